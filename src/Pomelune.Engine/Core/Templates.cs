@@ -1,0 +1,182 @@
+using System.Collections;
+using System.Collections.Concurrent;
+using System.Reflection;
+
+namespace Pomelune.Engine;
+
+/// <summary>
+/// Copies node trees. A copy gets new nodes with the same layout, activity, names and tags, and
+/// new components holding the template's current field values. Every reference to a node or
+/// component inside the copied tree is pointed at its copy; references outside stay as they are.
+/// Arrays and lists are copied (their elements remapped) so a copy never shares them with its
+/// template; objects that implement <see cref="ITemplateCopyable"/> copy themselves; delegates
+/// whose target is a copied component are rebound to the copy. Everything else is shared.
+/// </summary>
+public static class Templates
+{
+    sealed record CopyPlan(FieldInfo[] Remapped, FieldInfo[] Fresh);
+
+    static readonly ConcurrentDictionary<Type, CopyPlan> PlanCache = new();
+
+    /// <summary>
+    /// Copies <paramref name="template"/> under <paramref name="parent"/>, keeping its local layout.
+    /// The copy's creation steps run at once if the parent is active in a scene; its first updates
+    /// run on the next update.
+    /// </summary>
+    public static Node Instantiate(Node template, Node? parent = null)
+    {
+        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copy = CopyStructure(template, map);
+        foreach (var pair in map)
+        {
+            if (pair.Value is Component component) RemapFields(component, map);
+        }
+        copy.Name = template.Name;
+        if (parent != null) copy.SetParent(parent, false);
+        return copy;
+    }
+
+    /// <summary>Copies the node of <paramref name="template"/> and returns the matching component of the copy.</summary>
+    public static T Instantiate<T>(T template, Node? parent = null) where T : Component
+    {
+        var index = IndexOf(template);
+        var copy = Instantiate(template.Node, parent);
+        return (T)copy.Components[index];
+    }
+
+    static int IndexOf(Component component)
+    {
+        var list = component.Node.Components;
+        for (int i = 0; i < list.Count; i++)
+        {
+            if (ReferenceEquals(list[i], component)) return i;
+        }
+        throw new InvalidOperationException("Component is not on its node.");
+    }
+
+    /// <summary>Builds the detached copy tree; components are attached before the tree enters a scene, so none run yet.</summary>
+    static Node CopyStructure(Node source, Dictionary<object, object> map)
+    {
+        var copy = new Node(source.Name) { Tag = source.Tag };
+        map[source] = copy;
+        copy.CopyLayoutFrom(source);
+        if (!source.ActiveSelf) copy.SetActive(false);
+        foreach (var c in source.Components)
+        {
+            if (c.IsDestroyed) continue;
+            var cc = c.CloneForTemplate();
+            map[c] = cc;
+            copy.AttachComponent(cc);
+        }
+        foreach (var child in source.Children)
+        {
+            if (child.IsDestroyed || child.IsDestroyPending) continue;
+            CopyStructure(child, map).SetParent(copy, false);
+        }
+        return copy;
+    }
+
+    static void RemapFields(Component component, Dictionary<object, object> map)
+    {
+        var remapper = new Remapper(map);
+        var plan = PlanOf(component.GetType());
+        if (plan.Fresh.Length > 0)
+        {
+            // Fields marked as not copied take the values a newly constructed component would have.
+            var fresh = Activator.CreateInstance(component.GetType(), nonPublic: true);
+            foreach (var field in plan.Fresh) field.SetValue(component, field.GetValue(fresh));
+        }
+        foreach (var field in plan.Remapped)
+        {
+            var value = field.GetValue(component);
+            if (value == null) continue;
+            var mapped = remapper.Map(value);
+            if (!ReferenceEquals(mapped, value)) field.SetValue(component, mapped);
+        }
+    }
+
+    static CopyPlan PlanOf(Type type) => PlanCache.GetOrAdd(type, t =>
+    {
+        var remapped = new List<FieldInfo>();
+        var fresh = new List<FieldInfo>();
+        for (var cur = t; cur != null && cur != typeof(Component); cur = cur.BaseType)
+        {
+            foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            {
+                if (f.IsDefined(typeof(NotCopiedAttribute))) fresh.Add(f);
+                else if (!f.FieldType.IsValueType && f.FieldType != typeof(string)) remapped.Add(f);
+            }
+        }
+        return new CopyPlan(remapped.ToArray(), fresh.ToArray());
+    });
+
+    sealed class Remapper(Dictionary<object, object> map) : ITemplateRemapper
+    {
+        public T Remap<T>(T value) => value == null ? value : (T)Map(value);
+
+        public object Map(object value)
+        {
+            if (map.TryGetValue(value, out var mapped)) return mapped;
+            switch (value)
+            {
+                case Node or Component or string:
+                    return value;
+                case ITemplateCopyable copyable:
+                    return copyable.CopyForTemplate(this);
+                case Delegate d:
+                    return RemapDelegate(d);
+                case Array array when !array.GetType().GetElementType()!.IsPrimitive:
+                {
+                    var copy = (Array)array.Clone();
+                    for (int i = 0; i < copy.Length; i++)
+                    {
+                        var e = copy.GetValue(i);
+                        if (e != null) copy.SetValue(Map(e), i);
+                    }
+                    return copy;
+                }
+                case Array primitives:
+                    return primitives.Clone();
+                case IList list when IsGenericList(list.GetType()):
+                {
+                    var copy = (IList)Activator.CreateInstance(list.GetType(), list.Count)!;
+                    foreach (var e in list) copy.Add(e == null ? null : Map(e));
+                    return copy;
+                }
+                default:
+                    return value;
+            }
+        }
+
+        Delegate RemapDelegate(Delegate d)
+        {
+            var parts = d.GetInvocationList();
+            bool changed = false;
+            for (int i = 0; i < parts.Length; i++)
+            {
+                var target = parts[i].Target;
+                if (target != null && map.TryGetValue(target, out var newTarget))
+                {
+                    parts[i] = Delegate.CreateDelegate(parts[i].GetType(), newTarget, parts[i].Method);
+                    changed = true;
+                }
+            }
+            return changed ? Delegate.Combine(parts)! : d;
+        }
+
+        static bool IsGenericList(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>);
+    }
+}
+
+/// <summary>Remaps references into a template copy; handed to <see cref="ITemplateCopyable"/> objects.</summary>
+public interface ITemplateRemapper
+{
+    /// <summary>Returns the copy of a node, component or copyable value inside the copied tree, or the value itself.</summary>
+    T Remap<T>(T value);
+}
+
+/// <summary>A value held by a component (an event, a list of listeners) that must be copied, not shared, when its component is copied.</summary>
+public interface ITemplateCopyable
+{
+    object CopyForTemplate(ITemplateRemapper remapper);
+}

@@ -1,0 +1,81 @@
+using System.Collections;
+
+namespace Pomelune.Engine;
+
+/// <summary>
+/// A running iterator routine owned by a component. It runs on the host's frame clock, resumes at
+/// most once per frame, and ends when it finishes, is stopped, or its owner is deactivated or destroyed.
+/// </summary>
+public sealed class Routine
+{
+    readonly Stack<IEnumerator> stack = new();
+    object? waitingOn;
+
+    internal Routine(Component owner, IEnumerator body)
+    {
+        Owner = owner;
+        stack.Push(body);
+    }
+
+    public Component Owner { get; }
+
+    public bool IsRunning { get; private set; } = true;
+
+    internal long LastStepFrame { get; private set; } = -1;
+
+    internal bool WaitsForEndOfFrame => waitingOn is WaitInstruction { AtEndOfFrame: true };
+
+    public void Stop()
+    {
+        IsRunning = false;
+        stack.Clear();
+        waitingOn = null;
+    }
+
+    internal bool ReadyToResume(FrameClock clock) => waitingOn switch
+    {
+        null => true,
+        WaitInstruction w => !w.KeepWaiting(clock),
+        Routine r => !r.IsRunning,
+        _ => true,
+    };
+
+    /// <summary>Advances the routine to its next yield. Exceptions are reported on the owner and end the routine.</summary>
+    internal void Step(FrameClock clock)
+    {
+        LastStepFrame = clock.FrameCount;
+        waitingOn = null;
+        try
+        {
+            while (IsRunning && stack.Count > 0)
+            {
+                var top = stack.Peek();
+                if (!top.MoveNext())
+                {
+                    stack.Pop();
+                    continue;
+                }
+                switch (top.Current)
+                {
+                    case IEnumerator nested:
+                        stack.Push(nested);
+                        continue;
+                    case WaitInstruction wait:
+                        wait.Begin(clock);
+                        waitingOn = wait;
+                        return;
+                    case Routine other:
+                        waitingOn = other;
+                        return;
+                    default:
+                        return; // null or any other value: resume next frame
+                }
+            }
+        }
+        catch (Exception e)
+        {
+            Owner.ReportException(e, "routine");
+        }
+        Stop();
+    }
+}

@@ -33,6 +33,7 @@ public class GameHost : IDisposable
     readonly List<Component?> lateUpdaters = new();
     readonly List<Component> pendingStarts = new();
     readonly List<object> destroyQueue = new();
+    readonly Dictionary<Type, object> services = new();
     bool paused;
 
     public GameHost(HostOptions options, IInputSource inputSource, IRenderBackend renderer)
@@ -233,6 +234,12 @@ public class GameHost : IDisposable
         destroyQueue.Clear();
     }
 
+    /// <summary>Registers a backend service (audio, fonts) that components look up by its interface type.</summary>
+    public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
+
+    /// <summary>The service registered for <typeparamref name="T"/>, or null.</summary>
+    public T? GetService<T>() where T : class => services.GetValueOrDefault(typeof(T)) as T;
+
     /// <summary>Finds the first active component of a type in the scenes, depth first.</summary>
     public T? FindComponent<T>() where T : class
     {
@@ -249,6 +256,7 @@ public class GameHost : IDisposable
 
     public virtual void Dispose()
     {
+        foreach (var service in services.Values) (service as IDisposable)?.Dispose();
         Store.Dispose();
         Log.Dispose();
         GC.SuppressFinalize(this);

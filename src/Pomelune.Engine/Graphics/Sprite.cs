@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Pomelune.Engine;
 
 /// <summary>
-/// Draws a sprite's pixels on demand. <paramref name="scale"/> is output pixels per reference pixel,
+/// Draws a sprite's pixels on demand. The scale passed to <see cref="Render"/> is output pixels per reference pixel,
 /// so vector art can be drawn crisp at the window's real scale. Implementations must be
 /// deterministic and safe to call from worker threads.
 /// </summary>

@@ -1,0 +1,41 @@
+using System.Numerics;
+
+namespace Pomelune.Tests;
+
+public class LaunchOptionsTests
+{
+    [Fact]
+    public void Every_switch_is_read()
+    {
+        var o = LaunchOptions.Parse(new[]
+        {
+            "--data-dir", "/tmp/p", "--locale", "ko_kr", "--window", "720x1280", "--seed", "-7",
+            "--screenshot", "shot.png", "--frames", "30", "--replay", "r.txt", "--fixed-dt",
+            "--art-sheet", "hair", "sheet.png", "--art-list", "--sound-out", "wav",
+        }, out var error)!;
+        Assert.Null(error);
+        Assert.Equal("/tmp/p", o.DataDirectory);
+        Assert.Equal("ko-KR", o.Locale);
+        Assert.Equal(new Vector2(720, 1280), o.WindowSize);
+        Assert.Equal(-7, o.Seed);
+        Assert.Equal(("shot.png", 30), (o.ScreenshotPath, o.Frames));
+        Assert.Equal("r.txt", o.ReplayPath);
+        Assert.True(o.FixedDeltaTime && o.ArtList);
+        Assert.Equal(("hair", "sheet.png"), (o.ArtSheetFilter, o.ArtSheetPath));
+        Assert.Equal("wav", o.SoundOutDirectory);
+    }
+
+    [Theory]
+    [InlineData("--bogus", "unknown switch --bogus")]
+    [InlineData("--data-dir", "--data-dir needs a folder")]
+    [InlineData("--window 10x10", "--window: '10x10'")]
+    [InlineData("--window wide", "--window: 'wide'")]
+    [InlineData("--frames 0", "'0' is not a valid number")]
+    [InlineData("--locale ko-KR;rm", "--locale:")]
+    [InlineData("--art-sheet hair", "--art-sheet needs a file path")]
+    public void Bad_switches_give_a_message_naming_them(string line, string message)
+    {
+        Assert.Null(LaunchOptions.Parse(line.Split(' '), out var error));
+        Assert.StartsWith(message, error);
+    }
+}

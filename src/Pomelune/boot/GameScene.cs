@@ -1,0 +1,15 @@
+using Pomelune.Engine;
+
+namespace Pomelune;
+
+/// <summary>The game scene "SceneGame", where the hub lives. Until the hub fills it, it holds only its background.</summary>
+public static class GameScene
+{
+    public const string Name = "SceneGame";
+
+    public static void Build(Scene scene)
+    {
+        var background = scene.Root.AddChild("Background");
+        background.Stretch();
+    }
+}

@@ -1,0 +1,63 @@
+namespace Pomelune.Tests.foundation;
+
+public class TindralSettingsTests
+{
+    [Fact]
+    public void The_shipped_file_holds_the_key_and_the_configuration_values()
+    {
+        using var game = TestGame.Start();
+        Assert.NotNull(TindralSettings.NullableInstance);
+        Assert.False(string.IsNullOrEmpty(TindralSettings.XorKey));
+        Assert.Equal(30, Define.LEADER_BOARD_GAME.Count);
+        Assert.All(Define.LEADER_BOARD_GAME, id => Assert.False(string.IsNullOrEmpty(id)));
+        Assert.StartsWith("https://", Define.DownLink);
+    }
+
+    [Fact]
+    public void A_user_copy_overrides_only_the_values_it_holds()
+    {
+        using var game = TestGame.Start();
+        var shippedKey = TindralSettings.XorKey;
+        var shippedReview = Define.ReviewUrl;
+        game.WriteUserSettings("""{ "define": { "LogServer": "http://localhost:8080" } }""");
+        Game.SetUp(game.Host, new LaunchOptions());
+        Game.ConfigDirectory = game.ConfigDirectory;
+
+        Assert.Equal("http://localhost:8080", Define.LogServer);
+        Assert.Equal(shippedReview, Define.ReviewUrl);
+        Assert.Equal(shippedKey, TindralSettings.XorKey);
+        Assert.Equal(30, Define.LEADER_BOARD_GAME.Count);
+    }
+
+    [Theory]
+    [InlineData("{ this is not json")]
+    [InlineData("""{ "xorKey": 12, "define": "nope" }""")]
+    public void A_damaged_user_copy_is_ignored(string json)
+    {
+        using var game = TestGame.Start();
+        game.WriteUserSettings(json);
+        Assert.Equal("Pomelune#Tindral-2015", TindralSettings.XorKey);
+        Assert.True(game.Host.Log.Contains("ignored"));
+    }
+
+    [Fact]
+    public void Change_callbacks_run_once_per_registration_and_only_for_a_real_change()
+    {
+        using var game = TestGame.Start();
+        int calls = 0;
+        Action counter = () => calls++;
+        TindralSettings.RegisterChangeEventCallback(counter);
+        TindralSettings.RegisterChangeEventCallback(counter);
+
+        TindralSettings.XorKey = TindralSettings.XorKey;
+        TindralSettings.IOSFlagObjC = TindralSettings.IOSFlagObjC;
+        Assert.Equal(0, calls);
+
+        TindralSettings.XorKey = "another key";
+        Assert.Equal(2, calls);
+
+        TindralSettings.UnregisterChangeEventCallback(counter);
+        TindralSettings.IOSFlagObjC = !TindralSettings.IOSFlagObjC;
+        Assert.Equal(3, calls);
+    }
+}

@@ -2,6 +2,7 @@ using System.Buffers;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using System.Text.Unicode;
 
 namespace Pomelune.Engine;
 
@@ -39,8 +40,9 @@ internal sealed class PreferenceFile : IDisposable
     static readonly JsonWriterOptions WriterOptions = new()
     {
         Indented = true,
-        // The file is never embedded in a page, so texts are kept readable instead of \u-escaped.
-        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        // Letters of every script stay readable in the file; only quotes and markup characters are
+        // escaped. (The relaxed encoder is several times slower with indenting and non-ASCII text.)
+        Encoder = JavaScriptEncoder.Create(UnicodeRanges.All),
     };
 
     readonly ArrayBufferWriter<byte> buffer = new(16 * 1024);

@@ -14,7 +14,7 @@ public sealed class ContentSizeFitter : LayoutComponent
     /// <summary>Fit the width to the layout's preferred width.</summary>
     public bool FitWidth { get; set; }
 
-    /// <summary>Fit the height to the layout's preferred height.</summary>
+    /// <summary>Fit the height to the layout's preferred height (on by default, as for a vertical list).</summary>
     public bool FitHeight { get; set; } = true;
 
     internal void Fit()

@@ -145,15 +145,15 @@ public sealed class PreferenceStore : IDisposable
         else if (result.Problems.Count > 0)
         {
             // Keep every value that reads; the original goes aside as a copy so what could not be
-            // read is not lost, and the next save rewrites a clean file so this happens once.
-            SetAside($"has entries this build cannot keep: {string.Join(", ", result.Problems.Take(10))}"
-                     + (result.Problems.Count > 10 ? $" and {result.Problems.Count - 10} more" : ""), move: false);
-            HasUnsavedChanges = true;
+            // read is not lost, and once it is safe the next save rewrites a clean file, so this
+            // happens once.
+            var problems = string.Join(", ", result.Problems.Take(10)) + (result.Problems.Count > 10 ? $" and {result.Problems.Count - 10} more" : "");
+            if (SetAside($"has entries this build cannot keep: {problems}", move: false)) HasUnsavedChanges = true;
         }
     }
 
-    /// <summary>Moves (or copies) the store file to a <c>.corrupt-&lt;timestamp&gt;</c> backup beside it and logs one line.</summary>
-    void SetAside(string problem, bool move)
+    /// <summary>Moves (or copies) the store file to a <c>.corrupt-&lt;timestamp&gt;</c> backup beside it and logs one line; false when no backup could be made.</summary>
+    bool SetAside(string problem, bool move)
     {
         var backup = BackupPath();
         var outcome = move ? "the store starts empty" : $"{values.Count} values were kept";
@@ -162,10 +162,12 @@ public sealed class PreferenceStore : IDisposable
             if (move) File.Move(FilePath, backup);
             else File.Copy(FilePath, backup);
             log.Warning($"preference file {FilePath} {problem}; {(move ? "moved" : "copied")} to {Path.GetFileName(backup)}, {outcome}");
+            return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             log.Error($"preference file {FilePath} {problem}, and no backup could be made ({e.Message}); {outcome}");
+            return false;
         }
     }
 

@@ -124,6 +124,24 @@ public sealed class ParticleEmitterTests : IDisposable
     }
 
     [Theory]
+    [InlineData(ParticleSimulationSpace.World)]
+    [InlineData(ParticleSimulationSpace.Local)]
+    public void Emission_direction_turns_with_the_emitter_in_either_space(ParticleSimulationSpace space)
+    {
+        var e = Quiet();
+        e.Node.LocalRotation = 90;
+        e.SimulationSpace = space;
+        e.StartSpeed = 60;
+        e.EmitAngle = 0;
+        e.Emit(1);
+        var start = CanvasOf(e);
+        host.Step(30);
+        var moved = CanvasOf(e) - start;
+        Assert.Equal(0f, moved.X, 3);
+        Assert.Equal(30f, moved.Y, 3);
+    }
+
+    [Theory]
     [InlineData(ParticleSimulationSpace.World, 0f)]
     [InlineData(ParticleSimulationSpace.Local, 0f)]
     [InlineData(ParticleSimulationSpace.Local, 30f)]

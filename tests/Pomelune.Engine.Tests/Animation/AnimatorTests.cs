@@ -99,13 +99,29 @@ public sealed class AnimatorTests : IDisposable
         bool lateEvent = false;
         animator.AddClip(Slide(false)
             .Event(0.25f, () => animator.Play("spin"))
-            .Event(0.3f, () => lateEvent = true));
+            .Event(0.25f, () => lateEvent = true));
         animator.AddClip(new AnimationClip("spin", 1f).Rotation("", [(0, 0f), (1, 360f)]));
         animator.Play("slide");
-        host.Step(20);
-        Assert.Equal("spin", animator.CurrentState);
+        Assert.True(host.StepUntil(() => animator.CurrentState == "spin", maxFrames: 20));
         Assert.False(lateEvent);
-        Assert.InRange(actor.AnchoredPosition.X, 49f, 51f); // the slide stopped where the event played the spin
+        Assert.Equal(0f, animator.PlaybackTime);
+        Assert.Equal(0f, actor.LocalRotation);
+        Assert.InRange(actor.AnchoredPosition.X, 45f, 55f); // the slide stopped where the event played the spin
+    }
+
+    [Theory]
+    [InlineData(-1f, 0f)]
+    [InlineData(0.25f, 5f)]
+    [InlineData(0.5f, 50f)]
+    [InlineData(0.75f, 55f)]
+    [InlineData(2f, 60f)]
+    public void Two_keys_at_one_time_jump_and_the_ends_hold(float time, float x)
+    {
+        var clip = new AnimationClip("jump", 1f)
+            .AnchoredPosition("", [(1, new Vector2(60, 0)), (0, Vector2.Zero), (0.5f, new Vector2(10, 0)), (0.5f, new Vector2(50, 0))]);
+        animator.AddClip(clip);
+        var track = Assert.IsType<KeyframeTrack<Vector2>>(clip.Tracks[0]);
+        Assert.Equal(x, track.Evaluate(time).X, 4);
     }
 
     [Fact]

@@ -146,7 +146,7 @@ public sealed class AudioSourceTests : IDisposable
     }
 
     [Fact]
-    public void Play_on_awake_is_off_by_default_and_plays_on_the_first_frame_when_set()
+    public void Play_on_awake_is_off_by_default_and_when_set_plays_on_the_first_frame_and_each_enable()
     {
         var quiet = host.Scenes.Active.Root.AddChild("Quiet").AddComponent<AudioSource>();
         quiet.Clip = HalfSecond;
@@ -155,6 +155,11 @@ public sealed class AudioSourceTests : IDisposable
         eager.PlayOnAwake = true;
         host.Step();
         Assert.False(quiet.IsPlaying);
+        Assert.True(eager.IsPlaying);
+
+        eager.Node.SetActive(false);
+        Assert.False(eager.IsPlaying);
+        eager.Node.SetActive(true);
         Assert.True(eager.IsPlaying);
     }
 

@@ -83,7 +83,7 @@ public sealed class AnimationClip
 
     /// <summary>
     /// Calls <paramref name="callback"/> once per pass when the playhead reaches <paramref name="time"/>
-    /// seconds (0 fires at the start of each pass, <see cref="Length"/> at its end).
+    /// seconds, clamped to the clip (0 fires at the start of each pass, <see cref="Length"/> at its end).
     /// </summary>
     public AnimationClip Event(float time, Action callback)
     {

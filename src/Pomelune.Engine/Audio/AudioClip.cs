@@ -32,7 +32,7 @@ public sealed class AudioClip
 
     /// <summary>
     /// The samples as signed 16-bit PCM (same interleaving), clamped to -1..1 and rounded. Audio
-    /// backends call this once per clip and keep the result in their own cache.
+    /// backends call this once per clip and cache the sound they load from it.
     /// </summary>
     public short[] ToPcm16()
     {

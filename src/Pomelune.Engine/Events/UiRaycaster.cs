@@ -24,37 +24,31 @@ internal static class UiRaycaster
     {
         if (!node.ActiveInHierarchy) return;
         var components = node.Components;
+        int firstHit = results.Count;
         bool blocks = parentBlocks;
         bool clipsChildren = false;
-        bool hasGraphic = false;
-        CanvasGroup? group = null;
+        bool seenGroup = false;
+        // One pass: graphics are tested as they come, and dropped again if the node's group
+        // (which may come after them) does not block.
         for (int i = 0; i < components.Count; i++)
         {
             switch (components[i])
             {
-                // Like CanvasGroup.BlocksRaycastsAt, only the node's first live group counts.
-                case CanvasGroup g when group == null && !g.IsDestroyed:
-                    group = g;
-                    if (g.Enabled) blocks = g.BlocksRaycasts && (g.IgnoreParentGroups || parentBlocks);
+                case Graphic { RaycastTarget: true, Enabled: true, IsDestroyed: false } graphic:
+                    if (Hits(graphic, point)) results.Add(new RaycastResult(node, graphic));
                     break;
-                case RectMask mask when !clipsChildren && mask.IsActiveAndEnabled:
+                // Like CanvasGroup.BlocksRaycastsAt, only the node's first live group counts.
+                case CanvasGroup { IsDestroyed: false } g when !seenGroup:
+                    seenGroup = true;
+                    if (!g.Enabled) break;
+                    blocks = g.BlocksRaycasts && (g.IgnoreParentGroups || parentBlocks);
+                    break;
+                case RectMask { Enabled: true } mask when !clipsChildren:
                     clipsChildren = !mask.CanvasClipRect.Contains(point);
                     break;
-                case Graphic:
-                    hasGraphic = true;
-                    break;
             }
         }
-        if (hasGraphic && blocks)
-        {
-            for (int i = 0; i < components.Count; i++)
-            {
-                if (components[i] is Graphic { RaycastTarget: true, IsActiveAndEnabled: true } graphic && Hits(graphic, point))
-                {
-                    results.Add(new RaycastResult(node, graphic));
-                }
-            }
-        }
+        if (!blocks) results.RemoveRange(firstHit, results.Count - firstHit);
         if (clipsChildren) return;
         for (int i = 0; i < node.ChildCount; i++)
         {

@@ -74,6 +74,21 @@ public sealed class Splash : Component
         StartRoutine(LoadGameScene());
     }
 
+    /// <summary>The splash jingle: the node's audio source, disabled in the scene, plays when enabled.</summary>
+    void PlayJingle()
+    {
+        var jingle = Node.GetComponent<AudioSource>();
+        if (jingle != null) jingle.Enabled = true;
+    }
+
+    void ShowProgress()
+    {
+    }
+
+    void SetProgress(float p)
+    {
+    }
+
     /// <summary>The dependency check, then the remote configuration; resumes on the main thread.</summary>
     async Task LoadServices()
     {

@@ -17,6 +17,9 @@ public sealed class TNPicture : Component
 
     const float IndicatorTurnsPerSecond = 1f;
 
+    /// <summary>Characters no file name may hold on any desktop system.</summary>
+    const string NotInFileNames = "<>:\"/\\|?*";
+
     static int loadingCount;
 
     static TNPicture() => Game.OnReset(() => loadingCount = 0);
@@ -94,8 +97,7 @@ public sealed class TNPicture : Component
         int query = name.IndexOf('?');
         if (query >= 0) name = name[..query];
         name = name[(name.LastIndexOf('/') + 1)..];
-        var invalid = Path.GetInvalidFileNameChars();
-        var chars = name.Select(c => char.IsControl(c) || c == ':' || invalid.Contains(c) ? '_' : c).ToArray();
+        var chars = name.Select(c => char.IsControl(c) || NotInFileNames.Contains(c) ? '_' : c).ToArray();
         name = new string(chars).Trim();
         if (name.Length == 0 || name.Length > 200 || name.All(c => c == '.')) return null;
         return name;

@@ -1,0 +1,49 @@
+namespace Pomelune.Tests.foundation;
+
+public class TNNativeTests
+{
+    sealed class RecordingOpener : IExternalOpener
+    {
+        public readonly List<string> Opened = new();
+        public void OpenFolder(string folder) => Opened.Add("folder:" + folder);
+        public void OpenUrl(string url) => Opened.Add("url:" + url);
+    }
+
+    [Fact]
+    public void Sharing_a_picture_copies_the_text_opens_its_folder_and_shows_the_sheet()
+    {
+        var opener = new RecordingOpener();
+        using var game = TestGame.Start(services: h => h.SetService<IExternalOpener>(opener));
+        var picture = Path.Combine(game.Host.DataDirectory, "share.png");
+
+        TNNative.Instance.ShareImageNative("Down Link : https://pomelune.example.org/download", picture);
+
+        Assert.Equal("Down Link : https://pomelune.example.org/download", game.Host.Clipboard.GetText());
+        Assert.Equal(["folder:" + game.Host.DataDirectory], opener.Opened);
+        var sheet = DesktopShareSheet.Current(game.Host)!;
+        Assert.Equal(picture, sheet.PicturePath);
+        Assert.Equal("Down Link : https://pomelune.example.org/download", sheet.Text);
+
+        sheet.Close();
+        game.Host.Step();
+        Assert.Null(DesktopShareSheet.Current(game.Host));
+    }
+
+    [Fact]
+    public void A_mail_is_one_escaped_mailto_address()
+    {
+        var opener = new RecordingOpener();
+        using var game = TestGame.Start(services: h => h.SetService<IExternalOpener>(opener));
+        TNNative.Instance.PopEmailWindow("Hi & bye", "line 1\nline 2", "me@example.org");
+        Assert.Equal(["url:mailto:me%40example.org?subject=Hi%20%26%20bye&body=line%201%0Aline%202"], opener.Opened);
+    }
+
+    [Fact]
+    public void A_locale_without_a_country_gives_an_empty_code()
+    {
+        using var game = TestGame.Start(new LaunchOptions { Locale = "ko" });
+        Assert.Equal("", TNNative.Instance.UserLocaleCountryCode);
+        Assert.Equal("Korean", TNNative.Instance.SystemLanguage);
+        Assert.False(GameData.Instance.IsLocaleEU);
+    }
+}

@@ -30,6 +30,7 @@ public abstract class Tween
     double pausedAt;
     bool paused;
     bool prepared;
+    bool completing;
     int lastLoop;
 
     internal Action? StartCallback;
@@ -76,7 +77,7 @@ public abstract class Tween
     public bool IsPlaying => IsActive && !paused;
 
     /// <summary>True once the tween reached its end (inside a sequence: while it sits at its end).</summary>
-    public bool IsComplete { get; internal set; }
+    public bool IsComplete { get; private set; }
 
     /// <summary>True once the delay is over and the tween took its start values.</summary>
     public bool IsStarted { get; private set; }
@@ -87,10 +88,10 @@ public abstract class Tween
     /// <summary>The sequence that owns and plays this tween, or null for a tween the manager steps itself.</summary>
     public Sequence? Owner { get; internal set; }
 
-    /// <summary>Stops the clock of the tween; <see cref="Play"/> resumes where it stopped.</summary>
+    /// <summary>Stops the clock of the tween; <see cref="Play"/> resumes where it stopped. A tween inside a sequence follows the sequence's clock: pause that.</summary>
     public void Pause()
     {
-        if (paused || !IsActive) return;
+        if (paused || !IsActive || Owner != null) return;
         paused = true;
         pausedAt = Now;
     }
@@ -128,7 +129,9 @@ public abstract class Tween
     /// </summary>
     public void Complete()
     {
-        if (!IsActive || Owner != null) return;
+        // a callback of the final step may ask for completion again: that step is already it
+        if (!IsActive || Owner != null || completing) return;
+        completing = true;
         if (TargetGone)
         {
             EndSilently();
@@ -160,7 +163,8 @@ public abstract class Tween
 
     /// <summary>
     /// Shows the tween <paramref name="position"/> seconds after its start (negative: before it,
-    /// at its start values). Returns true when that is the end of the last loop.
+    /// at its start values). Returns true when that is the end of the last loop and no callback
+    /// ended the tween meanwhile.
     /// </summary>
     internal bool ApplyAt(double position, bool forceEnd = false)
     {
@@ -194,7 +198,7 @@ public abstract class Tween
             return false;
         }
         Raise(UpdateCallback, "OnUpdate");
-        return IsComplete;
+        return IsActive && IsComplete;
     }
 
     /// <summary>Finds the loop and the fraction of it played; sets <see cref="IsComplete"/> at the end of the last loop.</summary>

@@ -67,6 +67,7 @@ public sealed class TweenManager
     /// </summary>
     public int Kill(object target, bool complete = false)
     {
+        if (target == null) return 0; // never "every tween without a target"
         int ended = 0;
         int count = tweens.Count; // tweens made by the callbacks that run here are not part of the kill
         for (int i = 0; i < count; i++)
@@ -85,6 +86,7 @@ public sealed class TweenManager
     /// <summary>True while an active tween (not inside a sequence) has <paramref name="target"/> as its target.</summary>
     public bool IsTweening(object target)
     {
+        if (target == null) return false;
         foreach (var t in tweens)
         {
             if (t.IsActive && t.Owner == null && ReferenceEquals(t.Target, target)) return true;

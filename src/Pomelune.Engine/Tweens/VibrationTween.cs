@@ -6,7 +6,7 @@ namespace Pomelune.Engine;
 /// Punches and shakes: swings a vector value around the value it had at the start and comes back
 /// to it exactly. The swings are key offsets fixed when the tween is made (a shake draws them from
 /// the host's random source, so a seeded host shakes the same way every run); the value glides
-/// between them on a sine curve. Runs on linear time.
+/// between them on a sine curve. Runs on linear time; incremental loops repeat like restart loops.
 /// </summary>
 internal sealed class VibrationTween : Tween
 {

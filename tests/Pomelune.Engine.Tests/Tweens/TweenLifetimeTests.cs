@@ -27,6 +27,24 @@ public class TweenLifetimeTests
         Assert.Equal(complete, tween.IsComplete);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void Ending_a_tween_from_its_own_update_in_its_last_frame_completes_it_at_most_once(bool complete, int expectedCompletions)
+    {
+        using var scene = new TweenScene();
+        var completions = 0;
+        ValueTween<float>? tween = null;
+        tween = scene.Node.AnchoredMoveXTo(100, 0.5f)
+            .OnUpdate(() => { if (tween!.Elapsed >= tween.Duration) tween.Kill(complete); })
+            .OnComplete(() => completions++);
+
+        scene.StepTo(60);
+
+        Assert.Equal(expectedCompletions, completions);
+        Assert.False(tween.IsActive);
+    }
+
     [Fact]
     public void Completing_a_tween_still_in_its_delay_lands_it_on_its_end()
     {

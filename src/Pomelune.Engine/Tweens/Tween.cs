@@ -291,7 +291,7 @@ public abstract class Tween
     internal bool TargetGone => Target switch
     {
         Node n => n.Scene == null || IsGone(n),
-        Component c => c.IsDestroyed || c.Host == null || IsGone(c.Node),
+        Component c => c.IsDestroyed || c.IsDestroyPending || c.Host == null || IsGone(c.Node),
         _ => false,
     };
 

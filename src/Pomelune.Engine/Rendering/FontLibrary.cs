@@ -18,7 +18,7 @@ internal sealed class FontLibrary : ITextMeasurer
 
     readonly FontChain chain;
     readonly TexturePageCache pages;
-    readonly Logger log;
+    readonly Func<Logger> log;
     readonly Func<IGlyphSource?> builtinFactory;
     readonly Dictionary<int, IGlyphSource?> sources = new();
     readonly Dictionary<(int Face, int Codepoint), float> advances = new();
@@ -27,7 +27,7 @@ internal sealed class FontLibrary : ITextMeasurer
     IGlyphSource? builtin;
     bool builtinLoaded;
 
-    public FontLibrary(FontChain chain, TexturePageCache pages, Logger log, Func<IGlyphSource?> builtinFactory)
+    public FontLibrary(FontChain chain, TexturePageCache pages, Func<Logger> log, Func<IGlyphSource?> builtinFactory)
     {
         this.chain = chain;
         this.pages = pages;
@@ -119,7 +119,7 @@ internal sealed class FontLibrary : ITextMeasurer
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            log.Error($"font {path} could not be read: {e.Message}");
+            log().Error($"font {path} could not be read: {e.Message}");
             source = null;
         }
         sources[face] = source;
@@ -177,7 +177,7 @@ internal sealed class FontLibrary : ITextMeasurer
         }
         catch (Exception e) when (e is InvalidDataException or OutOfMemoryException)
         {
-            log.Error($"glyphs could not be drawn from face {face}: {e.Message}");
+            log().Error($"glyphs could not be drawn from face {face}: {e.Message}");
             if (face != BuiltinFace) sources[face] = null;
             Array.Clear(output);
             return null;

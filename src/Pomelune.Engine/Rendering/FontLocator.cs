@@ -21,10 +21,11 @@ public sealed class FontConfigLocator : IFontLocator
 {
     const int TimeoutMilliseconds = 3000;
 
-    readonly Logger log;
+    readonly Func<Logger> log;
     bool unavailable;
 
-    public FontConfigLocator(Logger log) => this.log = log;
+    /// <summary>Lines about missing or hanging fontconfig go to the log <paramref name="log"/> returns.</summary>
+    public FontConfigLocator(Func<Logger> log) => this.log = log;
 
     public FontFile? Find(string pattern)
     {
@@ -46,7 +47,7 @@ public sealed class FontConfigLocator : IFontLocator
             if (!process.WaitForExit(TimeoutMilliseconds))
             {
                 process.Kill();
-                log.Warning($"fc-match did not answer for '{pattern}'");
+                log().Warning($"fc-match did not answer for '{pattern}'");
                 return null;
             }
             return ParseAnswer(output.Result);
@@ -54,7 +55,7 @@ public sealed class FontConfigLocator : IFontLocator
         catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException)
         {
             unavailable = true;
-            log.Warning($"fc-match is not available ({e.Message}); text uses the built-in font");
+            log().Warning($"fc-match is not available ({e.Message}); text uses the built-in font");
             return null;
         }
     }

@@ -18,7 +18,7 @@ internal sealed class SpriteTextures
     public const int MaxPictureSide = 8192;
 
     readonly TexturePageCache pages;
-    readonly Logger log;
+    readonly Func<Logger> log;
     readonly Action<Action> runInBackground;
     readonly Dictionary<Sprite, Entry> entries = new(ReferenceEqualityComparer.Instance);
     readonly ConcurrentQueue<Finished> finished = new();
@@ -27,7 +27,7 @@ internal sealed class SpriteTextures
     int wantedFrames;
 
     /// <summary>Uses <paramref name="runInBackground"/> to run a job on a worker thread (the thread pool by default; tests pass one that runs it at once).</summary>
-    public SpriteTextures(TexturePageCache pages, Logger log, Action<Action>? runInBackground = null)
+    public SpriteTextures(TexturePageCache pages, Func<Logger> log, Action<Action>? runInBackground = null)
     {
         this.pages = pages;
         this.log = log;
@@ -147,7 +147,7 @@ internal sealed class SpriteTextures
         {
             entry.FailedScale = done.Scale;
             var why = done.Error?.ToString() ?? (image == null ? "no picture" : $"picture too large ({image.Width}×{image.Height})");
-            log.Error($"sprite {done.Sprite.Name} could not be drawn at scale {done.Scale}: {why}");
+            log().Error($"sprite {done.Sprite.Name} could not be drawn at scale {done.Scale}: {why}");
             return 0;
         }
         if (entry.Region != null) pages.Release(entry.Region);

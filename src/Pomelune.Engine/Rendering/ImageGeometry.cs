@@ -16,7 +16,8 @@ public readonly record struct ImageShape(
 /// Builds the quads of an image in canvas space: simple (the sprite stretched over the rectangle),
 /// sliced (nine-slice: corners keep their size, edges and centre stretch), tiled (the sprite
 /// repeated at its own size from the lower-left corner, the last row and column cut) and filled
-/// (see <see cref="FillGeometry"/>). Pure code, so it is tested without a GPU.
+/// (see <see cref="FillGeometry"/>). Without a sprite, sliced and tiled images draw as simple ones
+/// and filled images fill with the flat colour. Pure code, so it is tested without a GPU.
 /// </summary>
 public static class ImageGeometry
 {
@@ -34,13 +35,13 @@ public static class ImageGeometry
     public static void Build(List<Quad> output, Sprite? sprite, in ImageShape shape, Rect rect, Vector2 pivot, Matrix3x2 toCanvas)
     {
         if (rect.Width <= 0 || rect.Height <= 0) return;
-        switch (sprite == null ? ImageType.Simple : shape.Type)
+        switch (shape.Type)
         {
-            case ImageType.Sliced when sprite!.HasBorder:
+            case ImageType.Sliced when sprite is { HasBorder: true }:
                 Sliced(output, sprite, rect, toCanvas, shape.FillCenter);
                 break;
-            case ImageType.Tiled:
-                Tiled(output, sprite!, rect, toCanvas);
+            case ImageType.Tiled when sprite != null:
+                Tiled(output, sprite, rect, toCanvas);
                 break;
             case ImageType.Filled:
                 FillGeometry.Build(output, shape, Fit(sprite, rect, pivot, shape.PreserveAspect), toCanvas);

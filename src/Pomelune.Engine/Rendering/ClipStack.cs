@@ -40,6 +40,7 @@ internal sealed class ClipStack
     /// <summary>True when the quad's bounding box meets the current clip.</summary>
     public bool MayShow(in Quad q)
     {
+        if (IsEmpty) return false;
         var min = Vector2.Min(Vector2.Min(q.P0, q.P1), Vector2.Min(q.P2, q.P3));
         var max = Vector2.Max(Vector2.Max(q.P0, q.P1), Vector2.Max(q.P2, q.P3));
         var c = Current;

@@ -154,7 +154,7 @@ internal sealed class RaylibDrawContext : IDrawContext
     // Texture coordinates of the quad (fractions of the picture) are mapped into the region uvMin–uvMax.
     void Emit(uint textureId, in Quad q, Vector2 uvMin, Vector2 uvMax, Color color)
     {
-        if (clip.IsEmpty || !clip.MayShow(q))
+        if (!clip.MayShow(q))
         {
             stats.Culled++;
             return;

@@ -89,6 +89,7 @@ public sealed class RenderBench : IBenchmark
             host.RunFrame(1 / 60f);
             double engine = FrameMicros(() => host.RunFrame(1 / 60f));
             var stats = renderer.LastStats;
+            long textureBytes = renderer.TextureBytes;
 
             float scale = host.Camera.Scale;
             int px = (int)MathF.Round(40 * scale);
@@ -111,6 +112,7 @@ public sealed class RenderBench : IBenchmark
             Ratio("render.sprites_1000_ratio_to_bare", engine, bare);
             Measure.Report("render.bare_raylib_1000_quads_one_texture", bareOne / 1000, "ms");
             Measure.Report("render.sprites_1000_texture_switches", stats.TextureSwitches, "switches");
+            Measure.Report("render.sprites_1000_texture_memory", textureBytes / 1048576.0, "MiB");
         }
     }
 

@@ -15,10 +15,6 @@ public sealed class CharacterSet
         this.ranges = ranges.Where(r => r.Last >= r.First).OrderBy(r => r.First).ToArray();
     }
 
-    public static CharacterSet Empty { get; } = new(Array.Empty<(int, int)>());
-
-    public int RangeCount => ranges.Length;
-
     /// <summary>Parses fontconfig's notation; malformed parts are skipped.</summary>
     public static CharacterSet Parse(string text)
     {

@@ -21,8 +21,6 @@ internal sealed class ClipStack
     /// <summary>True when the clip has no area (everything is culled).</summary>
     public bool IsEmpty => Current.Width <= 0 || Current.Height <= 0;
 
-    public int Depth => stack.Count;
-
     public void Push(Rect canvasRect)
     {
         stack.Push(Current);

@@ -44,8 +44,6 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
     /// <summary>Texture memory held by the pages, in bytes.</summary>
     public long TextureBytes => pages.BytesInUse;
 
-    public int PageCount => pages.PageCount;
-
     /// <summary>Sprites still being drawn on worker threads.</summary>
     public int PendingSprites => sprites.PendingCount;
 

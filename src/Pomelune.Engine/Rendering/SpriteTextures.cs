@@ -17,6 +17,9 @@ internal sealed class SpriteTextures
     /// <summary>The largest picture a source may return, in pixels per side.</summary>
     public const int MaxPictureSide = 8192;
 
+    /// <summary>Bytes uploaded per frame at most; finished pictures beyond it wait for the next frame.</summary>
+    public const long UploadBudgetPerFrame = 16L << 20;
+
     readonly TexturePageCache pages;
     readonly Func<Logger> log;
     readonly Action<Action> runInBackground;
@@ -39,9 +42,6 @@ internal sealed class SpriteTextures
 
     /// <summary>Sprites whose pictures are being rendered.</summary>
     public int PendingCount => Volatile.Read(ref pendingCount);
-
-    /// <summary>Upload limit per frame, in bytes; the rest waits for the next frame.</summary>
-    public long UploadBudgetPerFrame { get; set; } = 16L << 20;
 
     /// <summary>Called once per frame before drawing: follows the scale and uploads finished pictures.</summary>
     public void BeginFrame(float canvasScale, long frame)

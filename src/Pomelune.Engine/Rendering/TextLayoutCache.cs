@@ -13,8 +13,6 @@ internal sealed class TextLayoutCache
     readonly Dictionary<Key, Entry> entries = new();
     long lastPrune;
 
-    public int Count => entries.Count;
-
     public Entry Get(in TextDrawRequest r, ITextMeasurer measurer, long frame)
     {
         var key = new Key(r.Text, r.FontSize, r.Alignment, r.Bounds, r.Wrap, r.ShrinkToFit, r.MinFontSize, r.Bold, r.LineSpacing);

@@ -12,7 +12,10 @@ public sealed record WindowRunOptions
 
     public int TargetFps { get; init; } = 60;
 
-    /// <summary>Every frame advances exactly 1/<see cref="TargetFps"/> s instead of the measured time (reproducible replays).</summary>
+    /// <summary>
+    /// Every frame advances exactly 1/<see cref="TargetFps"/> s instead of the measured time (reproducible
+    /// replays). Together with a screenshot, frames run as fast as they can.
+    /// </summary>
     public bool FixedDeltaTime { get; init; }
 
     /// <summary>When set, the loop runs <see cref="ScreenshotFrames"/> frames, saves a PNG of the window here and ends.</summary>

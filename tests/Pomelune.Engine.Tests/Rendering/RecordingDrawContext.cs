@@ -12,7 +12,7 @@ internal sealed class RecordingDrawContext : IDrawContext
     public List<QuadCall> Quads { get; } = new();
     public List<TextCall> Texts { get; } = new();
 
-    /// <summary>Every call in order: "quad:NodeName" is not known here, so calls are tagged by sprite name or colour.</summary>
+    /// <summary>Every call in order: quads tagged by sprite name (or tint for flat quads), texts by their text, and clip pushes and pops.</summary>
     public List<string> Log { get; } = new();
 
     Rect? Clip => clips.Count == 0 ? null : clips.Peek();

@@ -40,6 +40,11 @@ public static class WindowHost
     public static int Run(HostOptions options, Action<GameHost> setup, WindowRunOptions? run = null)
     {
         run ??= new WindowRunOptions();
+        if (!DisplayProbe.IsAvailable())
+        {
+            Console.Error.WriteLine("the window cannot open: DISPLAY is not set or its X server does not answer");
+            return 1;
+        }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (run.Resizable) Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow((int)options.WindowSize.X, (int)options.WindowSize.Y, run.Title);

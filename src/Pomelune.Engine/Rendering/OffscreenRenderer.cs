@@ -14,14 +14,13 @@ public sealed class OffscreenRenderer : IRenderBackend, IDisposable
 
     public OffscreenRenderer(RenderOptions? options = null)
     {
-        if (!IsDisplayAvailable) throw new InvalidOperationException("no display: DISPLAY and WAYLAND_DISPLAY are not set");
+        if (!IsDisplayAvailable) throw new InvalidOperationException("no display: DISPLAY is not set or its X server does not answer");
         gl = GlThread.Shared;
         inner = gl.Invoke(() => new RaylibRenderer(options));
     }
 
-    /// <summary>True when a display server is named in the environment (an X server such as Xvfb, or Wayland).</summary>
-    public static bool IsDisplayAvailable =>
-        !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>True when <c>DISPLAY</c> names an X server (Xvfb, or XWayland) that answers.</summary>
+    public static bool IsDisplayAvailable => DisplayProbe.IsAvailable();
 
     /// <summary>An off-screen renderer when a GL context can be had, else the null renderer.</summary>
     public static IRenderBackend CreateOrNull(RenderOptions? options = null, Logger? log = null)

@@ -5,6 +5,6 @@ public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
-        if (!OffscreenRenderer.IsDisplayAvailable) Skip = "needs a display for GL: DISPLAY is not set (run under xvfb-run)";
+        if (!OffscreenRenderer.IsDisplayAvailable) Skip = "needs a display for GL: DISPLAY is not set or does not answer (run under xvfb-run)";
     }
 }

@@ -20,5 +20,4 @@ public sealed class DisplayProbeTests
     {
         Assert.True(DisplayProbe.CanConnect("otherhost:0"));
     }
-
 }

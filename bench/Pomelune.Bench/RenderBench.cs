@@ -47,7 +47,7 @@ public sealed class RenderBench : IBenchmark
         }
     }
 
-    static double FrameMicros(Action frame) => Measure.MicrosecondsPerCall(frame, callsPerBatch: 10, batches: 15, warmupCalls: 20);
+    static double FrameMicros(Action frame) => Measure.MicrosecondsPerCall(frame, callsPerBatch: 10, batches: 15);
 
     static void Ratio(string name, double engine, double bare)
     {

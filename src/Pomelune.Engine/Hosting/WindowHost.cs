@@ -24,6 +24,12 @@ public sealed record WindowRunOptions
     public int ScreenshotFrames { get; init; } = 1;
 
     public RenderOptions? Render { get; init; }
+
+    /// <summary>When set, input comes from this script instead of the mouse and keyboard (closing the window still quits).</summary>
+    public ReplayScript? Replay { get; init; }
+
+    /// <summary>Open the sound device (off for tools that only draw).</summary>
+    public bool Audio { get; init; } = true;
 }
 
 /// <summary>
@@ -58,8 +64,11 @@ public static class WindowHost
             Raylib.SetExitKey(KeyboardKey.Null);
             Raylib.SetTargetFPS(run.FixedDeltaTime && run.ScreenshotPath != null ? 0 : run.TargetFps);
             using var renderer = new RaylibRenderer(run.Render);
-            using var host = new GameHost(options with { WindowSize = WindowSize() }, new RaylibInput(), renderer);
+            var replay = run.Replay is { } script ? new ReplayInput(script) : null;
+            using var host = new GameHost(options with { WindowSize = WindowSize() }, (IInputSource?)replay ?? new RaylibInput(), renderer);
+            replay?.Bind(host);
             host.Clipboard = new RaylibClipboard();
+            if (run.Audio) host.SetService<IAudioBackend>(RaylibAudioBackend.Open(host.Time, host.Log));
             if (MonitorDpi() is { } dpi) host.Camera.Dpi = dpi;
             try
             {

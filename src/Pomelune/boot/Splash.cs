@@ -22,6 +22,15 @@ public sealed class Splash : Component
     /// <summary>Seconds of host time the boot waits for the service start-up before it goes on without it.</summary>
     public const float ServiceStartUpTimeLimit = 10f;
 
+    /// <summary>The fill bar of the load progress, hidden until the last step.</summary>
+    public Image? m_progress;
+
+    /// <summary>The bar's track behind the fill, shown with it.</summary>
+    public Node? m_progressTrack;
+
+    /// <summary>The percentage text, hidden until the last step.</summary>
+    public Label? m_textLoading;
+
     /// <summary>The boot step reached, for logs and tests.</summary>
     public int Step { get; private set; }
 
@@ -83,10 +92,15 @@ public sealed class Splash : Component
 
     void ShowProgress()
     {
+        if (m_progressTrack.IsAlive()) m_progressTrack!.SetActive(true);
+        if (m_progress.IsAlive()) m_progress!.Node.SetActive(true);
+        if (m_textLoading.IsAlive()) m_textLoading!.Node.SetActive(true);
     }
 
     void SetProgress(float p)
     {
+        if (m_progress.IsAlive()) m_progress!.FillAmount = FillFor(p);
+        if (m_textLoading.IsAlive()) m_textLoading!.Text = ProgressText(p);
     }
 
     /// <summary>The dependency check, then the remote configuration; resumes on the main thread.</summary>

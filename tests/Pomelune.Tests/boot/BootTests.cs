@@ -124,6 +124,18 @@ public class BootTests
         Assert.True(game.Host.Log.Contains("no config", LogLevel.Error));
     }
 
+    [Fact]
+    public void The_bar_and_text_stay_hidden_until_the_last_step_and_first_show_10_percent()
+    {
+        using var game = TestGame.Boot();
+        game.Host.Step(2);
+        var splash = SplashOf(game);
+        Assert.True(game.Host.StepUntil(() => splash.Step == 8 || splash.m_textLoading!.Node.ActiveSelf, 400));
+        Assert.True(splash.m_textLoading!.Node.ActiveSelf && splash.m_progress!.Node.ActiveSelf && splash.m_progressTrack!.ActiveSelf);
+        Assert.Equal("Loading 10%", splash.m_textLoading.Text);
+        Assert.Equal(0.1f, splash.m_progress.FillAmount, 5);
+    }
+
     [Theory]
     [InlineData(0f, "Loading 10%", 0.1f)]
     [InlineData(0.9f, "Loading 100%", 1f)]

@@ -24,8 +24,9 @@ public class TNNativeTests
         Assert.Equal(picture, sheet.PicturePath);
         Assert.Equal("Down Link : https://pomelune.example.org/download", sheet.Text);
 
-        sheet.Close();
-        game.Host.Step();
+        Assert.Contains(picture, sheet.Node.GetComponentsInChildren<Pomelune.Engine.Label>().Select(l => l.Text).First(t => t.Contains("clipboard")));
+
+        game.Host.Click(sheet.Node);
         Assert.Null(DesktopShareSheet.Current(game.Host));
     }
 

@@ -37,8 +37,7 @@ public sealed class Button : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData e)
     {
-        // A press that turned into a drag (a list scrolling under the finger) is not a tap.
-        if (e.Dragging || !IsInteractable()) return;
+        if (!IsInteractable()) return;
         OnClick.Invoke(this);
     }
 

@@ -85,7 +85,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     /// <summary>True between the begin and the end of a drag.</summary>
     public bool IsDragging => dragging;
 
-    /// <summary>The content's anchored position; setting it stops the motion and keeps it within the ends (unless unrestricted).</summary>
+    /// <summary>The content's anchored position; setting it stops the motion, moves only the scrolling axes and keeps it within the ends (unless unrestricted).</summary>
     public Vector2 ContentPosition
     {
         get => Content?.AnchoredPosition ?? Vector2.Zero;
@@ -93,7 +93,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         {
             if (Content == null) return;
             velocity = Vector2.Zero;
-            var pos = value;
+            var pos = Masked(value, Content.AnchoredPosition);
             if (MovementType != ScrollMovement.Unrestricted) pos += CalculateOffset(pos - Content.AnchoredPosition);
             Content.AnchoredPosition = pos;
         }
@@ -139,7 +139,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     public void OnBeginDrag(PointerEventData e)
     {
-        if (!IsActiveAndEnabled || Content == null || !ToViewport(e.Position, out pointerStart)) return;
+        // Measured from where the finger went down, so the content stays under it from the first move.
+        if (!IsActiveAndEnabled || Content == null || !ToViewport(e.PressPosition, out pointerStart)) return;
         dragging = true;
         velocity = Vector2.Zero;
         contentStart = Content.AnchoredPosition;

@@ -46,7 +46,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             interactable = value;
             if (!value) pressed = false;
             OnInteractableChanged();
-            RefreshTint(instant: false);
+            RefreshTint(0);
         }
     }
 
@@ -65,37 +65,41 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Called when the interactable switch changes (an input field ends its edit).</summary>
     protected virtual void OnInteractableChanged() { }
 
-    protected internal override void OnEnable() => RefreshTint(instant: true);
+    protected internal override void OnEnable() => RefreshTint(float.PositiveInfinity);
 
     protected internal override void OnDisable()
     {
         pressed = false;
         pointerInside = false;
-        RefreshTint(instant: true);
+        RefreshTint(float.PositiveInfinity);
     }
 
-    protected internal override void Update() => RefreshTint(instant: false);
+    protected internal override void Update() => RefreshTint(Time.UnscaledDeltaTime);
 
     public virtual void OnPointerDown(PointerEventData e)
     {
         if (!IsInteractable()) return;
         pressed = true;
         pointerInside = true;
-        RefreshTint(instant: false);
+        RefreshTint(0);
     }
 
     public virtual void OnPointerUp(PointerEventData e)
     {
         pressed = false;
-        RefreshTint(instant: false);
+        RefreshTint(0);
     }
 
     public virtual void OnPointerEnter(PointerEventData e) => pointerInside = true;
 
     public virtual void OnPointerExit(PointerEventData e) => pointerInside = false;
 
-    /// <summary>Moves the shown tint towards the state's tint and writes it to the target graphic.</summary>
-    void RefreshTint(bool instant)
+    /// <summary>
+    /// Moves the shown tint towards the state's tint by <paramref name="elapsed"/> seconds of fade
+    /// and writes it to the target graphic. Only the update advances a fade (events pass 0), so
+    /// a fade takes its duration however many events arrive; without a fade the tint switches at once.
+    /// </summary>
+    void RefreshTint(float elapsed)
     {
         var graphic = TargetGraphic;
         if (graphic == null || graphic.IsDestroyed || Host == null) return;
@@ -104,17 +108,11 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
             // First tint, or the game set a new colour: that colour is the untinted look.
             baseColor = graphic.Color;
             tinted = true;
-            instant = true;
+            elapsed = float.PositiveInfinity;
         }
         var target = StateColor;
-        if (instant || FadeDuration <= 0)
-        {
-            shownTint = target;
-        }
-        else if (shownTint != target)
-        {
-            shownTint = MoveTowards(shownTint, target, Time.UnscaledDeltaTime / FadeDuration);
-        }
+        if (FadeDuration <= 0 || float.IsPositiveInfinity(elapsed)) shownTint = target;
+        else if (shownTint != target) shownTint = MoveTowards(shownTint, target, elapsed / FadeDuration);
         lastWritten = baseColor * shownTint;
         graphic.Color = lastWritten;
     }

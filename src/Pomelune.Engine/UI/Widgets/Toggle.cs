@@ -51,7 +51,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
 
     public void OnPointerClick(PointerEventData e)
     {
-        if (e.Dragging || !IsInteractable()) return;
+        if (!IsInteractable()) return;
         IsOn = !isOn;
     }
 

@@ -5,10 +5,14 @@ namespace Pomelune.Bench;
 /// <summary>Timing helpers shared by the benchmarks: warm up, then take the median of several batches.</summary>
 public static class Measure
 {
-    /// <summary>Median microseconds per call of <paramref name="action"/> over <paramref name="batches"/> batches.</summary>
-    public static double MicrosecondsPerCall(Action action, int callsPerBatch = 100, int batches = 15, int warmupCalls = 50)
+    /// <summary>
+    /// Median microseconds per call of <paramref name="action"/> over <paramref name="batches"/> batches,
+    /// after half a second of warm-up so the JIT has optimised the loops being measured.
+    /// </summary>
+    public static double MicrosecondsPerCall(Action action, int callsPerBatch = 100, int batches = 15)
     {
-        for (int i = 0; i < warmupCalls; i++) action();
+        var warmup = Stopwatch.StartNew();
+        while (warmup.ElapsedMilliseconds < 500) action();
         var samples = new double[batches];
         var sw = new Stopwatch();
         for (int b = 0; b < batches; b++)

@@ -1,6 +1,10 @@
 namespace Pomelune.Engine;
 
-/// <summary>A sound held as 32-bit float PCM samples (interleaved when stereo), from -1 to 1.</summary>
+/// <summary>
+/// A sound held as 32-bit float PCM samples (interleaved when stereo), from -1 to 1. The art
+/// project synthesises these; an <see cref="AudioSource"/> plays them through the host's
+/// <see cref="IAudioBackend"/>.
+/// </summary>
 public sealed class AudioClip
 {
     public AudioClip(string name, float[] samples, int sampleRate = 44100, int channels = 1)
@@ -25,6 +29,21 @@ public sealed class AudioClip
 
     /// <summary>Length in seconds.</summary>
     public float Length => FrameCount / (float)SampleRate;
+
+    /// <summary>
+    /// The samples as signed 16-bit PCM (same interleaving), clamped to -1..1 and rounded. Audio
+    /// backends call this once per clip and cache the sound they load from it.
+    /// </summary>
+    public short[] ToPcm16()
+    {
+        var pcm = new short[Samples.Length];
+        for (int i = 0; i < pcm.Length; i++)
+        {
+            var s = Samples[i];
+            pcm[i] = float.IsNaN(s) ? (short)0 : (short)MathF.Round(Math.Clamp(s, -1f, 1f) * short.MaxValue);
+        }
+        return pcm;
+    }
 
     public override string ToString() => $"{Name} ({Length:0.00} s)";
 }

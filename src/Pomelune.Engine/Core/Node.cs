@@ -110,6 +110,8 @@ public sealed partial class Node
         parent?.children.Remove(this);
         parent = newParent;
         newParent?.children.Add(this);
+        // Leaving the active tree runs the disable steps while the old host is still reachable.
+        if (newParent is not { ActiveInHierarchy: true }) RefreshActivity();
         SetSceneRecursive(newParent?.Scene);
         if (worldPositionStays) RestoreWorldPose(keep);
         MarkLayoutDirty();

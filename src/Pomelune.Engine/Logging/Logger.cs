@@ -3,13 +3,17 @@ namespace Pomelune.Engine;
 public enum LogLevel { Debug, Info, Warning, Error }
 
 /// <summary>
-/// The engine's log: every line goes to the console and, once <see cref="OpenFile"/> is called,
-/// to a file in the data folder. The player never sees it. The newest lines are kept in memory so
-/// tests can read what was reported. Safe to call from worker threads.
+/// The engine's log: every line at <see cref="MinimumLevel"/> or above goes to the console and, once
+/// <see cref="OpenFile"/> is called, to a file in the data folder. The player never sees it. The
+/// newest lines are kept in memory at every level so tests can read what was reported. Safe to call
+/// from worker threads.
 /// </summary>
 public sealed class Logger : IDisposable
 {
     const int KeptLines = 500;
+
+    /// <summary>A log file larger than this (bytes) is set aside as <c>.old</c> when opened, so the log cannot grow without end.</summary>
+    const long RotateBytes = 1 << 20;
 
     readonly object gate = new();
     readonly Queue<LogEntry> recent = new();
@@ -23,6 +27,7 @@ public sealed class Logger : IDisposable
     /// <summary>Write lines to the console (on by default; the test host turns it off).</summary>
     public bool WriteToConsole { get; set; } = true;
 
+    /// <summary>The file lines are appended to, or null while the log goes to the console only.</summary>
     public string? FilePath { get; private set; }
 
     public void Debug(string message) => Write(LogLevel.Debug, message);
@@ -33,6 +38,7 @@ public sealed class Logger : IDisposable
     public void Write(LogLevel level, string message)
     {
         var entry = new LogEntry(DateTime.Now, level, message);
+        string? fileFailure = null;
         lock (gate)
         {
             recent.Enqueue(entry);
@@ -48,11 +54,14 @@ public sealed class Logger : IDisposable
             {
                 file?.WriteLine(line);
             }
-            catch (IOException)
+            catch (IOException e)
             {
-                file = null; // a full disk must not take the game down with it
+                // A full disk must not take the game down with it: the console log goes on.
+                CloseFile();
+                fileFailure = e.Message;
             }
         }
+        if (fileFailure != null) Warning($"log file write failed, logging to the console only: {fileFailure}");
     }
 
     /// <summary>The newest lines, oldest first, at every level.</summary>
@@ -67,36 +76,56 @@ public sealed class Logger : IDisposable
         lock (gate) return recent.Any(e => e.Level >= level && e.Message.Contains(text, StringComparison.Ordinal));
     }
 
-    /// <summary>Appends to <paramref name="path"/> from now on; failures leave the console log only.</summary>
+    /// <summary>
+    /// Appends to <paramref name="path"/> from now on, creating its folder. A file over 1 MiB is first
+    /// renamed to <c>&lt;path&gt;.old</c>. When the file cannot be opened the previous target (if any)
+    /// is kept and a warning is logged.
+    /// </summary>
     public void OpenFile(string path)
     {
+        string? failure = null;
         lock (gate)
         {
             try
             {
-                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(path)!);
-                file?.Dispose();
-                file = new StreamWriter(new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
-                FilePath = path;
+                var full = System.IO.Path.GetFullPath(path);
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(full)!);
+                var existing = new FileInfo(full);
+                if (existing.Exists && existing.Length > RotateBytes) File.Move(full, full + ".old", overwrite: true);
+                var opened = new StreamWriter(new FileStream(full, FileMode.Append, FileAccess.Write, FileShare.Read)) { AutoFlush = true };
+                CloseFile();
+                file = opened;
+                FilePath = full;
             }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException)
             {
-                Console.Error.WriteLine($"log file {path} could not be opened: {e.Message}");
+                failure = e.Message;
             }
         }
+        if (failure != null) Warning($"log file {path} could not be opened: {failure}");
+    }
+
+    void CloseFile()
+    {
+        try
+        {
+            file?.Dispose();
+        }
+        catch (IOException)
+        {
+            // the last buffered line is lost with the file; the console still has it
+        }
+        file = null;
+        FilePath = null;
     }
 
     public void Dispose()
     {
-        lock (gate)
-        {
-            file?.Dispose();
-            file = null;
-        }
+        lock (gate) CloseFile();
     }
 }
 
 public readonly record struct LogEntry(DateTime When, LogLevel Level, string Message)
 {
-    public override string ToString() => $"{When:HH:mm:ss.fff} [{Level}] {Message}";
+    public override string ToString() => $"{When:yyyy-MM-dd HH:mm:ss.fff} [{Level}] {Message}";
 }

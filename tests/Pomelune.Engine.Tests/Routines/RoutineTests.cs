@@ -132,6 +132,12 @@ public class RoutineTests
         host.Step();
         Assert.False(forever.IsRunning);
 
+        var detached = MakeRunner(host);
+        host.Step();
+        var ticking = detached.StartRoutine(detached.Forever());
+        detached.Node.SetParent(null);
+        Assert.False(ticking.IsRunning);
+
         var template = new Node("template").AddComponent<Runner>();
         Assert.Throws<InvalidOperationException>(() => template.StartRoutine(template.Forever()));
     }

@@ -49,8 +49,8 @@ public abstract class ListenerList<TDelegate> : ITemplateCopyable where TDelegat
         snapshot = null;
     }
 
-    /// <summary>Runs every listener through <paramref name="call"/>; <paramref name="source"/> names the widget in log lines.</summary>
-    protected void Run(Action<TDelegate> call, Component? source)
+    /// <summary>Runs every listener through <paramref name="call"/> with <paramref name="arg"/>; <paramref name="source"/> names the widget in log lines.</summary>
+    protected void Run<TArg>(Action<TDelegate, TArg> call, TArg arg, Component? source)
     {
         var run = snapshot ??= entries.ToArray();
         foreach (var entry in run)
@@ -58,7 +58,7 @@ public abstract class ListenerList<TDelegate> : ITemplateCopyable where TDelegat
             if (entry.Removed) continue;
             try
             {
-                call(entry.Listener);
+                call(entry.Listener, arg);
             }
             catch (Exception e)
             {
@@ -85,7 +85,7 @@ public abstract class ListenerList<TDelegate> : ITemplateCopyable where TDelegat
 public sealed class UIEvent : ListenerList<Action>
 {
     /// <summary>Runs every listener; <paramref name="source"/>, when given, names the widget and its host's log in error lines.</summary>
-    public void Invoke(Component? source = null) => Run(static l => l(), source);
+    public void Invoke(Component? source = null) => Run(static (l, _) => l(), 0, source);
 
     protected override ListenerList<Action> CreateEmpty() => new UIEvent();
 }
@@ -94,7 +94,7 @@ public sealed class UIEvent : ListenerList<Action>
 public sealed class UIEvent<T> : ListenerList<Action<T>>
 {
     /// <summary>Runs every listener with <paramref name="value"/>; <paramref name="source"/>, when given, names the widget in error lines.</summary>
-    public void Invoke(T value, Component? source = null) => Run(l => l(value), source);
+    public void Invoke(T value, Component? source = null) => Run(static (l, v) => l(v), value, source);
 
     protected override ListenerList<Action<T>> CreateEmpty() => new UIEvent<T>();
 }

@@ -2,19 +2,6 @@ using System.Numerics;
 
 namespace Pomelune.Engine;
 
-/// <summary>How a scroll view treats its content's ends.</summary>
-public enum ScrollMovement
-{
-    /// <summary>The content can be moved anywhere.</summary>
-    Unrestricted,
-
-    /// <summary>The content can be pulled past its ends and springs back on release.</summary>
-    Elastic,
-
-    /// <summary>The content stops at its ends.</summary>
-    Clamped,
-}
-
 /// <summary>
 /// A scrolling list. The <see cref="Content"/> node, a direct child of the <see cref="Viewport"/>,
 /// moves inside it: dragging moves it one to one with the finger, a release keeps the finger's
@@ -157,8 +144,8 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         {
             // Past an end the content follows the finger less and less, like a rubber band.
             var view = Viewport.RectSize;
-            if (offset.X != 0) pos.X -= RubberDelta(offset.X, view.X);
-            if (offset.Y != 0) pos.Y -= RubberDelta(offset.Y, view.Y);
+            if (offset.X != 0) pos.X -= ScrollMath.RubberDelta(offset.X, view.X);
+            if (offset.Y != 0) pos.Y -= ScrollMath.RubberDelta(offset.Y, view.Y);
         }
         Content.AnchoredPosition = pos;
     }
@@ -226,7 +213,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
             if (MovementType == ScrollMovement.Elastic && offset[axis] != 0)
             {
                 float p = pos[axis];
-                pos = With(pos, axis, SmoothDamp(p, p + offset[axis], ref v, Elasticity, dt));
+                pos = With(pos, axis, ScrollMath.SmoothDamp(p, p + offset[axis], ref v, Elasticity, dt));
             }
             else if (Inertia)
             {
@@ -287,27 +274,10 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
     }
 
     /// <summary>How far the content, moved by <paramref name="delta"/>, would have to move back to sit within its ends.</summary>
-    Vector2 CalculateOffset(Vector2 delta)
-    {
-        if (MovementType == ScrollMovement.Unrestricted || Content == null) return Vector2.Zero;
-        var view = Viewport.LocalRect;
-        var bounds = ContentBounds();
-        var min = bounds.Min + delta;
-        var max = bounds.Max + delta;
-        var offset = Vector2.Zero;
-        const float Slack = 0.001f;
-        if (Horizontal)
-        {
-            if (view.XMin - min.X < -Slack) offset.X = view.XMin - min.X;
-            else if (view.XMax - max.X > Slack) offset.X = view.XMax - max.X;
-        }
-        if (Vertical)
-        {
-            if (view.YMax - max.Y > Slack) offset.Y = view.YMax - max.Y;
-            else if (view.YMin - min.Y < -Slack) offset.Y = view.YMin - min.Y;
-        }
-        return offset;
-    }
+    Vector2 CalculateOffset(Vector2 delta) =>
+        MovementType == ScrollMovement.Unrestricted || Content == null
+            ? Vector2.Zero
+            : ScrollMath.Offset(Viewport.LocalRect, ContentBounds(), delta, Horizontal, Vertical);
 
     float GetNormalized(int axis)
     {
@@ -328,27 +298,5 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         var pos = Content.AnchoredPosition;
         Content.AnchoredPosition = With(pos, axis, pos[axis] + wantedMin - bounds.Min[axis]);
         velocity = With(velocity, axis, 0);
-    }
-
-    static float RubberDelta(float overStretching, float viewSize) =>
-        (1 - 1 / (MathF.Abs(overStretching) * 0.55f / viewSize + 1)) * viewSize * MathF.Sign(overStretching);
-
-    /// <summary>A critically damped spring towards <paramref name="target"/> that settles in about <paramref name="smoothTime"/> seconds.</summary>
-    static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float dt)
-    {
-        smoothTime = MathF.Max(0.0001f, smoothTime);
-        float omega = 2f / smoothTime;
-        float x = omega * dt;
-        float decay = 1f / (1f + x + 0.48f * x * x + 0.235f * x * x * x);
-        float change = current - target;
-        float temp = (velocity + omega * change) * dt;
-        velocity = (velocity - omega * temp) * decay;
-        float output = target + (change + temp) * decay;
-        if (target - current > 0 == output > target)
-        {
-            output = target;
-            velocity = 0;
-        }
-        return output;
     }
 }

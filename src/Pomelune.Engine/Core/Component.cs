@@ -25,6 +25,9 @@ public abstract class Component
 
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>True while a deferred <see cref="Destroy"/> waits for the end of the frame.</summary>
+    public bool IsDestroyPending { get; private set; }
+
     /// <summary>Enabled components receive updates while their node is active in hierarchy.</summary>
     public bool Enabled
     {
@@ -90,8 +93,15 @@ public abstract class Component
     {
         if (IsDestroyed) return;
         var host = Host;
-        if (host == null) DestroyNow();
-        else host.QueueDestroy(this);
+        if (host == null)
+        {
+            DestroyNow();
+        }
+        else if (!IsDestroyPending)
+        {
+            IsDestroyPending = true;
+            host.QueueDestroy(this);
+        }
     }
 
     // ---- engine side ----------------------------------------------------------------------
@@ -156,6 +166,7 @@ public abstract class Component
         host?.Routines.StopAll(this);
         if (awoken) Invoke(OnDestroy, nameof(OnDestroy));
         IsDestroyed = true;
+        IsDestroyPending = false;
         node?.DetachComponent(this);
     }
 
@@ -190,6 +201,7 @@ public abstract class Component
         copy.LateUpdateSlot = -1;
         copy.PendingStart = false;
         copy.IsDestroyed = false;
+        copy.IsDestroyPending = false;
         return copy;
     }
 }

@@ -1,0 +1,14 @@
+namespace Pomelune.Engine;
+
+/// <summary>What a looping tween does at the end of each loop.</summary>
+public enum LoopType
+{
+    /// <summary>Jumps back to the start value and plays again.</summary>
+    Restart,
+
+    /// <summary>Plays backwards to the start value, then forwards again.</summary>
+    Yoyo,
+
+    /// <summary>Each loop starts where the previous ended and moves by the same amount again.</summary>
+    Incremental,
+}

@@ -4,7 +4,8 @@ namespace Pomelune.Engine;
 
 /// <summary>
 /// One textured quad in canvas space. Corners run lower left, upper left, upper right, lower
-/// right; texture coordinates are fractions of the sprite (0,0 its upper-left corner).
+/// right; texture coordinates are fractions of the sprite (0,0 its upper-left corner). It is drawn
+/// as the triangles (P0, P1, P2) and (P0, P2, P3), so any fan of two triangles around P0 works too.
 /// </summary>
 public struct Quad
 {

@@ -35,6 +35,7 @@ public class GameHost : IDisposable
     readonly List<object> destroyQueue = new();
     readonly Dictionary<Type, object> services = new();
     bool paused;
+    string? screenshotRequest;
 
     public GameHost(HostOptions options, IInputSource inputSource, IRenderBackend renderer)
     {
@@ -106,6 +107,33 @@ public class GameHost : IDisposable
         Routines.Run(endOfFrame: true);
         FlushDestroyQueue();
         Renderer.Render(this);
+        WriteRequestedScreenshot();
+    }
+
+    /// <summary>Saves a PNG picture of the window to <paramref name="path"/> at the end of this frame.</summary>
+    public void RequestScreenshot(string path) => screenshotRequest = path;
+
+    /// <summary>Raised after a requested screenshot was written (true) or failed (false), with its path.</summary>
+    public event Action<string, bool>? ScreenshotWritten;
+
+    void WriteRequestedScreenshot()
+    {
+        if (screenshotRequest is not { } path) return;
+        screenshotRequest = null;
+        bool ok;
+        try
+        {
+            var dir = System.IO.Path.GetDirectoryName(System.IO.Path.GetFullPath(path));
+            if (dir != null) Directory.CreateDirectory(dir);
+            PngWriter.Write(Renderer.Capture(this), path);
+            ok = true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"screenshot {path} could not be written: {e.Message}");
+            ok = false;
+        }
+        ScreenshotWritten?.Invoke(path, ok);
     }
 
     /// <summary>Tells every active component that the application lost or regained focus.</summary>

@@ -1,0 +1,250 @@
+using System.Diagnostics;
+using System.Numerics;
+using Pomelune.Engine;
+using Raylib_cs;
+using Color = Pomelune.Engine.Color;
+using Image = Pomelune.Engine.Image;
+
+namespace Pomelune.Bench;
+
+/// <summary>
+/// Frame times of the raylib renderer in a real window (run under xvfb-run), each beside a bare
+/// raylib loop drawing the same quads or texts in the same run: 1,000 sprites from 50 pictures,
+/// 200 labels, and the time from starting a process to its first presented frame.
+/// </summary>
+public sealed class RenderBench : IBenchmark
+{
+    const string ChildVariable = "POMELUNE_BENCH_FIRST_FRAME";
+    const int Sprites = 1000, Pictures = 50, Labels = 200;
+    static readonly Vector2 Window = new(540, 960);
+
+    public string Name => "render";
+
+    public void Run()
+    {
+        if (Environment.GetEnvironmentVariable(ChildVariable) == "1")
+        {
+            FirstFrameChild();
+            return;
+        }
+        if (!OffscreenRenderer.IsDisplayAvailable)
+        {
+            Console.Error.WriteLine("render: skipped, no display (run under xvfb-run)");
+            return;
+        }
+        StartToFirstFrame();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow((int)Window.X, (int)Window.Y, "Pomelune bench");
+        Raylib.SetTargetFPS(0);
+        try
+        {
+            SpritesBench();
+            LabelsBench();
+        }
+        finally
+        {
+            Raylib.CloseWindow();
+        }
+    }
+
+    static double FrameMicros(Action frame) => Measure.MicrosecondsPerCall(frame, callsPerBatch: 10, batches: 15);
+
+    static void Ratio(string name, double engine, double bare)
+    {
+        Measure.Report(name, engine / bare, "x");
+    }
+
+    static (GameHost Host, RaylibRenderer Renderer) Host()
+    {
+        var renderer = new RaylibRenderer(new RenderOptions { BackgroundColor = Color.FromBytes(250, 240, 245) });
+        var host = new GameHost(new HostOptions { LogToConsole = false, LogFileName = null, WindowSize = Window, DataDirectory = Path.Combine(Path.GetTempPath(), "pomelune-bench") }, new ScriptedInput(), renderer);
+        return (host, renderer);
+    }
+
+    static Vector2[] Positions(int count, int seed)
+    {
+        var random = new Random(seed);
+        return Enumerable.Range(0, count).Select(_ => new Vector2(random.Next(-330, 330), random.Next(-610, 610))).ToArray();
+    }
+
+    void SpritesBench()
+    {
+        var at = Positions(Sprites, 1);
+        var colours = Enumerable.Range(0, Pictures).Select(i => Color.FromBytes((byte)(i * 5), (byte)(255 - i * 4), (byte)(i * 97 % 255))).ToArray();
+        var (host, renderer) = Host();
+        using (host)
+        using (renderer)
+        {
+            var sprites = colours.Select((c, i) => new Sprite("s" + i, 40, 40, new FlatPicture(c))).ToArray();
+            var root = host.Scenes.Active.Root;
+            for (int i = 0; i < Sprites; i++)
+            {
+                var n = root.AddChild("S" + i);
+                n.SetSize(new Vector2(40, 40));
+                n.AnchoredPosition = at[i];
+                n.AddComponent<Image>().Sprite = sprites[i % Pictures];
+            }
+            host.RunFrame(1 / 60f);
+            while (renderer.PendingSprites > 0) host.RunFrame(1 / 60f);
+            host.RunFrame(1 / 60f);
+            double engine = FrameMicros(() => host.RunFrame(1 / 60f));
+            var stats = renderer.LastStats;
+            long textureBytes = renderer.TextureBytes;
+
+            float scale = host.Camera.Scale;
+            int px = (int)MathF.Round(40 * scale);
+            var textures = colours.Select(c => Raylib.LoadTextureFromImage(Raylib.GenImageColor(px, px, ToRaylib(c)))).ToArray();
+            var dest = at.Select(p => Drawing(host.Camera, p + new Vector2(-20, 20))).ToArray();
+            var src = new Rectangle(0, 0, px, px);
+            void Bare(Func<int, Texture2D> texture)
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(new Raylib_cs.Color(250, 240, 245, 255));
+                for (int i = 0; i < Sprites; i++) Raylib.DrawTexturePro(texture(i), src, new Rectangle(dest[i].X, dest[i].Y, px, px), Vector2.Zero, 0, Raylib_cs.Color.White);
+                Raylib.EndDrawing();
+            }
+            double bare = FrameMicros(() => Bare(i => textures[i % Pictures]));
+            double bareOne = FrameMicros(() => Bare(_ => textures[0]));
+            foreach (var t in textures) Raylib.UnloadTexture(t);
+
+            Measure.Report("render.sprites_1000_from_50_textures", engine / 1000, "ms");
+            Measure.Report("render.bare_raylib_1000_quads", bare / 1000, "ms");
+            Ratio("render.sprites_1000_ratio_to_bare", engine, bare);
+            Measure.Report("render.bare_raylib_1000_quads_one_texture", bareOne / 1000, "ms");
+            Measure.Report("render.sprites_1000_texture_switches", stats.TextureSwitches, "switches");
+            Measure.Report("render.sprites_1000_texture_memory", textureBytes / 1048576.0, "MiB");
+        }
+    }
+
+    void LabelsBench()
+    {
+        var at = Positions(Labels, 2);
+        var (host, renderer) = Host();
+        using (host)
+        using (renderer)
+        {
+            var root = host.Scenes.Active.Root;
+            for (int i = 0; i < Labels; i++)
+            {
+                var n = root.AddChild("L" + i);
+                n.SetSize(new Vector2(200, 40));
+                n.AnchoredPosition = at[i];
+                var label = n.AddComponent<Label>();
+                label.Text = "Score " + (i * 37);
+                label.FontSize = 28;
+                label.Color = Color.FromBytes(80, 50, 110);
+            }
+            host.RunFrame(1 / 60f);
+            double engine = FrameMicros(() => host.RunFrame(1 / 60f));
+
+            var file = new FontConfigLocator(() => Logger.Fallback).Find(FontChain.Pattern(FontChain.LatinFamilies, 'A', false));
+            float size = 28 * host.Camera.Scale;
+            var font = file == null ? Raylib.GetFontDefault() : Raylib.LoadFontEx(file.Path, FontLibrary.BucketFor(size), null, 0);
+            var texts = Enumerable.Range(0, Labels).Select(i => "Score " + (i * 37)).ToArray();
+            var pos = at.Select(p => Drawing(host.Camera, p + new Vector2(-100, 14))).ToArray();
+            var colour = new Raylib_cs.Color(80, 50, 110, 255);
+            double bare = FrameMicros(() =>
+            {
+                Raylib.BeginDrawing();
+                Raylib.ClearBackground(new Raylib_cs.Color(250, 240, 245, 255));
+                for (int i = 0; i < Labels; i++) Raylib.DrawTextEx(font, texts[i], pos[i], size, 0, colour);
+                Raylib.EndDrawing();
+            });
+            if (file != null) Raylib.UnloadFont(font);
+
+            Measure.Report("render.labels_200", engine / 1000, "ms");
+            Measure.Report("render.bare_raylib_drawtextex_200", bare / 1000, "ms");
+            Ratio("render.labels_200_ratio_to_bare", engine, bare);
+        }
+    }
+
+    // Canvas point to raylib's drawing coordinates (y down).
+    static Vector2 Drawing(Camera camera, Vector2 canvas)
+    {
+        var s = camera.CanvasToScreen(canvas);
+        return new Vector2(s.X, camera.WindowSize.Y - s.Y);
+    }
+
+    static Raylib_cs.Color ToRaylib(Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new Raylib_cs.Color(r, g, b, a);
+    }
+
+    /// <summary>Starts this benchmark again as a child process that opens the window, builds a small scene and reports its first presented frame.</summary>
+    static void StartToFirstFrame()
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(RenderBench).Assembly.Location);
+        start.ArgumentList.Add("render");
+        start.Environment[ChildVariable] = "1";
+        var samples = new List<double>();
+        for (int run = 0; run < 5; run++)
+        {
+            var watch = Stopwatch.StartNew();
+            using var child = Process.Start(start)!;
+            string? line;
+            while ((line = child.StandardOutput.ReadLine()) != null && line != "first-frame") { }
+            watch.Stop();
+            child.WaitForExit();
+            if (line == "first-frame") samples.Add(watch.Elapsed.TotalSeconds);
+        }
+        if (samples.Count == 0)
+        {
+            Console.Error.WriteLine("render.start_to_first_frame: the child never presented a frame");
+            return;
+        }
+        samples.Sort();
+        Measure.Report("render.start_to_first_frame", samples[samples.Count / 2], "s");
+    }
+
+    static void FirstFrameChild()
+    {
+        var options = new HostOptions { LogToConsole = false, LogFileName = null, DataDirectory = Path.Combine(Path.GetTempPath(), "pomelune-bench") };
+        WindowHost.Run(options, host =>
+        {
+            var root = host.Scenes.Active.Root;
+            var panel = root.AddChild("Panel");
+            panel.Stretch(40, 40, 40, 40);
+            panel.AddComponent<Image>().Color = Color.FromBytes(255, 230, 240);
+            for (int i = 0; i < 12; i++)
+            {
+                var n = root.AddChild("Label" + i);
+                n.SetSize(new Vector2(600, 60));
+                n.AnchoredPosition = new Vector2(0, 500 - i * 90);
+                var label = n.AddComponent<Label>();
+                label.Text = "Pomelune " + i;
+                label.FontSize = 40;
+                label.Alignment = TextAnchor.MiddleCenter;
+            }
+            root.AddComponent<FirstFrameProbe>();
+        });
+        Environment.Exit(0);
+    }
+
+    /// <summary>Reports on the second frame's update, once the first frame has been presented, and quits.</summary>
+    sealed class FirstFrameProbe : Component
+    {
+        protected internal override void Update()
+        {
+            if (Time.FrameCount < 2) return;
+            Console.WriteLine("first-frame");
+            Console.Out.Flush();
+            RequireHost().Quit();
+        }
+    }
+
+    sealed class FlatPicture(Color color) : IPixelSource
+    {
+        public PixelImage Render(float scale)
+        {
+            int side = Math.Max(1, (int)MathF.Round(40 * scale));
+            var image = new PixelImage(side, side);
+            for (int y = 0; y < side; y++)
+            {
+                for (int x = 0; x < side; x++) image.SetPixel(x, y, color);
+            }
+            return image;
+        }
+    }
+}

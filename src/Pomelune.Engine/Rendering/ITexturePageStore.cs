@@ -1,0 +1,79 @@
+namespace Pomelune.Engine;
+
+/// <summary>
+/// Where texture pages live: GPU textures in the window, plain memory in tests. Pixels are 8-bit
+/// RGBA rows from top to bottom, already padded and premultiplied by <see cref="TexturePageCache"/>.
+/// </summary>
+internal interface ITexturePageStore
+{
+    /// <summary>Creates an empty page and returns its texture id.</summary>
+    uint CreatePage(int width, int height);
+
+    /// <summary>Writes <paramref name="pixels"/> into the page at <paramref name="at"/> (the image's size).</summary>
+    void Upload(uint page, PixelRect at, PixelImage pixels);
+
+    void DeletePage(uint page);
+}
+
+/// <summary>
+/// A sprite or glyph placed in a texture page. Texture coordinates span the picture without its
+/// padding. Once released (evicted or dropped) it must not be drawn; its owner renders it again.
+/// </summary>
+public sealed class TextureRegion
+{
+    internal TextureRegion(TexturePage page, PixelRect outer, PixelRect inner, bool evictable)
+    {
+        Page = page;
+        Outer = outer;
+        Inner = inner;
+        Evictable = evictable;
+        UvMin = new System.Numerics.Vector2(inner.X / (float)page.Width, inner.Y / (float)page.Height);
+        UvMax = new System.Numerics.Vector2(inner.Right / (float)page.Width, inner.Bottom / (float)page.Height);
+    }
+
+    internal TexturePage Page { get; }
+
+    /// <summary>The space taken in the page, padding included.</summary>
+    internal PixelRect Outer { get; }
+
+    /// <summary>The picture's pixels in the page.</summary>
+    public PixelRect Inner { get; }
+
+    public uint TextureId => Page.TextureId;
+
+    /// <summary>Texture coordinates of the picture's upper-left and lower-right corners.</summary>
+    public System.Numerics.Vector2 UvMin { get; }
+
+    public System.Numerics.Vector2 UvMax { get; }
+
+    internal bool Evictable { get; }
+
+    internal long LastUsedFrame { get; set; }
+
+    public bool IsReleased { get; internal set; }
+}
+
+/// <summary>One page: a texture and the packer that shares it out.</summary>
+internal sealed class TexturePage
+{
+    public TexturePage(uint textureId, int width, int height)
+    {
+        TextureId = textureId;
+        Width = width;
+        Height = height;
+        Packer = new ShelfPacker(width, height);
+    }
+
+    public uint TextureId { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public ShelfPacker Packer { get; }
+
+    /// <summary>A block of white pixels, so flat-colour quads draw from the page already bound.</summary>
+    public TextureRegion? White { get; set; }
+
+    /// <summary>Regions other than the white block.</summary>
+    public int LiveCount { get; set; }
+
+    public long Bytes => (long)Width * Height * 4;
+}

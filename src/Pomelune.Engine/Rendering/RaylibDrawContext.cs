@@ -1,0 +1,209 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Pomelune.Engine;
+
+/// <summary>
+/// Sends quads to raylib's batcher. Consecutive quads from one texture page go in one draw call, so
+/// the number of texture switches, not of quads, sets the cost on software GL. Flat-colour quads use
+/// the white block of whatever page is bound, so they never switch. Quads outside the clip are
+/// culled on the CPU; clips become GL scissor boxes. Colours are premultiplied to match the pages.
+/// Must be used on the GL thread between <see cref="Begin"/> and <see cref="End"/>.
+/// </summary>
+internal sealed class RaylibDrawContext : IDrawContext
+{
+    static readonly Vector2[] OutlineDirections =
+    {
+        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
+        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
+    };
+
+    readonly TexturePageCache pages;
+    readonly SpriteTextures sprites;
+    readonly FontLibrary fonts;
+    readonly TextLayoutCache layouts;
+    ScreenMapping map;
+    ClipStack clip = new(default);
+    PixelRect scissor;
+    long frame;
+    uint texture;
+    bool open;
+    TextureRegion? white;
+    RenderStats stats;
+
+    public RaylibDrawContext(TexturePageCache pages, SpriteTextures sprites, FontLibrary fonts, TextLayoutCache layouts)
+    {
+        this.pages = pages;
+        this.sprites = sprites;
+        this.fonts = fonts;
+        this.layouts = layouts;
+    }
+
+    public RenderStats Stats => stats;
+
+    /// <summary>Starts a pass into a target of <paramref name="targetSize"/> pixels, clipped to the canvas.</summary>
+    public void Begin(Camera camera, Vector2 targetSize, long frameNumber)
+    {
+        map = new ScreenMapping(camera, targetSize);
+        clip = new ClipStack(new Rect(-camera.ReferenceSize.X / 2, -camera.ReferenceSize.Y / 2, camera.ReferenceSize.X, camera.ReferenceSize.Y));
+        frame = frameNumber;
+        stats = default;
+        texture = 0;
+        open = false;
+        white = null;
+        Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
+        Rlgl.DisableBackfaceCulling(); // mirrored nodes flip the winding
+        scissor = new PixelRect(-1, -1, -1, -1);
+        ApplyScissor();
+    }
+
+    public void End()
+    {
+        Flush();
+        Rlgl.DisableScissorTest();
+        Rlgl.EnableBackfaceCulling();
+        Raylib.EndBlendMode();
+    }
+
+    public void DrawQuad(Sprite? sprite, in Quad quad, Color color)
+    {
+        if (sprite == null)
+        {
+            var w = WhiteBlock();
+            var uv = (w.UvMin + w.UvMax) / 2f;
+            Emit(w.TextureId, quad, uv, uv, color);
+            return;
+        }
+        var region = sprites.Get(sprite, frame);
+        if (region != null) Emit(region.TextureId, quad, region.UvMin, region.UvMax, color);
+    }
+
+    public void DrawText(in TextDrawRequest r)
+    {
+        var entry = layouts.Get(r, fonts, frame);
+        var layout = entry.Layout;
+        if (layout.Glyphs.Count == 0) return;
+        var m = r.Transform;
+        float scale = MathF.Sqrt(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21)) * map.Scale;
+        int bucket = FontLibrary.BucketFor(layout.FontSize * scale);
+        var glyphs = Resolve(entry, r.Bold, bucket);
+        if (r.ShadowColor.A > 0 && r.ShadowOffset != Vector2.Zero) DrawGlyphs(layout, glyphs, m, r.ShadowOffset, r.ShadowColor);
+        if (r.OutlineColor.A > 0 && r.OutlineWidth > 0)
+        {
+            foreach (var d in OutlineDirections) DrawGlyphs(layout, glyphs, m, d * r.OutlineWidth, r.OutlineColor);
+        }
+        DrawGlyphs(layout, glyphs, m, Vector2.Zero, r.Color);
+    }
+
+    public void PushClip(Rect canvasRect)
+    {
+        clip.Push(canvasRect);
+        ApplyScissor();
+    }
+
+    public void PopClip()
+    {
+        if (clip.Pop()) ApplyScissor();
+    }
+
+    GlyphEntry[] Resolve(TextLayoutCache.Entry entry, bool bold, int bucket)
+    {
+        var laid = entry.Layout.Glyphs;
+        var glyphs = entry.Glyphs;
+        bool valid = glyphs != null && entry.Bucket == bucket;
+        if (valid)
+        {
+            foreach (var g in glyphs!)
+            {
+                if (g.Region == null) continue;
+                if (g.Region.IsReleased) { valid = false; break; }
+                TexturePageCache.Touch(g.Region, frame);
+            }
+        }
+        if (valid) return glyphs!;
+        fonts.PrepareGlyphs(laid, bold, bucket, frame);
+        glyphs = new GlyphEntry[laid.Count];
+        for (int i = 0; i < glyphs.Length; i++) glyphs[i] = fonts.Glyph(laid[i].Codepoint, bold, bucket, frame);
+        entry.Glyphs = glyphs;
+        entry.Bucket = bucket;
+        return glyphs;
+    }
+
+    void DrawGlyphs(TextLayout layout, GlyphEntry[] glyphs, Matrix3x2 m, Vector2 offset, Color color)
+    {
+        var laid = layout.Glyphs;
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            var e = glyphs[i];
+            if (e.Region == null) continue;
+            float s = layout.FontSize / e.EmPixels;
+            var g = laid[i];
+            float left = g.X + e.OffsetX * s + offset.X, top = g.Top - e.OffsetY * s + offset.Y;
+            var rect = new Rect(left, top - e.Height * s, e.Width * s, e.Height * s);
+            Emit(e.Region.TextureId, Quad.FromRect(rect, m, Vector2.Zero, Vector2.One), e.Region.UvMin, e.Region.UvMax, color);
+        }
+    }
+
+    TextureRegion WhiteBlock()
+    {
+        if (white is { IsReleased: false } && (texture == 0 || white.TextureId == texture)) return white;
+        white = (texture != 0 ? pages.WhiteOf(texture) : null) ?? pages.DefaultWhite;
+        return white;
+    }
+
+    // Texture coordinates of the quad (fractions of the picture) are mapped into the region uvMin–uvMax.
+    void Emit(uint textureId, in Quad q, Vector2 uvMin, Vector2 uvMax, Color color)
+    {
+        if (!clip.MayShow(q))
+        {
+            stats.Culled++;
+            return;
+        }
+        if (textureId != texture || !open)
+        {
+            if (open) Rlgl.End();
+            Rlgl.SetTexture(textureId);
+            Rlgl.Begin(DrawMode.Quads);
+            open = true;
+            if (textureId != texture) stats.TextureSwitches++;
+            texture = textureId;
+        }
+        float a = Math.Clamp(color.A, 0f, 1f);
+        Rlgl.Color4ub(Byte(color.R * a), Byte(color.G * a), Byte(color.B * a), Byte(a));
+        var span = uvMax - uvMin;
+        Vertex(q.P0, uvMin + q.Uv0 * span);
+        Vertex(q.P1, uvMin + q.Uv1 * span);
+        Vertex(q.P2, uvMin + q.Uv2 * span);
+        Vertex(q.P3, uvMin + q.Uv3 * span);
+        stats.Quads++;
+    }
+
+    void Vertex(Vector2 canvas, Vector2 uv)
+    {
+        var p = map.ToDrawing(canvas);
+        Rlgl.TexCoord2f(uv.X, uv.Y);
+        Rlgl.Vertex2f(p.X, p.Y);
+    }
+
+    static byte Byte(float v) => (byte)Math.Clamp((int)(v * 255f + 0.5f), 0, 255);
+
+    void ApplyScissor()
+    {
+        var box = map.ToScissor(clip.Current);
+        if (box == scissor) return;
+        Flush();
+        scissor = box;
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(box.X, box.Y, box.Width, box.Height);
+        stats.ClipChanges++;
+    }
+
+    void Flush()
+    {
+        if (open) Rlgl.End();
+        open = false;
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetTexture(0);
+        texture = 0;
+    }
+}

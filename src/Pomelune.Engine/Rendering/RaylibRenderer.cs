@@ -1,0 +1,148 @@
+using System.Numerics;
+using Raylib_cs;
+using RlImage = Raylib_cs.Image;
+
+namespace Pomelune.Engine;
+
+/// <summary>
+/// The renderer of the window: draws the scenes through raylib into the window at the end of each
+/// frame, and captures pictures by drawing the same tree into an off-screen texture. It must be
+/// created and used on the thread that opened the window (see <c>WindowHost</c>;
+/// <c>OffscreenRenderer</c> wraps one for hosts without a window). This is the only part
+/// of the engine that calls raylib for drawing.
+/// </summary>
+public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
+{
+    readonly RenderOptions options;
+    readonly TexturePageCache pages;
+    readonly SpriteTextures sprites;
+    readonly FontLibrary fonts;
+    readonly RaylibDrawContext context;
+    readonly SceneDrawer drawer = new();
+    Logger log = Logger.Fallback;
+    RenderTexture2D target;
+    long preparedFrame = -1;
+
+    /// <summary>Needs an open raylib window on the calling thread.</summary>
+    public RaylibRenderer(RenderOptions? options = null)
+    {
+        if (!Raylib.IsWindowReady()) throw new InvalidOperationException("the raylib renderer needs an open window");
+        this.options = options ?? new RenderOptions();
+        pages = new TexturePageCache(new RaylibTexturePageStore(), this.options.PageSize, this.options.Padding, this.options.TextureBudgetBytes);
+        // The host's log is known only once frames run; until then lines go to the fallback log.
+        sprites = new SpriteTextures(pages, () => log);
+        var builtin = new BuiltinGlyphSource();
+        fonts = new FontLibrary(new FontChain(this.options.FontLocator ?? new FontConfigLocator(() => log)), pages, () => log, () => builtin);
+        context = new RaylibDrawContext(pages, sprites, fonts, new TextLayoutCache());
+    }
+
+    public ITextMeasurer TextMeasurer => fonts;
+
+    /// <summary>Figures of the last pass drawn.</summary>
+    public RenderStats LastStats => context.Stats;
+
+    /// <summary>Texture memory held by the pages, in bytes.</summary>
+    public long TextureBytes => pages.BytesInUse;
+
+    /// <summary>Sprites still being drawn on worker threads.</summary>
+    public int PendingSprites => sprites.PendingCount;
+
+    public void Render(GameHost host)
+    {
+        Prepare(host);
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(ToRaylib(options.LetterboxColor));
+        DrawPass(host, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        Raylib.EndDrawing();
+    }
+
+    /// <summary>Draws the frame into the off-screen target without presenting it (hosts without a window).</summary>
+    internal void RenderOffscreen(GameHost host)
+    {
+        Prepare(host);
+        DrawToTarget(host);
+    }
+
+    public PixelImage Capture(GameHost host)
+    {
+        Prepare(host);
+        var size = DrawToTarget(host);
+        for (int pass = 0; pass < 3 && sprites.PendingCount > 0; pass++)
+        {
+            if (!sprites.Complete(host.Time.FrameCount, TimeSpan.FromSeconds(10))) host.Log.Warning("capture: sprites still drawing after 10 s");
+            DrawToTarget(host);
+        }
+        return ReadTarget(size);
+    }
+
+    public void Dispose()
+    {
+        if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        target = default;
+        pages.Clear();
+        sprites.Reset();
+    }
+
+    void Prepare(GameHost host)
+    {
+        log = host.Log;
+        long frame = host.Time.FrameCount;
+        if (frame == preparedFrame) return;
+        preparedFrame = frame;
+        sprites.BeginFrame(host.Camera.Scale, frame);
+    }
+
+    void DrawPass(GameHost host, Vector2 targetSize)
+    {
+        var camera = host.Camera;
+        context.Begin(camera, targetSize, host.Time.FrameCount);
+        if (options.BackgroundColor != options.LetterboxColor)
+        {
+            var half = camera.ReferenceSize / 2f;
+            context.DrawQuad(null, Quad.FromRect(new Rect(-half.X, -half.Y, camera.ReferenceSize.X, camera.ReferenceSize.Y), Matrix3x2.Identity, Vector2.Zero, Vector2.One), options.BackgroundColor);
+        }
+        drawer.Draw(host, context);
+        context.End();
+    }
+
+    (int W, int H) DrawToTarget(GameHost host)
+    {
+        int w = Math.Max(1, (int)MathF.Round(host.Camera.WindowSize.X)), h = Math.Max(1, (int)MathF.Round(host.Camera.WindowSize.Y));
+        if (target.Id == 0 || target.Texture.Width != w || target.Texture.Height != h)
+        {
+            if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+            target = Raylib.LoadRenderTexture(w, h);
+        }
+        Raylib.BeginTextureMode(target);
+        Raylib.ClearBackground(ToRaylib(options.LetterboxColor));
+        DrawPass(host, new Vector2(w, h));
+        Raylib.EndTextureMode();
+        return (w, h);
+    }
+
+    // Render textures are stored bottom row first; pictures are top row first.
+    PixelImage ReadTarget((int W, int H) size)
+    {
+        RlImage image = Raylib.LoadImageFromTexture(target.Texture);
+        try
+        {
+            if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);
+            var picture = new PixelImage(size.W, size.H);
+            var src = new ReadOnlySpan<byte>(image.Data, size.W * size.H * 4);
+            int row = size.W * 4;
+            for (int y = 0; y < size.H; y++) src.Slice((size.H - 1 - y) * row, row).CopyTo(picture.Rgba.AsSpan(y * row, row));
+            for (int i = 3; i < picture.Rgba.Length; i += 4) picture.Rgba[i] = 255;
+            return picture;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+
+    internal static Raylib_cs.Color ToRaylib(Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new Raylib_cs.Color(r, g, b, a);
+    }
+}

@@ -1,0 +1,58 @@
+namespace Pomelune.Engine;
+
+/// <summary>
+/// Walks the scenes in drawing order — the active scene, then the persistent one; parents before
+/// children; siblings in order — and asks every active, enabled graphic to draw itself. Canvas
+/// groups multiply their alpha into everything below them; a rect mask clips its node's
+/// descendants. It only reads the tree. A graphic that throws is logged once and skipped.
+/// </summary>
+public sealed class SceneDrawer
+{
+    readonly HashSet<Graphic> reported = new(ReferenceEqualityComparer.Instance);
+
+    public void Draw(GameHost host, IDrawContext context)
+    {
+        foreach (var root in host.Scenes.Roots) DrawNode(host, root, context, 1f);
+    }
+
+    void DrawNode(GameHost host, Node node, IDrawContext context, float alpha)
+    {
+        if (!node.ActiveInHierarchy) return;
+        RectMask? mask = null;
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components[i])
+            {
+                case CanvasGroup { Enabled: true } group:
+                    alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+                    break;
+                case RectMask { Enabled: true } m:
+                    mask = m;
+                    break;
+            }
+        }
+        if (alpha <= 0f) return;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) DrawGraphic(host, graphic, context, alpha);
+        }
+        var children = node.Children;
+        if (children.Count == 0) return;
+        if (mask != null) context.PushClip(mask.CanvasClipRect);
+        for (int i = 0; i < children.Count; i++) DrawNode(host, children[i], context, alpha);
+        if (mask != null) context.PopClip();
+    }
+
+    void DrawGraphic(GameHost host, Graphic graphic, IDrawContext context, float alpha)
+    {
+        try
+        {
+            graphic.Draw(context, alpha);
+        }
+        catch (Exception e)
+        {
+            if (reported.Add(graphic)) host.Log.Error($"{graphic.GetType().Name}.Draw on {graphic.Node.Path}: {e}");
+        }
+    }
+}

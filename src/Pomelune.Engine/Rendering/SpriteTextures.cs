@@ -1,0 +1,168 @@
+using System.Collections.Concurrent;
+
+namespace Pomelune.Engine;
+
+/// <summary>
+/// Turns sprites into texture regions without stalling a frame. The first time a sprite is drawn
+/// its pixel source renders on a worker thread at the window's canvas scale; the finished picture
+/// is uploaded on the main thread at the start of a later frame. Until then the sprite is invisible
+/// (its size, and so the layout, is known at once). When the scale changes and stays for a few
+/// frames, sprites are rendered again at the new scale and the old picture keeps drawing meanwhile.
+/// </summary>
+internal sealed class SpriteTextures
+{
+    /// <summary>Frames a new scale must hold before sprites are rendered again (a window being dragged to a new size).</summary>
+    public const int ScaleSettleFrames = 10;
+
+    /// <summary>The largest picture a source may return, in pixels per side.</summary>
+    public const int MaxPictureSide = 8192;
+
+    /// <summary>Bytes uploaded per frame at most; finished pictures beyond it wait for the next frame.</summary>
+    public const long UploadBudgetPerFrame = 16L << 20;
+
+    readonly TexturePageCache pages;
+    readonly Func<Logger> log;
+    readonly Action<Action> runInBackground;
+    readonly Dictionary<Sprite, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly ConcurrentQueue<Finished> finished = new();
+    int pendingCount;
+    float wantedScale;
+    int wantedFrames;
+
+    /// <summary>Uses <paramref name="runInBackground"/> to run a job on a worker thread (the thread pool by default; tests pass one that runs it at once).</summary>
+    public SpriteTextures(TexturePageCache pages, Func<Logger> log, Action<Action>? runInBackground = null)
+    {
+        this.pages = pages;
+        this.log = log;
+        this.runInBackground = runInBackground ?? (job => ThreadPool.UnsafeQueueUserWorkItem(_ => job(), null));
+    }
+
+    /// <summary>Output pixels per reference pixel that sprites are rendered at.</summary>
+    public float Scale { get; private set; }
+
+    /// <summary>Sprites whose pictures are being rendered.</summary>
+    public int PendingCount => Volatile.Read(ref pendingCount);
+
+    /// <summary>Called once per frame before drawing: follows the scale and uploads finished pictures.</summary>
+    public void BeginFrame(float canvasScale, long frame)
+    {
+        FollowScale(canvasScale);
+        long uploaded = 0;
+        while (uploaded < UploadBudgetPerFrame && finished.TryDequeue(out var done))
+        {
+            Interlocked.Decrement(ref pendingCount);
+            uploaded += Install(done, frame);
+        }
+    }
+
+    /// <summary>
+    /// The region to draw <paramref name="sprite"/> from in this frame, or null while its picture is
+    /// not ready (the caller skips the quad). Starts rendering when needed.
+    /// </summary>
+    public TextureRegion? Get(Sprite sprite, long frame)
+    {
+        if (!entries.TryGetValue(sprite, out var entry))
+        {
+            entry = new Entry();
+            entries[sprite] = entry;
+        }
+        if (entry.Region is { IsReleased: true }) entry.Region = null;
+        bool stale = entry.Region == null || entry.RegionScale != Scale;
+        if (stale && !entry.Pending && entry.FailedScale != Scale) Start(sprite, entry);
+        if (entry.Region != null) TexturePageCache.Touch(entry.Region, frame);
+        return entry.Region;
+    }
+
+    /// <summary>Waits until every started picture is finished and uploads them; false on timeout.</summary>
+    public bool Complete(long frame, TimeSpan timeout)
+    {
+        var until = Environment.TickCount64 + (long)timeout.TotalMilliseconds;
+        while (PendingCount > 0)
+        {
+            if (finished.TryDequeue(out var done))
+            {
+                Interlocked.Decrement(ref pendingCount);
+                Install(done, frame);
+            }
+            else if (Environment.TickCount64 > until) return false;
+            else Thread.Yield();
+        }
+        return true;
+    }
+
+    /// <summary>Forgets every picture (the pages were cleared).</summary>
+    public void Reset()
+    {
+        foreach (var e in entries.Values) e.Region = null;
+    }
+
+    void FollowScale(float canvasScale)
+    {
+        if (Scale == 0)
+        {
+            Scale = canvasScale;
+            return;
+        }
+        if (canvasScale == Scale)
+        {
+            wantedFrames = 0;
+            return;
+        }
+        if (canvasScale != wantedScale)
+        {
+            wantedScale = canvasScale;
+            wantedFrames = 0;
+        }
+        if (++wantedFrames >= ScaleSettleFrames)
+        {
+            Scale = canvasScale;
+            wantedFrames = 0;
+        }
+    }
+
+    void Start(Sprite sprite, Entry entry)
+    {
+        entry.Pending = true;
+        float scale = Scale;
+        Interlocked.Increment(ref pendingCount);
+        runInBackground(() =>
+        {
+            try
+            {
+                finished.Enqueue(new Finished(sprite, scale, sprite.Source.Render(scale), null));
+            }
+            catch (Exception e)
+            {
+                finished.Enqueue(new Finished(sprite, scale, null, e));
+            }
+        });
+    }
+
+    long Install(Finished done, long frame)
+    {
+        var entry = entries[done.Sprite];
+        entry.Pending = false;
+        var image = done.Image;
+        if (done.Error != null || image == null || image.Width > MaxPictureSide || image.Height > MaxPictureSide)
+        {
+            entry.FailedScale = done.Scale;
+            var why = done.Error?.ToString() ?? (image == null ? "no picture" : $"picture too large ({image.Width}×{image.Height})");
+            log().Error($"sprite {done.Sprite.Name} could not be drawn at scale {done.Scale}: {why}");
+            return 0;
+        }
+        if (entry.Region != null) pages.Release(entry.Region);
+        entry.Region = pages.Add(image, frame);
+        entry.RegionScale = done.Scale;
+        return (long)image.Width * image.Height * 4;
+    }
+
+    sealed class Entry
+    {
+        public TextureRegion? Region;
+        public float RegionScale;
+        public bool Pending;
+        public float FailedScale = float.NaN;
+    }
+
+    readonly record struct Finished(Sprite Sprite, float Scale, PixelImage? Image, Exception? Error);
+}

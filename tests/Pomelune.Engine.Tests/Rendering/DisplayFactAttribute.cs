@@ -1,0 +1,10 @@
+namespace Pomelune.Engine.Tests.Rendering;
+
+/// <summary>A test that needs a display (run the tests under xvfb-run); skipped with the reason when there is none.</summary>
+public sealed class DisplayFactAttribute : FactAttribute
+{
+    public DisplayFactAttribute()
+    {
+        if (!OffscreenRenderer.IsDisplayAvailable) Skip = "needs a display for GL: DISPLAY is not set or does not answer (run under xvfb-run)";
+    }
+}

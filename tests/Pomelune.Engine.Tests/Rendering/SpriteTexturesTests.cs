@@ -1,0 +1,109 @@
+namespace Pomelune.Engine.Tests.Rendering;
+
+public sealed class SpriteTexturesTests
+{
+    readonly MemoryPageStore store = new();
+    readonly Logger log = new() { WriteToConsole = false };
+    readonly List<Action> jobs = new();
+
+    SpriteTextures Create(out TexturePageCache pages)
+    {
+        pages = new TexturePageCache(store, pageSize: 256, padding: 1);
+        return new SpriteTextures(pages, () => log, jobs.Add);
+    }
+
+    void RunJobs()
+    {
+        foreach (var job in jobs.ToArray()) job();
+        jobs.Clear();
+    }
+
+    [Fact]
+    public void A_sprite_is_invisible_until_its_picture_is_drawn_in_the_background_and_uploaded()
+    {
+        var sprites = Create(out _);
+        var source = new FlatSource(Color.Red) { Width = 10, Height = 20 };
+        var sprite = new Sprite("s", 10, 20, source);
+        sprites.BeginFrame(0.5f, 1);
+
+        Assert.Null(sprites.Get(sprite, 1));
+        Assert.Null(sprites.Get(sprite, 1));
+        Assert.Single(jobs);
+        RunJobs();
+        Assert.Null(sprites.Get(sprite, 1));
+
+        sprites.BeginFrame(0.5f, 2);
+        var region = sprites.Get(sprite, 2);
+
+        Assert.NotNull(region);
+        Assert.Equal((5, 10), (region!.Inner.Width, region.Inner.Height));
+        Assert.Equal(0.5f, source.LastScale);
+        Assert.Equal(1, source.Calls);
+    }
+
+    [Fact]
+    public void A_new_window_scale_redraws_sprites_once_it_holds_and_the_old_picture_draws_meanwhile()
+    {
+        var sprites = Create(out _);
+        var source = new FlatSource(Color.Red) { Width = 10, Height = 10 };
+        var sprite = new Sprite("s", 10, 10, source);
+        long frame = 1;
+        sprites.BeginFrame(1f, frame);
+        sprites.Get(sprite, frame);
+        RunJobs();
+        sprites.BeginFrame(1f, ++frame);
+        var before = sprites.Get(sprite, frame);
+
+        for (int i = 0; i < SpriteTextures.ScaleSettleFrames - 1; i++)
+        {
+            sprites.BeginFrame(i % 2 == 0 ? 2f : 1.5f, ++frame); // a window being dragged
+            Assert.Same(before, sprites.Get(sprite, frame));
+        }
+        Assert.Empty(jobs);
+        for (int i = 0; i < SpriteTextures.ScaleSettleFrames; i++) sprites.BeginFrame(2f, ++frame);
+        Assert.Same(before, sprites.Get(sprite, frame));
+        RunJobs();
+        sprites.BeginFrame(2f, ++frame);
+        var after = sprites.Get(sprite, frame);
+
+        Assert.Equal(20, after!.Inner.Width);
+        Assert.True(before!.IsReleased);
+        Assert.Equal(2, source.Calls);
+    }
+
+    [Fact]
+    public void A_failing_pixel_source_is_logged_and_not_retried_every_frame()
+    {
+        var sprites = Create(out _);
+        var source = new FailingSource();
+        var sprite = new Sprite("broken", 10, 10, source);
+        for (long frame = 1; frame <= 5; frame++)
+        {
+            sprites.BeginFrame(1f, frame);
+            Assert.Null(sprites.Get(sprite, frame));
+            RunJobs();
+        }
+
+        Assert.Equal(1, source.Calls);
+        Assert.Contains("sprite broken could not be drawn", log.Recent.Single(e => e.Level == LogLevel.Error).Message);
+    }
+
+    [Fact]
+    public void An_evicted_sprite_is_drawn_again_when_it_shows_again()
+    {
+        var sprites = Create(out var pages);
+        var source = new FlatSource(Color.Red) { Width = 10, Height = 10 };
+        var sprite = new Sprite("s", 10, 10, source);
+        sprites.BeginFrame(1f, 1);
+        sprites.Get(sprite, 1);
+        RunJobs();
+        sprites.BeginFrame(1f, 2);
+        pages.Release(sprites.Get(sprite, 2)!);
+
+        Assert.Null(sprites.Get(sprite, 3));
+        RunJobs();
+        sprites.BeginFrame(1f, 4);
+        Assert.NotNull(sprites.Get(sprite, 4));
+        Assert.Equal(2, source.Calls);
+    }
+}

@@ -5,18 +5,11 @@ namespace Pomelune.Engine.Tests.UI;
 
 public class InputFieldTests
 {
-    /// <summary>Stands in for a label: every character is 10 reference pixels wide.</summary>
-    sealed class FixedWidthText : Component, ITextView
-    {
-        public string Text { get; set; } = "";
-        public float MeasureWidth(string text) => text.Length * 10f;
-    }
-
     sealed class Field : IDisposable
     {
         public readonly EventFixture F = new();
         public readonly InputField Input;
-        public readonly FixedWidthText View;
+        public readonly Label View;
         public readonly Node Caret;
         public readonly Node Elsewhere;
         public readonly List<string> Changed = new();
@@ -29,9 +22,11 @@ public class InputFieldTests
             Input.TargetGraphic = node.GetComponent<HitBox>();
             var textNode = node.AddChild("text");
             textNode.Stretch(10, 0, 10, 0);
-            View = textNode.AddComponent<FixedWidthText>();
+            View = textNode.AddComponent<Label>();
+            View.FontSize = 20;
+            View.Alignment = TextAnchor.MiddleLeft;
             Caret = textNode.AddChild("caret");
-            Input.TextView = View;
+            Input.TextLabel = View;
             Input.Caret = Caret;
             Input.Placeholder = F.Box(node, "hint", new Vector2(0, 200), new Vector2(300, 40)).GetComponent<HitBox>();
             Input.Placeholder!.RaycastTarget = false;
@@ -137,8 +132,35 @@ public class InputFieldTests
         Assert.Equal(8, f.Input.CaretPosition);
     }
 
+    /// <summary>The left edge of the label's <paramref name="index"/>th drawn glyph, on the canvas.</summary>
+    static float GlyphLeft(Label label, int index) =>
+        Vector2.Transform(new Vector2(label.GetLayout().Glyphs[index].X, 0), label.Node.WorldMatrix).X;
+
+    [Theory]
+    [InlineData(TextAnchor.MiddleLeft)]
+    [InlineData(TextAnchor.MiddleCenter)]
+    [InlineData(TextAnchor.UpperRight)]
+    public void The_caret_sits_where_the_label_draws_the_next_character(TextAnchor alignment)
+    {
+        using var f = new Field();
+        f.View.Alignment = alignment;
+        f.Focus();
+        f.Host.Type("Wa yo");
+        f.Keys(Key.Home);
+        for (int i = 0; i < 4; i++)
+        {
+            // Glyphs skip the space: caret 0, 1 sit at glyphs 0, 1; caret 3, 4 at glyphs 2, 3.
+            var glyph = i < 2 ? i : i - 1;
+            if (i != 2) Assert.Equal(GlyphLeft(f.View, glyph), f.Caret.CanvasPosition.X, 2);
+            f.Keys(Key.Right);
+        }
+        var line = f.View.GetLayout().Lines[0];
+        var lineMiddle = line.Top - TextLayout.LineHeight(20, 1) / 2;
+        Assert.Equal(Vector2.Transform(new Vector2(0, lineMiddle), f.View.Node.WorldMatrix).Y, f.Caret.CanvasPosition.Y, 2);
+    }
+
     [Fact]
-    public void The_caret_sits_after_the_measured_text_and_blinks_on_unscaled_time()
+    public void The_caret_blinks_on_unscaled_time_only_while_editing_and_the_placeholder_shows_when_empty()
     {
         using var f = new Field();
         f.Host.Time.TimeScale = 0;
@@ -149,10 +171,9 @@ public class InputFieldTests
         f.Host.Type("abc");
         Assert.True(f.Caret.ActiveSelf);
         Assert.False(f.Input.Placeholder.Enabled);
-        Assert.Equal(-190 + 30, f.Caret.CanvasPosition.X, 3);
-        Assert.Equal(200, f.Caret.CanvasPosition.Y, 3);
-        f.Keys(Key.Left);
-        Assert.Equal(-190 + 20, f.Caret.CanvasPosition.X, 3);
+        var end = f.Caret.CanvasPosition.X;
+        f.Keys(Key.Backspace);
+        Assert.True(f.Caret.CanvasPosition.X < end);
 
         f.Host.StepSeconds(0.35f); // past half a blink
         Assert.False(f.Caret.ActiveSelf);
@@ -162,6 +183,8 @@ public class InputFieldTests
         f.Keys(Key.Enter);
         f.Host.StepSeconds(0.6f);
         Assert.False(f.Caret.ActiveSelf);
+        f.Input.Text = "";
+        Assert.True(f.Input.Placeholder.Enabled);
     }
 
     [Fact]

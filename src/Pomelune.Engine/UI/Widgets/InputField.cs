@@ -11,9 +11,11 @@ namespace Pomelune.Engine;
 /// edit changed the text. Held Backspace, Delete and arrow keys repeat.
 ///
 /// Editing rules (length, content type) live in <see cref="TextEditBuffer"/>. The text is shown
-/// through <see cref="TextView"/>; <see cref="Placeholder"/> is shown while the text is empty, and
-/// the <see cref="Caret"/> node is placed at the caret and blinks there while editing. The
-/// caret's blink and key repeat run on unscaled time.
+/// in <see cref="TextLabel"/> on one line; <see cref="Placeholder"/> is shown while the text is
+/// empty, and the <see cref="Caret"/> node is placed at the caret, where the label lays out the
+/// next character, and blinks there while editing. Text wider than the label runs past its edge;
+/// give the field a <see cref="RectMask"/> to clip it. The caret's blink and key repeat run on
+/// unscaled time.
 /// </summary>
 public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 {
@@ -22,8 +24,8 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     static readonly Key[] RepeatingKeys = { Key.Backspace, Key.Delete, Key.Left, Key.Right };
 
-    TextEditBuffer buffer = new();
-    ITextView? textView;
+    readonly TextEditBuffer buffer = new();
+    Label? textLabel;
     Graphic? placeholder;
     Node? caret;
     [NotCopied] bool editing;
@@ -37,13 +39,14 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     /// <summary>Runs with the text when an edit ends.</summary>
     public UIEvent<string> OnEndEdit { get; } = new();
 
-    /// <summary>Where the text is shown; null to show nothing.</summary>
-    public ITextView? TextView
+    /// <summary>Where the text is shown (set to one line, no wrapping); null to show nothing.</summary>
+    public Label? TextLabel
     {
-        get => textView;
+        get => textLabel;
         set
         {
-            textView = value;
+            textLabel = value;
+            if (value != null) value.Wrap = false;
             Refresh();
         }
     }
@@ -59,7 +62,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         }
     }
 
-    /// <summary>The caret: a node whose pivot is put at the caret, vertically centred on the text; active only while its blink shows it.</summary>
+    /// <summary>The caret: a node whose pivot is put at the caret, centred on the line of text; active only while its blink shows it.</summary>
     public Node? Caret
     {
         get => caret;
@@ -261,7 +264,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     /// <summary>Shows the text, the placeholder and the caret as the state says.</summary>
     void Refresh()
     {
-        if (textView != null) textView.Text = buffer.Text;
+        if (textLabel is { IsDestroyed: false }) textLabel.Text = buffer.Text;
         if (placeholder is { IsDestroyed: false }) placeholder.Enabled = buffer.Text.Length == 0;
         bool on = editing && (CaretBlinkRate <= 0 || (Time.UnscaledTime - blinkStart) * CaretBlinkRate % 1.0 < 0.5);
         ShowCaret(on);
@@ -270,12 +273,25 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     void ShowCaret(bool on)
     {
         if (caret is not { IsDestroyed: false }) return;
-        if (on && textView != null)
-        {
-            var rect = textView.Node.LocalRect;
-            var x = rect.XMin + textView.MeasureWidth(buffer.Text[..buffer.Caret]);
-            caret.CanvasPosition = Vector2.Transform(new Vector2(x, rect.Center.Y), textView.Node.WorldMatrix);
-        }
+        if (on && textLabel is { IsDestroyed: false }) caret.CanvasPosition = CaretPoint(textLabel);
         caret.SetActive(on);
+    }
+
+    /// <summary>The caret's canvas point: the label's line start, as its layout aligns it, plus the advance of the text before the caret.</summary>
+    Vector2 CaretPoint(Label label)
+    {
+        var layout = label.GetLayout();
+        var line = layout.Lines[0];
+        var measurer = Host?.Renderer.TextMeasurer ?? HeadlessTextMeasurer.Instance;
+        var rect = label.Node.LocalRect;
+        // Left, centre and right columns of the nine alignments; lines are aligned by their width without trailing spaces.
+        var column = (int)label.Alignment % 3 * 0.5f;
+        var x = rect.X + (rect.Width - line.Width) * column;
+        foreach (var rune in buffer.Text.AsSpan(0, buffer.Caret).EnumerateRunes())
+        {
+            x += measurer.Advance(rune.Value, layout.FontSize, label.Bold);
+        }
+        var y = line.Top - TextLayout.LineHeight(layout.FontSize, label.LineSpacing) / 2;
+        return Vector2.Transform(new Vector2(x, y), label.Node.WorldMatrix);
     }
 }

@@ -223,6 +223,22 @@ public class InputFieldTests
         Assert.Equal(new[] { "zz" }, f.Ended);
     }
 
+    [Fact]
+    public void A_copied_field_edits_its_own_text_in_its_own_label()
+    {
+        using var f = new Field();
+        f.Input.Text = "abc";
+        var copy = Templates.Instantiate(f.Input.Node, f.F.Canvas).GetComponent<InputField>()!;
+        copy.Node.CanvasPosition = new Vector2(0, 450);
+        Assert.NotSame(f.View, copy.TextLabel);
+        f.Host.Click(copy.Node);
+        f.Host.Type("d");
+        Assert.Equal("abcd", copy.Text);
+        Assert.Equal("abcd", copy.TextLabel!.Text);
+        Assert.Equal("abc", f.Input.Text);
+        Assert.Equal("abc", f.View.Text);
+    }
+
     [Theory]
     [InlineData(InputContentType.Standard, 0, "a\u0007b\nc", "ab c")]
     [InlineData(InputContentType.IntegerNumber, 0, "-12-3a4", "-1234")]

@@ -9,8 +9,9 @@ namespace Pomelune;
 /// fixed order, plays the jingle when both sound switches are on, settles the display language,
 /// holds the splash for two seconds, waits for the service start-up (at most
 /// <see cref="ServiceStartUpTimeLimit"/> seconds, so the boot can never hang), switches analytics
-/// on and loads "SceneGame" behind a fill bar and a "Loading {0}%" text. The phone's resolution
-/// cap is Android's alone: on the desktop the window is left as the player sized it.
+/// on and loads "SceneGame" behind a fill bar and a "Loading {0}%" text. The frame rate of
+/// <see cref="TargetFrameRate"/> is kept by the window's loop. The phone's resolution cap is
+/// Android's alone: on the desktop the window is left as the player sized it.
 /// </summary>
 public sealed class Splash : Component
 {

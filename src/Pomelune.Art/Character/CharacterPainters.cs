@@ -1,0 +1,11 @@
+namespace Pomelune.Art;
+
+/// <summary>The painter of every character category.</summary>
+static class CharacterPainters
+{
+    public static readonly ItemPainter[] All =
+    {
+        new EyePainter(), new EyebrowPainter(), new MouthPainter(), new FaceDetailPainter(),
+        new HairBackPainter(), new HairFrontPainter(),
+    };
+}

@@ -15,7 +15,7 @@ public static class Anatomy
     public const float Chin = 206f;
     public const float EyeY = 142f;
     public const float EyeDx = 38f;
-    public const float BrowY = 106f;
+    public const float BrowY = 112f;
     public const float MouthY = 180f;
     public const float CheekY = 168f;
     public const float CheekDx = 58f;

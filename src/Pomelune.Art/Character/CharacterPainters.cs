@@ -6,6 +6,7 @@ static class CharacterPainters
     public static readonly ItemPainter[] All =
     {
         new EyePainter(), new EyebrowPainter(), new MouthPainter(), new FaceDetailPainter(),
-        new HairBackPainter(), new HairFrontPainter(),
+        new HairBackPainter(), new HairFrontPainter(), new TopPainter(), new PantsPainter(),
+        new OuterPainter(), new DressPainter(), new SocksPainter(), new ShoesPainter(),
     };
 }

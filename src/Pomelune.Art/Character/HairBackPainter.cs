@@ -26,8 +26,6 @@ sealed class HairBackPainter : ItemPainter
         var grey = Palette.TintBase;
         var shape = Shape(n);
         Ink.Fill(c, shape, grey, highlight: false);
-        // The inside of the back hair, seen around the neck, is in shadow.
-        Ink.Inside(c, shape, k => Ink.Flat(k, Ellipse(160, 210, 44, 24), Palette.Grey(0.82f)));
         Ink.Outline(c, shape, Palette.LineOf(grey));
     }
 

@@ -47,10 +47,11 @@ sealed class HairFrontPainter : ItemPainter
             }
         });
         Ink.Outline(c, hair, Palette.LineOf(grey));
-        if (cut.Top is 1 or 2)
+        if (cut.Top == 2) Strand(c, Curve(P(120, 40), P(112, 16), P(126, 6), P(134, 16)), grey);
+        if (cut.Top == 1)
         {
-            Strand(c, Curve(P(156, 26), P(150, 6), P(168, -2), P(176, 8)), grey);
-            if (cut.Top == 2) Strand(c, Curve(P(166, 26), P(176, 10), P(192, 8)), grey);
+            Strand(c, Curve(P(156, 26), P(150, 9), P(166, 3), P(176, 11)), grey);
+
         }
         else if (cut.Top == 3)
         {
@@ -126,7 +127,7 @@ sealed class HairFrontPainter : ItemPainter
     /// <summary>The fringe's lower edge from the right temple to the left one.</summary>
     static void Fringe(SKPath p, Cut cut)
     {
-        float left = 84, right = 236, baseY = 98;
+        float left = 84, right = 236, baseY = 93;
         int tips = cut.Tips;
         switch (cut.Style)
         {

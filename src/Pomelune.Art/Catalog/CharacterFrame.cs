@@ -32,7 +32,7 @@ public static class CharacterFrame
 
     static readonly FrameRect[] rects =
     {
-        new(10, 150, 300, 260),  // Wing
+        new(0, 120, 320, 300),   // Wing
         new(36, 14, 248, 400),   // HairB
         new(36, 14, 248, 400),   // HairBs
         new(0, 0, 320, 480),     // Body
@@ -41,8 +41,8 @@ public static class CharacterFrame
         new(88, 104, 144, 72),   // Eyes
         new(92, 84, 136, 40),    // EyeBrow
         new(124, 158, 72, 44),   // Mouth
-        new(36, 96, 248, 136),   // Earring
-        new(36, 96, 248, 136),   // EarringOut
+        new(28, 70, 264, 162),   // Earring
+        new(28, 70, 264, 162),   // EarringOut
         new(112, 296, 96, 172),  // Socks
         new(112, 420, 96, 56),   // Shoes
         new(56, 196, 208, 256),  // Dress

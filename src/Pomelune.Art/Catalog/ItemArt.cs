@@ -22,6 +22,7 @@ public static class ItemArt
     {
         yield return FrameSprite(BodyName, CharacterLayer.Body, BodyPainter.Body);
         yield return FrameSprite(BodyOutlineName, CharacterLayer.BodyOutLine, BodyPainter.Outline);
+        foreach (var s in RoomArt.Extras()) yield return s;
         foreach (var category in ItemTable.Categories)
         {
             var painter = painters.FirstOrDefault(p => p.Prefix == category.Prefix);

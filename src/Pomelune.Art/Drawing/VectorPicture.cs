@@ -26,9 +26,15 @@ public sealed class VectorPicture : IPixelSource
         this.draw = draw;
     }
 
+    static long renderCount;
+
+    /// <summary>How many pictures have been drawn in this process (lets tests prove that listing the atlas draws nothing).</summary>
+    internal static long RenderCount => Interlocked.Read(ref renderCount);
+
     /// <summary>Draws at <paramref name="scale"/> output pixels per reference pixel.</summary>
     public PixelImage Render(float scale)
     {
+        Interlocked.Increment(ref renderCount);
         int w = Math.Max(1, (int)MathF.Round(width * scale));
         int h = Math.Max(1, (int)MathF.Round(height * scale));
         var bytes = new byte[w * h * 4];

@@ -58,7 +58,8 @@ static class StickerArt
                 {
                     var tails = Union(RoundPolygon(4, P(6, 56), P(40, 56), P(40, 110), P(6, 110), P(20, 83)), RoundPolygon(4, P(w - 6, 56), P(w - 40, 56), P(w - 40, 110), P(w - 6, 110), P(w - 20, 83)));
                     Ink.Shape(c, tails, Palette.Darker(color, 0.15f), 4, false);
-                    Ink.Shape(c, RoundRect(28, 34, w - 56, 70, 10), color, 4);
+                    Ink.Shape(c, RoundRect(28, 28, w - 56, 82, 10), color, 4);
+                    Ink.Flat(c, RoundRect(40, 36, w - 80, 66, 6), Palette.Lighter(color, 0.75f));
                     break;
                 }
             case 3:

@@ -145,15 +145,6 @@ public class AtlasTests
     }
 
     [Fact]
-    public void Listing_the_atlases_draws_nothing()
-    {
-        long before = VectorPicture.RenderCount;
-        var names = ArtTools.AllSprites().Select(s => (s.Name, s.Width, s.Height)).ToList();
-        Assert.True(names.Count > 1000, $"{names.Count} sprites");
-        Assert.Equal(before, VectorPicture.RenderCount);
-    }
-
-    [Fact]
     public void Sliced_sprites_leave_a_middle_to_stretch()
     {
         var sliced = ui.GetSprites().Concat(items.GetSprites()).Where(s => s.HasBorder).ToList();

@@ -78,8 +78,11 @@ sealed class HatPainter : ItemPainter
                 break;
             case 6:
                 {
-                    var crown = RoundPolygon(2, P(104, 76), P(96, 18), P(128, 44), P(160, 8), P(192, 44), P(224, 18), P(216, 76));
-                    Ink.Shape(c, crown, Palette.Gold);
+                    var metal = (rest % 3) switch { 0 => Palette.Gold, 1 => Palette.Silver, _ => new SKColor(0xF4, 0xB0, 0xA8) };
+                    var crown = rest % 2 == 0
+                        ? RoundPolygon(2, P(104, 76), P(96, 18), P(128, 44), P(160, 8), P(192, 44), P(224, 18), P(216, 76))
+                        : RoundPolygon(2, P(110, 76), P(104, 30), P(132, 50), P(146, 20), P(160, 44), P(174, 20), P(188, 50), P(216, 30), P(210, 76));
+                    Ink.Shape(c, crown, metal);
                     for (int i = -1; i <= 1; i++) Ink.FlatShape(c, Circle(160 + i * 32, 62, 6), Palette.Jewels[(n + i + 3) % Palette.Jewels.Length], 1.5f);
                     deco = (0, 0);
                     break;
@@ -88,11 +91,12 @@ sealed class HatPainter : ItemPainter
                 {
                     var arch = new SKPath();
                     arch.AddArc(new SKRect(90, 44, 230, 120), 200, 140);
-                    Ink.Outline(c, arch, Palette.LineOf(Palette.Silver), 8);
-                    Ink.Outline(c, arch, Palette.Silver, 4.5f);
+                    var metal = rest % 2 == 0 ? Palette.Silver : Palette.Gold;
+                    Ink.Outline(c, arch, Palette.LineOf(metal), 8);
+                    Ink.Outline(c, arch, metal, 4.5f);
                     Ink.Shape(c, RoundPolygon(2, P(160, 20), P(174, 44), P(160, 56), P(146, 44)), Palette.Jewels[n % Palette.Jewels.Length], 2f);
-                    Ink.Shape(c, Star(122, 50, 7, 5, 0.5f, 1), Palette.Silver, 1.5f);
-                    Ink.Shape(c, Star(198, 50, 7, 5, 0.5f, 1), Palette.Silver, 1.5f);
+                    Ink.Shape(c, rest % 3 == 0 ? Star(122, 50, 7, 5, 0.5f, 1) : Heart(122, 50, 14), metal, 1.5f);
+                    Ink.Shape(c, rest % 3 == 0 ? Star(198, 50, 7, 5, 0.5f, 1) : Heart(198, 50, 14), metal, 1.5f);
                     deco = (0, 0);
                     break;
                 }

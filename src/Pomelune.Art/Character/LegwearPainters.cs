@@ -59,12 +59,12 @@ sealed class ShoesPainter : ItemPainter
         {
             float x = Anatomy.LegX(side), y = Anatomy.FootY;
             float top = family switch { 2 => 418, 3 => 384, 7 => 398, _ => 436 };
-            var toe = Ellipse(x - side * 1, y + 1, 18, 11);
+            var toe = Ellipse(x + side * 2, y + 1, 16, 11);
             var upper = family switch
             {
-                2 or 3 or 7 => Union(RoundRect(x - 15, top, 30, y - top + 2, 8), toe),
+                2 or 3 or 7 => Union(RoundRect(x - 12.5f + side * 1.5f, top, 25, y - top + 2, 8), toe),
                 4 => toe,
-                _ => Union(RoundRect(x - 14, top, 28, y - top, 9), toe),
+                _ => Union(RoundRect(x - 12 + side * 1.5f, top, 24, y - top, 9), toe),
             };
             var line = Palette.LineOf(color);
             if (family == 4)
@@ -78,7 +78,8 @@ sealed class ShoesPainter : ItemPainter
             }
             Ink.Fill(c, upper, color);
             Ink.Outline(c, upper, line);
-            Ink.Shape(c, RoundRect(x - 19, y + 8, 38, 6, 3), family is 0 or 5 ? Palette.White : Palette.Darker(color, 0.3f), Ink.Detail, false);
+            Ink.Shape(c, RoundRect(x - 15 + side * 2, y + 8, 34, 6, 3), family is 0 or 5 ? Palette.White : Palette.Darker(color, 0.3f), Ink.Detail, false);
+            if (family is 2 or 3 or 7) Ink.Shape(c, RoundRect(x - 14 + side * 1.5f, top - 2, 28, 10, 5), family == 7 ? Palette.Lighter(color, 0.4f) : trim, Ink.Detail, false);
             switch (family)
             {
                 case 0:

@@ -28,25 +28,23 @@ static class TabIcons
         {
             var recipe = ItemArt.Recipe(prefix + index)!.Value;
             var rect = CharacterFrame.RectOf(recipe.Layer);
-            bool onFace = prefix is "eye_" or "eyebrow_" or "mouth_" or "ff_" or "earring_" or "accE_" or "accM_";
+            bool onFace = prefix is "eye_" or "eyebrow_" or "mouth_" or "ff_" or "accE_" or "accM_";
             bool tinted = prefix is "hairB_" or "hairF_";
             yield return InterfaceArt.Picture(InterfaceArt.TabIcon(prefix), Size, Size, c =>
             {
-                // Crop to what the item really covers, so small items fill the tab too.
-                var bounds = onFace ? SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height) : Bounds(recipe.Paint, rect);
-                float s = MathF.Min(2.5f, (Size - 8) / MathF.Max(bounds.Width, bounds.Height));
+                // Crop to what the item really covers (one ear for earrings), so small items fill the tab too.
+                var bounds = prefix == "earring_" ? SKRect.Create(222, 112, 60, 90) : Bounds(recipe.Paint, rect);
+                float s = MathF.Min(2.5f, (Size - 10) / MathF.Max(bounds.Width, bounds.Height));
+                if (onFace || prefix == "earring_")
+                {
+                    // A round patch of skin behind face items, so they read as a face.
+                    Ink.Shape(c, Circle(Size / 2f, Size / 2f, Size / 2f - 4), skin, 3, false);
+                    c.ClipPath(Circle(Size / 2f, Size / 2f, Size / 2f - 5), SKClipOperation.Intersect, true);
+                }
                 c.Translate(Size / 2f, Size / 2f);
                 c.Scale(s);
                 c.Translate(-bounds.MidX, -bounds.MidY);
-                if (onFace)
-                {
-                    using var clip = new SKPath();
-                    clip.AddRect(SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height));
-                    c.Save();
-                    c.ClipPath(clip);
-                    Ink.Shape(c, Anatomy.Head(), skin);
-                    c.Restore();
-                }
+                if (prefix == "earring_") Ink.Flat(c, Shapes.Mirror(Ellipse(Anatomy.EarX, Anatomy.EarY, 13, 16), Anatomy.Axis), Palette.Darker(skin, 0.06f));
                 if (tinted)
                 {
                     using var filter = SKColorFilter.CreateBlendMode(hair, SKBlendMode.Modulate);
@@ -81,14 +79,27 @@ static class TabIcons
         });
     }
 
+    /// <summary>The part of the frame rectangle that the drawing covers, found on a quarter-size draft.</summary>
     static SKRect Bounds(Action<SKCanvas> paint, FrameRect rect)
     {
-        var frame = SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
-        using var recorder = new SKPictureRecorder();
-        paint(recorder.BeginRecording(frame));
-        using var picture = recorder.EndRecording();
-        var cull = picture.CullRect;
-        return cull.IntersectsWith(frame) ? SKRect.Intersect(cull, frame) : frame;
+        const float draft = 0.25f;
+        var image = new VectorPicture(rect.Width, rect.Height, k =>
+        {
+            k.Translate(-rect.X, -rect.Y);
+            paint(k);
+        }).Render(draft);
+        int x0 = image.Width, y0 = image.Height, x1 = -1, y1 = -1;
+        for (int y = 0; y < image.Height; y++)
+            for (int x = 0; x < image.Width; x++)
+                if (image.Rgba[(y * image.Width + x) * 4 + 3] > 16)
+                {
+                    x0 = Math.Min(x0, x);
+                    y0 = Math.Min(y0, y);
+                    x1 = Math.Max(x1, x);
+                    y1 = Math.Max(y1, y);
+                }
+        if (x1 < 0) return SKRect.Create(rect.X, rect.Y, rect.Width, rect.Height);
+        return new SKRect(rect.X + x0 / draft, rect.Y + y0 / draft, rect.X + (x1 + 1) / draft, rect.Y + (y1 + 1) / draft);
     }
 
     static Sprite Room(string name, Action<SKCanvas> paint) => InterfaceArt.Picture(InterfaceArt.TabIcon(name), Size, Size, paint);

@@ -31,7 +31,6 @@ static class OutfitSheet
             }
             var skin = CharacterColors.SkinTones[dice.Int(CharacterColors.SkinTones.Count)];
             var hair = CharacterColors.HairColors[dice.Int(CharacterColors.HairColors.Count)];
-            Console.Error.WriteLine(string.Join(" ", keys));
             yield return CharacterPicture.Create($"outfit{i}", keys, skin.In, skin.Out, hair);
         }
     }

@@ -39,9 +39,9 @@ sealed class HatPainter : ItemPainter
                 }
             case 1:
                 {
-                    var beret = Transformed(Ellipse(168, 52, 104, 34), SKMatrix.CreateRotationDegrees(-8, 168, 52));
+                    var beret = Transformed(Ellipse(166, 60, 102, 32), SKMatrix.CreateRotationDegrees(-8, 166, 60));
                     Ink.Shape(c, beret, color);
-                    Ink.Shape(c, RoundRect(164, 12, 8, 10, 3), Palette.ShadeOf(color), Ink.Detail, false);
+                    Ink.Shape(c, RoundRect(162, 22, 8, 10, 3), Palette.ShadeOf(color), Ink.Detail, false);
                     deco = (96, 62);
                     break;
                 }

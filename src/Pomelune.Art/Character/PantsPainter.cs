@@ -35,7 +35,8 @@ sealed class PantsPainter : ItemPainter
                     Ink.Fill(c, pants, cloth);
                     Prints.Apply(c, pants, print, cloth, vertical: true);
                     Ink.Outline(c, pants, line);
-                    Ink.Outline(c, Curve(P(160, 290), P(160, 316)), line, Ink.Detail);
+                    // The inside seam runs down between the legs, so wide legs still read as two.
+                    Ink.Outline(c, Curve(P(160, 290), P(160, MathF.Max(316, legEnd - 2))), line, Ink.Detail);
                     if (family == 2)
                     {
                         Ink.Outline(c, Mirror(Curve(P(136, 284), P(146, 296), P(152, 284)), 160), Palette.Lighter(cloth, 0.5f), 1.5f);

@@ -21,7 +21,7 @@ public sealed class ArtBench : IBenchmark
 
         var items = character.Where(s => !s.Name.StartsWith("body")).ToList();
         int next = 0;
-        double us = Measure.MicrosecondsPerCall(() => items[next++ % items.Count].Source.Render(1f), callsPerBatch: 20, batches: 15, warmupCalls: 40);
+        double us = Measure.MicrosecondsPerCall(() => items[next++ % items.Count].Source.Render(1f), callsPerBatch: 20, batches: 15);
         Measure.Report("art.item_sprite", us / 1000, "ms");
 
         var sw = Stopwatch.StartNew();

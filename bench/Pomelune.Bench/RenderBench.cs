@@ -40,6 +40,7 @@ public sealed class RenderBench : IBenchmark
         {
             SpritesBench();
             LabelsBench();
+            DemoBench();
         }
         finally
         {
@@ -65,6 +66,21 @@ public sealed class RenderBench : IBenchmark
     {
         var random = new Random(seed);
         return Enumerable.Range(0, count).Select(_ => new Vector2(random.Next(-330, 330), random.Next(-610, 610))).ToArray();
+    }
+
+    /// <summary>One frame (update and render) of the engine's demo scene in a 540 × 960 window.</summary>
+    static void DemoBench()
+    {
+        var (host, renderer) = Host();
+        using (host)
+        using (renderer)
+        {
+            Pomelune.Engine.Demo.DemoScene.Register(host);
+            host.Scenes.LoadScene(Pomelune.Engine.Demo.DemoScene.Name);
+            host.RunFrame(1 / 60f);
+            while (renderer.PendingSprites > 0) host.RunFrame(1 / 60f);
+            Measure.Report("render.demo_scene_frame", FrameMicros(() => host.RunFrame(1 / 60f)) / 1000, "ms");
+        }
     }
 
     void SpritesBench()

@@ -1,11 +1,55 @@
+using Pomelune.Engine;
+using Pomelune.Engine.Demo;
+
 namespace Pomelune;
 
-/// <summary>Entry point of the game executable.</summary>
+/// <summary>Entry point: reads the switches, then runs the art tools or the game in its window.</summary>
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("Pomelune");
-        return 0;
+        var options = LaunchOptions.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine(error);
+            Console.Error.WriteLine(LaunchOptions.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(LaunchOptions.Usage);
+            return 0;
+        }
+        ReplayScript? replay = null;
+        if (options.ReplayPath != null)
+        {
+            try
+            {
+                replay = ReplayScript.Load(options.ReplayPath);
+            }
+            catch (Exception e) when (e is FormatException or IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"--replay {options.ReplayPath}: {e.Message}");
+                return 2;
+            }
+        }
+        var host = new HostOptions
+        {
+            DataDirectory = options.DataDirectory,
+            WindowSize = options.WindowSize,
+            Seed = options.Seed,
+        };
+        var run = new WindowRunOptions
+        {
+            FixedDeltaTime = options.FixedDeltaTime,
+            ScreenshotPath = options.ScreenshotPath,
+            ScreenshotFrames = options.Frames,
+            Replay = replay,
+        };
+        return WindowHost.Run(host, game =>
+        {
+            DemoScene.Register(game);
+            game.Scenes.LoadScene(DemoScene.Name);
+        }, run);
     }
 }

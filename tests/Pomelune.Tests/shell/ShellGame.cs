@@ -17,7 +17,13 @@ sealed class ShellGame : IDisposable
         ownedRenderer = renderer;
     }
 
+    /// <summary>The wall-clock date every shell test runs at.</summary>
+    public static readonly DateTime Now = new(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+
     public HeadlessHost Host { get; }
+
+    /// <summary>What the game asked the desktop to open; nothing is really started.</summary>
+    public RecordingOpener Opener => (RecordingOpener)Host.GetService<IExternalOpener>()!;
 
     public ObjectManager Hub => ObjectManager.Instance ?? throw new InvalidOperationException("no hub");
 
@@ -34,7 +40,10 @@ sealed class ShellGame : IDisposable
             : new HeadlessHost(new HostOptions { LogToConsole = false, WindowSize = new System.Numerics.Vector2(720, 1280), Seed = 1 }, renderer);
         Game.SetUp(host, options ?? new LaunchOptions());
         Game.ConfigDirectory = Path.Combine(host.DataDirectory, "config");
-        Static.WallClock = () => new DateTime(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc);
+        Static.WallClock = () => Now;
+        host.SetService<IExternalOpener>(new RecordingOpener());
+        // The boot switches analytics on before the game scene.
+        Analytics.SetAnalyticsCollectionEnabled(true);
         ShellStartup.Configure(host, open);
         before?.Invoke(host);
         host.Scenes.LoadScene(GameScene.Name);
@@ -45,6 +54,12 @@ sealed class ShellGame : IDisposable
     public static void RegisterPopup(string holder, Func<Node> build) =>
         TemplateRegistry.Register(PopupController.TemplatePrefix + holder, build);
 
+    /// <summary>Puts a stand-in service or screen (a link of the shell) into the persistent scene.</summary>
+    public T AddLink<T>() where T : Component, new() => Host.Scenes.Persistent.Root.AddChild(typeof(T).Name).AddComponent<T>();
+
+    /// <summary>Releases the back key (a press, then a release a frame later).</summary>
+    public void PressBack() => Host.PressKey(Key.Escape);
+
     /// <summary>The content of an open holder, or null.</summary>
     public static Node? ContentOf(Node? holder) => holder is { ActiveInHierarchy: true } ? holder.GetComponent<TNAutoLoader>()?.child : null;
 
@@ -53,4 +68,15 @@ sealed class ShellGame : IDisposable
         Host.Dispose();
         ownedRenderer?.Dispose();
     }
+}
+
+/// <summary>Records the folders and addresses the game asked the desktop to open.</summary>
+sealed class RecordingOpener : IExternalOpener
+{
+    public readonly List<string> Folders = new();
+    public readonly List<string> Urls = new();
+
+    public void OpenFolder(string folder) => Folders.Add(folder);
+
+    public void OpenUrl(string url) => Urls.Add(url);
 }

@@ -1,0 +1,92 @@
+using System.Numerics;
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.shell;
+
+public class PopupTests
+{
+    [Fact]
+    public void A_popup_reopened_is_a_fresh_copy()
+    {
+        using var game = ShellGame.Start();
+        game.Host.Step();
+        var first = PopupController.Open<PopupExit>(p => p.m_popupExit)!;
+        first.m_isCanvas = true;
+        game.Host.Step();
+        Assert.Single(BackManager.m_activeList);
+
+        game.Host.Click(first.Node.FindDeep("ButtonStay")!);
+        Assert.True(first.Node.IsDestroyed);
+        Assert.Empty(BackManager.m_activeList);
+
+        var second = PopupController.Open<PopupExit>(p => p.m_popupExit)!;
+        Assert.NotSame(first, second);
+        Assert.False(second.m_isCanvas);
+        Assert.Single(game.Popups.m_popupExit!.Children);
+    }
+
+    [Fact]
+    public void An_empty_holder_is_skipped_by_every_opener()
+    {
+        using var game = ShellGame.Start();
+        game.Host.Step();
+        Assert.Null(game.Popups.m_popupGiftAd);
+        Assert.Null(PopupController.Open(p => p.m_popupGiftAd));
+
+        game.Hub.OnShowDecoGiftAdBox();
+        game.Host.Step();
+        Assert.Empty(BackManager.m_activeList);
+    }
+
+    [Fact]
+    public void A_popup_opens_with_a_fade_and_a_grow_even_while_the_game_is_paused()
+    {
+        using var game = ShellGame.Start();
+        game.Host.Step();
+        game.Host.Time.TimeScale = 0;
+        var content = PopupController.Open(p => p.m_popupSettingInGame)!;
+        var group = content.GetComponent<CanvasGroup>()!;
+        var window = content.Find("Window")!;
+        Assert.Equal(0, group.Alpha);
+        Assert.True(window.LocalScale.X < 0.9f);
+
+        game.Host.StepSeconds(0.3f);
+        Assert.Equal(1, group.Alpha);
+        Assert.Equal(Vector3.One, window.LocalScale);
+    }
+
+    [Fact]
+    public void The_newest_popup_draws_over_the_older_ones()
+    {
+        using var game = ShellGame.Start();
+        game.Host.Step();
+        PopupController.Open(p => p.m_popupAdsRequestError);
+        PopupController.Open(p => p.m_popupReview);
+        var holders = game.Popups.Node.Children.Where(h => h.ActiveSelf).ToList();
+        Assert.Same(game.Popups.m_popupReview, holders[^1]);
+    }
+
+    [Fact]
+    public void The_busy_overlay_takes_every_tap_while_shown()
+    {
+        using var game = ShellGame.Start("room");
+        game.Host.Step();
+        Indicator.Instance!.Show();
+        game.Host.Click(game.Hub.m_panelDeco!.Find("ButtonGames")!);
+        Assert.False(game.Hub.m_canvaSwitch!.Node.ActiveSelf);
+
+        Indicator.Instance.Hide();
+        game.Host.Click(game.Hub.m_panelDeco!.Find("ButtonGames")!);
+        Assert.True(game.Hub.m_canvaSwitch.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_main_image_caption_carries_the_current_year()
+    {
+        using var game = ShellGame.Start();
+        game.Host.Step();
+        var main = ShellGame.ContentOf(game.Popups.m_popupMainImage)!.GetComponent<PopupMainImage>()!;
+        Assert.Contains("2024", main.m_textCaption!.Text);
+        Assert.Equal(PopupMainImage.Caption(ShellGame.Now.ToLocalTime()), main.m_textCaption.Text);
+    }
+}

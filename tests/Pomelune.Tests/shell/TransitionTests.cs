@@ -1,0 +1,85 @@
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.shell;
+
+public class TransitionTests
+{
+    [Fact]
+    public void The_cover_fades_in_half_a_second_holds_a_tenth_runs_the_covered_step_and_fades_out_half_a_second()
+    {
+        using var game = ShellGame.Start("room");
+        var host = game.Host;
+        host.Step();
+        var cover = game.Hub.m_canvaSwitch!;
+        float alphaAtDone1 = -1;
+        double done1At = -1, done2At = -1;
+        host.Time.TimeScale = 0;
+        var start = host.Time.Time;
+
+        game.Hub.Switch(() => { alphaAtDone1 = cover.m_imageSwitch!.Alpha; done1At = host.Time.Time - start; },
+            () => done2At = host.Time.Time - start);
+
+        Assert.Equal(1, host.Time.TimeScale);
+        Assert.True(cover.Node.ActiveSelf);
+        host.StepSeconds(0.25f);
+        Assert.InRange(cover.m_imageSwitch!.Alpha, 0.5f, 0.95f);
+        host.StepSeconds(0.27f);
+        Assert.Equal(1, cover.m_imageSwitch.Alpha);
+        Assert.Equal(-1, done1At);
+
+        host.StepUntil(() => done2At >= 0);
+        Assert.Equal(1, alphaAtDone1);
+        Assert.InRange(done1At, 0.6 - 0.02, 0.6 + 0.02);
+        Assert.InRange(done2At, 1.1 - 0.02, 1.1 + 0.02);
+        host.Step();
+        Assert.False(cover.Node.ActiveSelf);
+        Assert.Equal(0, cover.m_imageSwitch.Alpha);
+        Assert.Equal(CanvasSwitch.DefaultStartDuration, cover.m_startDuration);
+    }
+
+    [Fact]
+    public void The_play_button_holds_the_busy_overlay_a_second_then_the_main_image_vanishes_under_the_cover()
+    {
+        using var game = ShellGame.Start();
+        var host = game.Host;
+        host.Step();
+        var holder = game.Popups.m_popupMainImage!;
+        host.Click(ShellGame.ContentOf(holder)!.Find("ButtonPlay")!);
+        var pressed = host.Time.Time;
+        Assert.True(Indicator.Instance!.IsActive());
+        Assert.False(BgmManager.Instance.m_audioSource!.IsPlaying);
+
+        host.StepUntil(() => !Indicator.Instance.IsActive());
+        Assert.InRange(host.Time.Time - pressed, 0.98, 1.03);
+        Assert.True(game.Hub.m_canvaSwitch!.Node.ActiveSelf);
+        Assert.True(holder.ActiveSelf);
+
+        host.StepUntil(() => !holder.ActiveSelf);
+        Assert.InRange(host.Time.Time - pressed, 1.58, 1.63);
+        Assert.Equal(1, game.Hub.m_canvaSwitch.m_imageSwitch!.Alpha);
+        Assert.True(BgmManager.Instance.m_audioSource.IsPlaying);
+        Assert.Contains("\"af_login\"", File.ReadAllText(Analytics.FilePath));
+    }
+
+    [Fact]
+    public void The_panel_buttons_switch_between_the_maker_and_the_game_menu_under_the_cover()
+    {
+        using var game = ShellGame.Start("room");
+        var host = game.Host;
+        host.Step();
+        var hub = game.Hub;
+
+        host.Click(hub.m_panelDeco!.Find("ButtonGames")!);
+        Assert.True(hub.m_panelMaker!.ActiveSelf);
+        host.StepSeconds(0.62f);
+        Assert.False(hub.m_panelMaker.ActiveSelf);
+        Assert.True(hub.m_panelMenu!.ActiveSelf);
+
+        host.StepUntil(() => !hub.m_canvaSwitch!.Node.ActiveSelf);
+        host.Click(hub.m_panelGameMenu!.Find("ButtonRoom")!);
+        host.StepUntil(() => !hub.m_canvaSwitch!.Node.ActiveSelf);
+        Assert.True(hub.m_panelMaker.ActiveSelf);
+        Assert.True(hub.m_panelDeco.ActiveSelf);
+        Assert.False(hub.m_panelMenu.ActiveSelf);
+    }
+}

@@ -22,7 +22,12 @@ public sealed class PopupMainImage : Component
     /// <summary>The rights caption with the year of the device's local date.</summary>
     public static string Caption(DateTime localDate) => string.Format(CultureInfo.InvariantCulture, CaptionFormat, localDate.Year);
 
-    protected override void Awake() => ShowCaption();
+    protected override void Awake()
+    {
+        ShowCaption();
+        // A slow breath on the play button invites the first tap.
+        if (m_playButton.IsAlive()) m_playButton!.Node.ScaleTo(1.05f, 0.7f).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+    }
 
     public void SetPlayButton(Action play)
     {

@@ -1,3 +1,4 @@
+using Pomelune.Art;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -17,5 +18,25 @@ public static class ShellStartup
         OpenTargets.RegisterShellTargets();
         OpenTargets.Request(openTarget);
         host.Scenes.Register(GameScene.Name, HubLayout.Build);
+        _ = Task.Run(WarmUpSounds);
+    }
+
+    /// <summary>
+    /// Synthesises the music and the effects on a worker while the splash shows, so the first
+    /// click and the first bar of music cost nothing on the frame that needs them. The sound cache
+    /// is safe across threads; a failure here is left for the main thread's own request, which
+    /// logs it.
+    /// </summary>
+    static void WarmUpSounds()
+    {
+        try
+        {
+            ShellArt.Clip(SoundArt.Music);
+            foreach (var name in SoundArt.Names) ShellArt.Clip(name);
+        }
+        catch (Exception)
+        {
+            // the main thread synthesises the clip again when it needs it and reports the failure
+        }
     }
 }

@@ -4,7 +4,8 @@ namespace Pomelune.Tests.shell;
 
 /// <summary>
 /// Draws the shell through GL (needs a display) along the player's first minute: the main image,
-/// the room after play, the game menu, the exit popup and the settings popup. The pictures are
+/// the room after play, the game menu, the exit popup, the settings popup muted and unmuted, the
+/// other shell popups, the share sheet, the character screen and the busy overlay. The pictures are
 /// written to "shell-shots" beside the tests to be looked at.
 /// </summary>
 [Collection("GL")]
@@ -16,7 +17,7 @@ public sealed class ShellScreenshotTests
     public void The_first_minute_draws_each_screen()
     {
         using var renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black });
-        using var game = ShellGame.Start(renderer: renderer);
+        using var game = ShellGame.Start(renderer: renderer, options: new LaunchOptions { Locale = "de-DE" });
         var host = game.Host;
         Directory.CreateDirectory(Folder);
         void Shot(string name)
@@ -47,6 +48,10 @@ public sealed class ShellScreenshotTests
         host.Click(game.Hub.m_panelGameMenu!.Find("ButtonSetting")!);
         host.StepSeconds(0.5f);
         Shot("6-settings");
+        host.Click(ShellGame.ContentOf(game.Popups.m_popupSetting)!.FindDeep("RowBgm")!.Find("Switch")!);
+        host.StepSeconds(0.3f);
+        Shot("6b-settings-music-off");
+        host.Click(ShellGame.ContentOf(game.Popups.m_popupSetting)!.FindDeep("RowBgm")!.Find("Switch")!);
 
         PopupController.Open(p => p.m_popupReview);
         host.StepSeconds(0.5f);
@@ -63,6 +68,10 @@ public sealed class ShellScreenshotTests
         host.StepSeconds(0.5f);
         Shot("9-settings-ingame");
         PopupController.Hide(game.Popups.m_popupSettingInGame);
+
+        host.Click(game.Hub.m_panelGameMenu!.Find("ButtonShare")!);
+        Shot("12-share-sheet");
+        DesktopShareSheet.Current(host)!.Close();
 
         game.Hub.ShowMakerPanel();
         game.Hub.ShowMakerScreen(character: true);

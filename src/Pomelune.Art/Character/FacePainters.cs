@@ -1,0 +1,193 @@
+using SkiaSharp;
+using static Pomelune.Art.Shapes;
+
+namespace Pomelune.Art;
+
+/// <summary>Eyebrows: nine shapes (arc, straight, round dots, angry, worried, bold, thin, wavy, raised) in natural colours and weights.</summary>
+sealed class EyebrowPainter : ItemPainter
+{
+    public override string Prefix => "eyebrow_";
+
+    public override CharacterLayer Layer => CharacterLayer.EyeBrow;
+
+    public override void Paint(SKCanvas c, int n)
+    {
+        var (family, rest) = Split(n, 9);
+        var color = Palette.Browns[(rest + family * 3) % Palette.Browns.Length];
+        float weight = (rest % 3) switch { 0 => 5.5f, 1 => 4f, _ => 7f };
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float cx = Anatomy.Axis + side * (Anatomy.EyeDx + 1), y = Anatomy.BrowY;
+            float inner = cx - side * 15, outer = cx + side * 15;
+            SKPath line = family switch
+            {
+                1 => Curve(P(inner, y), P(outer, y - 1)),
+                2 => Ellipse(cx - side * 4, y - 1, 7, 4.5f),
+                3 => Curve(P(inner, y + 4), P(cx, y - 1), P(outer, y - 5)),
+                4 => Curve(P(inner, y - 6), P(cx, y - 2), P(outer, y + 2)),
+                5 => Curve(P(inner, y + 1), P(cx, y - 4), P(outer, y)),
+                6 => Curve(P(inner - side * 2, y), P(cx, y - 5), P(outer + side * 3, y - 2)),
+                7 => Curve(P(inner, y), P(cx - side * 5, y - 4), P(cx + side * 4, y), P(outer, y - 4)),
+                8 => Curve(P(inner, y - 6), P(cx, y - 11), P(outer, y - 7)),
+                _ => Curve(P(inner, y), P(cx, y - 6), P(outer, y - 2)),
+            };
+            float w = family switch { 5 => weight + 3, 6 => 3f, _ => weight };
+            var shape = family == 2 ? line : Anatomy.Stroke(line, w);
+            Ink.FlatShape(c, shape, color, 1.5f);
+        }
+    }
+}
+
+/// <summary>Mouths: fourteen expressions, some with lip colour, some with teeth, tongue or a fang.</summary>
+sealed class MouthPainter : ItemPainter
+{
+    static readonly SKColor line = new(0x6A, 0x3A, 0x44);
+    static readonly SKColor inside = new(0xB8, 0x4A, 0x5A);
+    static readonly SKColor tongue = new(0xFF, 0x9A, 0xAA);
+
+    public override string Prefix => "mouth_";
+
+    public override CharacterLayer Layer => CharacterLayer.Mouth;
+
+    public override void Paint(SKCanvas c, int n)
+    {
+        var (family, rest) = Split(n, 14);
+        float x = Anatomy.Axis, y = Anatomy.MouthY;
+        float s = rest switch { 1 => 1.3f, 2 => 0.85f, 4 => 1.15f, _ => 1f };
+        var lip = rest switch { 3 => Palette.Rose, 4 => Palette.Coral, _ => line };
+        if (rest == 2)
+        {
+            Ink.Outline(c, Curve(P(x - 17, y - 5), P(x - 15, y), P(x - 17, y + 4)), line.WithAlpha(160), 2f);
+            Ink.Outline(c, Curve(P(x + 17, y - 5), P(x + 15, y), P(x + 17, y + 4)), line.WithAlpha(160), 2f);
+        }
+        switch (family)
+        {
+            case 0: Ink.Outline(c, Curve(P(x - 9 * s, y - 2), P(x, y + 4 * s), P(x + 9 * s, y - 2)), lip, 3f); break;
+            case 1: OpenMouth(c, Blob(P(x - 12 * s, y - 4), P(x + 12 * s, y - 4), P(x + 6 * s, y + 8 * s), P(x - 6 * s, y + 8 * s)), true, false); break;
+            case 2:
+                Ink.Outline(c, Curve(P(x - 12 * s, y - 3), P(x - 6 * s, y + 3), P(x, y - 2)), lip, 3f);
+                Ink.Outline(c, Curve(P(x, y - 2), P(x + 6 * s, y + 3), P(x + 12 * s, y - 3)), lip, 3f);
+                break;
+            case 3: OpenMouth(c, Ellipse(x, y + 1, 5 * s, 6 * s), false, false); break;
+            case 4:
+                var grin = Blob(P(x - 14 * s, y - 4), P(x + 14 * s, y - 4), P(x + 7 * s, y + 7 * s), P(x - 7 * s, y + 7 * s));
+                OpenMouth(c, grin, false, false);
+                Ink.Inside(c, grin, k => Ink.Flat(k, RoundRect(x - 16 * s, y - 8, 32 * s, 7, 2), SKColors.White));
+                Ink.Outline(c, grin, line, 2.5f);
+                break;
+            case 5:
+                Ink.FlatShape(c, Heart(x, y + 1, 12 * s), Palette.Lighter(lip == line ? Palette.Rose : lip, 0.2f), 2f);
+                break;
+            case 6:
+                Ink.Outline(c, Curve(P(x - 10 * s, y - 2), P(x, y + 2), P(x + 10 * s, y - 2)), lip, 3f);
+                Ink.FlatShape(c, Blob(P(x + 1, y), P(x + 9 * s, y), P(x + 8 * s, y + 8 * s), P(x + 2, y + 8 * s)), tongue, 2f);
+                break;
+            case 7: Ink.Outline(c, Curve(P(x - 9 * s, y + 3), P(x, y - 3), P(x + 9 * s, y + 3)), lip, 3f); break;
+            case 8: Ink.Outline(c, Curve(P(x - 12 * s, y), P(x - 6 * s, y - 3), P(x, y), P(x + 6 * s, y + 3), P(x + 12 * s, y)), lip, 2.5f); break;
+            case 9:
+                Ink.Outline(c, Curve(P(x - 11 * s, y - 3), P(x, y + 4), P(x + 11 * s, y - 3)), lip, 3f);
+                Ink.FlatShape(c, Polygon(P(x + 3 * s, y + 1), P(x + 8 * s, y), P(x + 6 * s, y + 6 * s)), SKColors.White, 1.5f);
+                break;
+            case 10: OpenMouth(c, Blob(P(x - 15 * s, y - 6), P(x + 15 * s, y - 6), P(x + 9 * s, y + 10 * s), P(x - 9 * s, y + 10 * s)), true, true); break;
+            case 11:
+                Ink.Outline(c, Curve(P(x - 2, y - 7), P(x + 5, y - 4), P(x - 1, y)), lip, 3f);
+                Ink.Outline(c, Curve(P(x - 1, y), P(x + 5, y + 4), P(x - 2, y + 7)), lip, 3f);
+                break;
+            case 12: Ink.Outline(c, Curve(P(x - 8 * s, y), P(x + 8 * s, y)), lip, 3f); break;
+            default: OpenMouth(c, Ellipse(x, y + 2, 8 * s, 10 * s), true, false); break;
+        }
+    }
+
+    static void OpenMouth(SKCanvas c, SKPath mouth, bool withTongue, bool wide)
+    {
+        Ink.Flat(c, mouth, inside);
+        if (withTongue)
+        {
+            var b = mouth.Bounds;
+            Ink.Inside(c, mouth, k => Ink.Flat(k, Ellipse(b.MidX, b.Bottom, b.Width * (wide ? 0.32f : 0.36f), b.Height * 0.45f), tongue));
+        }
+        Ink.Outline(c, mouth, line, 2.5f);
+    }
+}
+
+/// <summary>Face details on the cheeks: blush in several shapes, freckles, hearts, stars, plasters, tears, whiskers, sweat, sparkles, flowers, beauty marks.</summary>
+sealed class FaceDetailPainter : ItemPainter
+{
+    public override string Prefix => "ff_";
+
+    public override CharacterLayer Layer => CharacterLayer.FF;
+
+    public override void Paint(SKCanvas c, int n)
+    {
+        var (family, rest) = Split(n, 12);
+        var tone = (rest % 3) switch { 0 => new SKColor(0xFF, 0x8F, 0xA8), 1 => new SKColor(0xFF, 0xA0, 0x80), _ => new SKColor(0xF0, 0x80, 0xC0) };
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float cx = Anatomy.Axis + side * Anatomy.CheekDx, cy = Anatomy.CheekY;
+            switch (family)
+            {
+                case 0: Blush(c, cx, cy, tone, 15, 8); break;
+                case 1:
+                    Blush(c, cx, cy, tone, 13, 7);
+                    for (int i = 0; i < 3; i++) Ink.Outline(c, Curve(P(cx - 8 + i * 6, cy + 4), P(cx - 4 + i * 6, cy - 4)), Palette.Darker(tone, 0.2f), 2f);
+                    break;
+                case 2:
+                    for (int i = 0; i < 5; i++) Ink.Flat(c, Circle(cx + ((i * 7) % 5 - 2) * 4.5f, cy - 3 + (i % 2) * 5, 1.7f), Palette.Cocoa.WithAlpha(200));
+                    break;
+                case 3: Ink.FlatShape(c, Heart(cx, cy, 13), Palette.Lighter(tone, 0.2f), 1.5f); break;
+                case 4: Ink.FlatShape(c, Star(cx, cy, 8, 5, 0.5f, 1f), rest % 2 == 0 ? Palette.Butter : Palette.Sky, 1.5f); break;
+                case 5:
+                    Blush(c, cx, cy, tone, 14, 7);
+                    if (side > 0) Plaster(c, cx, cy - 4);
+                    break;
+                case 6:
+                    if (side < 0 || rest == 1) Ink.FlatShape(c, Drop(cx - side * 14, cy - 8 + rest * 4, 5 + rest), new SKColor(0xC8, 0xEC, 0xFF), 1.5f);
+                    if (rest == 2) Ink.Flat(c, RoundRect(cx - side * 14 - 3, cy - 18, 6, 30, 3), new SKColor(0xC8, 0xEC, 0xFF, 200));
+                    break;
+                case 7:
+                    var whisker = rest switch { 0 => Palette.Charcoal, 1 => Palette.Cocoa, _ => Palette.Rose };
+                    for (int i = -1; i <= 1; i += rest == 1 ? 2 : 1)
+                        Ink.Outline(c, Curve(P(cx - side * 2, cy + i * 6), P(cx + side * 20, cy + i * 8 - 2)), whisker, 2f);
+                    if (rest == 2) Ink.Flat(c, Ellipse(Anatomy.Axis, cy - 6, 4, 3), whisker);
+                    break;
+                case 8:
+                    Blush(c, cx, cy, tone, 14, 7);
+                    if (side > 0) Ink.FlatShape(c, Drop(cx + 6, cy - 36, 5), new SKColor(0xBF, 0xE8, 0xFF), 1.5f);
+                    break;
+                case 9:
+                    Ink.Flat(c, Star(cx + side * 6, cy - 12, 6, 4, 0.3f, 0.5f), Palette.Gold);
+                    Ink.Flat(c, Star(cx + side * 14, cy - 2, 3.5f, 4, 0.3f, 0.4f), Palette.Gold);
+                    break;
+                case 10:
+                    if (side < 0 || rest % 2 == 1) Ink.FlatShape(c, Flower(cx, cy, 8, 5), Palette.Clothes[(rest * 5) % Palette.Clothes.Length], 1.5f);
+                    if (side < 0 || rest % 2 == 1) Ink.Flat(c, Circle(cx, cy, 2.5f), Palette.Butter);
+                    break;
+                default:
+                    if (side > 0) Ink.Flat(c, Circle(cx - 8, cy + 8, 2.2f), Palette.Cocoa);
+                    Blush(c, cx, cy, tone.WithAlpha(150), 12, 6);
+                    break;
+            }
+        }
+    }
+
+    static void Blush(SKCanvas c, float cx, float cy, SKColor tone, float rx, float ry)
+    {
+        using var shader = SKShader.CreateRadialGradient(new SKPoint(cx, cy), rx,
+            new[] { tone.WithAlpha(170), tone.WithAlpha(120), tone.WithAlpha(0) }, new[] { 0f, 0.6f, 1f }, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { IsAntialias = true, Shader = shader };
+        c.Save();
+        c.Scale(1, ry / rx, cx, cy);
+        c.DrawCircle(cx, cy, rx, paint);
+        c.Restore();
+    }
+
+    static void Plaster(SKCanvas c, float cx, float cy)
+    {
+        c.Save();
+        c.RotateDegrees(-25, cx, cy);
+        var strip = RoundRect(cx - 12, cy - 5, 24, 10, 5);
+        Ink.FlatShape(c, strip, new SKColor(0xFF, 0xD8, 0xB0), 1.5f);
+        Ink.Flat(c, RoundRect(cx - 4, cy - 4, 8, 8, 2), new SKColor(0xFF, 0xEC, 0xD8));
+        c.Restore();
+    }
+}

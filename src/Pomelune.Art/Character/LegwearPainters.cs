@@ -1,0 +1,113 @@
+using SkiaSharp;
+using static Pomelune.Art.Shapes;
+
+namespace Pomelune.Art;
+
+/// <summary>Socks and tights: ankle, crew, knee-high, over-knee, tights, leg warmers, frilled; with stripes, dots, bands or hearts.</summary>
+sealed class SocksPainter : ItemPainter
+{
+    public override string Prefix => "socks_";
+
+    public override CharacterLayer Layer => CharacterLayer.Socks;
+
+    public override void Paint(SKCanvas c, int n)
+    {
+        var (family, rest) = Split(n, 7);
+        var cloth = Palette.Clothes[(n * 5 + 3) % Palette.Clothes.Length];
+        if (rest % 4 == 0) cloth = Palette.Mix(cloth, Palette.White, 0.6f);
+        float top = family switch { 0 => 424, 1 => 404, 2 => 362, 3 => 318, 4 => 280, 5 => 388, _ => 420 };
+        var sock = Union(Anatomy.Legs(top, Anatomy.AnkleY + 6, 1.5f), Anatomy.Feet());
+        if (family == 4) sock = Union(sock, RoundPolygon(8, P(123, top), P(197, top), P(200, 318), P(120, 318)));
+        var line = Palette.LineOf(cloth);
+        Ink.Fill(c, sock, cloth);
+        int print = rest % 5;
+        if (print == 1) Prints.Apply(c, sock, 1, cloth);
+        else if (print == 2) Prints.Apply(c, sock, 2, cloth);
+        else if (print == 3) Prints.Apply(c, sock, 3, cloth);
+        Ink.Outline(c, sock, line);
+        if (family == 4) Ink.Outline(c, Curve(P(160, 296), P(160, 318)), line, Ink.Detail);
+        var bandColor = print == 4 ? Palette.Clothes[(n * 7) % Palette.Clothes.Length] : Palette.ShadeOf(cloth);
+        if (family != 4)
+        {
+            var band = Anatomy.Legs(top, top + 8, 2.5f);
+            Ink.Shape(c, band, bandColor, Ink.Detail, false);
+        }
+        if (family == 5)
+        {
+            for (int i = 1; i < 4; i++) Ink.Outline(c, Mirror(Curve(P(131, top + i * 12), P(146, top + i * 12 + 3), P(161, top + i * 12)), 160), line, 1.5f);
+        }
+        if (family == 6)
+        {
+            for (int i = 0; i < 4; i++) Ink.Shape(c, Mirror(Circle(135 + i * 7.5f, top, 4.5f), 160), Palette.White, 1.5f, false);
+        }
+    }
+}
+
+/// <summary>Shoes: sneakers, Mary Janes, ankle boots, tall boots, sandals, fluffy slippers, loafers, rain boots, ballet flats.</summary>
+sealed class ShoesPainter : ItemPainter
+{
+    public override string Prefix => "shoes_";
+
+    public override CharacterLayer Layer => CharacterLayer.Shoes;
+
+    public override void Paint(SKCanvas c, int n)
+    {
+        var (family, rest) = Split(n, 9);
+        var color = Palette.Clothes[(n * 7 + rest + 5) % Palette.Clothes.Length];
+        var trim = Palette.Clothes[(n * 3 + 2) % Palette.Clothes.Length];
+        for (int side = -1; side <= 1; side += 2)
+        {
+            float x = Anatomy.LegX(side), y = Anatomy.FootY;
+            float top = family switch { 2 => 418, 3 => 384, 7 => 398, _ => 436 };
+            var toe = Ellipse(x + side * 2, y + 1, 16, 11);
+            var upper = family switch
+            {
+                2 or 3 or 7 => Union(RoundRect(x - 12.5f + side * 1.5f, top, 25, y - top + 2, 8), toe),
+                4 => toe,
+                _ => Union(RoundRect(x - 12 + side * 1.5f, top, 24, y - top, 9), toe),
+            };
+            var line = Palette.LineOf(color);
+            if (family == 4)
+            {
+                // Sandals: a sole and straps, the foot showing between them.
+                Ink.Shape(c, RoundRect(x - 18, y + 4, 36, 8, 4), Palette.Caramel, Ink.Detail, false);
+                Ink.Outline(c, Curve(P(x - 13, y + 2), P(x, y - 6), P(x + 13, y + 2)), line, 4);
+                Ink.Outline(c, Curve(P(x - 12, y - 8), P(x, y - 12), P(x + 12, y - 8)), line, 4);
+                Ink.FlatShape(c, Flower(x + side * 8, y - 8, 5, 5), trim, 1f);
+                continue;
+            }
+            Ink.Fill(c, upper, color);
+            Ink.Outline(c, upper, line);
+            Ink.Shape(c, RoundRect(x - 15 + side * 2, y + 8, 34, 6, 3), family is 0 or 5 ? Palette.White : Palette.Darker(color, 0.3f), Ink.Detail, false);
+            if (family is 2 or 3 or 7) Ink.Shape(c, RoundRect(x - 14 + side * 1.5f, top - 2, 28, 10, 5), family == 7 ? Palette.Lighter(color, 0.4f) : trim, Ink.Detail, false);
+            switch (family)
+            {
+                case 0:
+                    for (int i = 0; i < 3; i++) Ink.Outline(c, Curve(P(x - 7, y - 10 + i * 5), P(x + 7, y - 10 + i * 5)), Palette.White, 2f);
+                    Ink.Flat(c, Circle(x + side * 10, y + 2, 3), trim);
+                    break;
+                case 1:
+                    Ink.Outline(c, Curve(P(x - 14, y - 8), P(x + 14, y - 8)), line, 4);
+                    Ink.FlatShape(c, Circle(x + side * 9, y - 8, 3), Palette.Gold, 1.2f);
+                    break;
+                case 5:
+                    Ink.Shape(c, Circle(x, y - 8, 8), Palette.Lighter(trim, 0.4f), Ink.Detail);
+                    break;
+                case 6:
+                    Ink.Shape(c, RoundRect(x - 9, y - 10, 18, 6, 2), Palette.Darker(color, 0.2f), 1.5f, false);
+                    Ink.Flat(c, Circle(x, y - 7, 2), Palette.Gold);
+                    break;
+                case 7:
+                    Ink.Highlight(c, upper, 0.8f);
+                    break;
+                case 8:
+                    HairOrnaments.Bow(c, x, y - 7, 7, trim);
+                    break;
+                default:
+                    if (rest % 2 == 0) Ink.FlatShape(c, Star(x, top + 14, 5, 5, 0.5f, 0.8f), Palette.Gold, 1.2f);
+                    else Ink.Outline(c, Curve(P(x - 15, top + 6), P(x + 15, top + 6)), trim, 4);
+                    break;
+            }
+        }
+    }
+}

@@ -1,0 +1,63 @@
+using System.Numerics;
+using Pomelune.Engine;
+using SkiaSharp;
+
+namespace Pomelune.Art;
+
+/// <summary>
+/// The interface kit: nine-slice panels and buttons, round buttons, icons, category tabs, coins,
+/// badges, toggles, sliders, bars, stars, rank badges and meter cubes, the splash art, the main
+/// image and one picture per mini-game. Every name starts with "ui_" (the coin keeps its
+/// established name "Ui_coin1") and contains no catalog prefix, so the catalog's prefix searches
+/// never pick up interface pictures.
+/// </summary>
+public static class InterfaceArt
+{
+    /// <summary>Colours the panels and buttons come in.</summary>
+    public static IReadOnlyList<string> KitColors { get; } = new[] { "pink", "mint", "yellow", "sky", "lavender", "cream", "grey" };
+
+    /// <summary>The mini-games whose menu pictures are drawn, in the order of their design chapters; the picture of game k is "ui_game_" + key.</summary>
+    public static IReadOnlyList<string> GameKeys => GamePictures.Keys;
+
+    /// <summary>Rank badge of rank index r (0 lowest to 6 highest).</summary>
+    public static string RankBadge(int r) => "ui_rank_" + r;
+
+    /// <summary>Rank meter segment picture for rank index r.</summary>
+    public static string RankCube(int r) => "ui_cube_" + r;
+
+    /// <summary>The tab icon of a catalog prefix ("eye_" ...) or of the room tabs "character", "wall", "floor".</summary>
+    public static string TabIcon(string category) => "ui_tab_" + category.TrimEnd('_').ToLowerInvariant();
+
+    public const string Coin = "Ui_coin1";
+    public const string SpecialCoin = "ui_special_coin";
+    public const string Splash = "ui_splash";
+    public const string MainImage = "ui_main_image";
+
+    public static SpriteAtlas CreateAtlas() => new("interface", Sprites());
+
+    static IEnumerable<Sprite> Sprites()
+    {
+        foreach (var s in Kit.Sprites()) yield return s;
+        foreach (var s in Icons.Sprites()) yield return s;
+        foreach (var s in TabIcons.Sprites()) yield return s;
+        foreach (var s in RankArt.Sprites()) yield return s;
+        foreach (var s in TitleArt.Sprites()) yield return s;
+        foreach (var s in GamePictures.Sprites()) yield return s;
+    }
+
+    internal static SKColor Color(string name) => name switch
+    {
+        "pink" => new SKColor(0xFF, 0x9C, 0xBB),
+        "mint" => new SKColor(0x8E, 0xDC, 0xB8),
+        "yellow" => new SKColor(0xFF, 0xD3, 0x6E),
+        "sky" => new SKColor(0x8E, 0xC8, 0xF2),
+        "lavender" => new SKColor(0xC3, 0xA8, 0xF0),
+        "cream" => new SKColor(0xFF, 0xF4, 0xE0),
+        _ => new SKColor(0xC8, 0xC4, 0xCE),
+    };
+
+    internal static Sprite Sliced(string name, int w, int h, float border, Action<SKCanvas> paint) =>
+        new(name, w, h, new VectorPicture(w, h, paint)) { Border = new Vector4(border, border, border, border) };
+
+    internal static Sprite Picture(string name, int w, int h, Action<SKCanvas> paint) => ItemArt.Picture(name, w, h, paint);
+}

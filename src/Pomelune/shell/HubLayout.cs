@@ -23,7 +23,7 @@ public static class HubLayout
         var node = scene.Root.AddChild("Hub");
         node.Stretch();
         var hub = node.AddComponent<ObjectManager>();
-        hub.m_spriteAtlas = ShellArt.Game;
+        hub.m_spriteAtlas = ShellArt.Hub;
 
         BuildMaker(node, hub);
         BuildMenu(node, hub);

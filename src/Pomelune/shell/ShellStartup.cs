@@ -31,8 +31,8 @@ public static class ShellStartup
     {
         try
         {
-            ShellArt.Clip(SoundArt.Music);
-            foreach (var name in SoundArt.Names) ShellArt.Clip(name);
+            SoundArt.Get(SoundArt.Music);
+            foreach (var name in SoundArt.Names) SoundArt.Get(name);
         }
         catch (Exception)
         {

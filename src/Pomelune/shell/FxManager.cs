@@ -57,10 +57,12 @@ public sealed class FxManager : TNSingleton<FxManager>
         m_sameTimeClip.Add(clip);
         RequireHost().Tweens.DelayedCall(GuardWindow(clip), () => m_sameTimeClip.Remove(clip), target: this);
 
-        var sound = Templates.Instantiate(m_fxSoundObjc, Node).GetComponent<FxSound>();
+        var copy = Templates.Instantiate(m_fxSoundObjc, Node);
+        var sound = copy.GetComponent<FxSound>();
         if (sound == null)
         {
             Game.Log.Warning("the effect player template carries no FxSound");
+            copy.Destroy();
             return;
         }
         sound.Node.LocalPosition = System.Numerics.Vector3.Zero;

@@ -8,7 +8,7 @@ namespace Pomelune;
 /// maker panel (the room and character screens) and the game-menu panel with their top bars, the
 /// popup registry, the panel-change cover and the busy overlay. The maker and game-menu panels
 /// hold only their top bars and buttons until the room, the character screen and the game menu
-/// fill them.
+/// fill them. The scene is built in stages, so the boot's loading bar moves as it goes.
 /// </summary>
 public static class HubLayout
 {
@@ -17,20 +17,24 @@ public static class HubLayout
     static readonly Color CharacterBack = Color.FromBytes(0xF3, 0xEC, 0xFF);
     static readonly Color MenuBack = Color.FromBytes(0xE4, 0xF3, 0xFF);
 
-    public static void Build(Scene scene)
+    /// <summary>Builds the scene, yielding its progress (0 to 1) after each stage.</summary>
+    public static IEnumerable<float> Build(Scene scene)
     {
         GameScene.Build(scene);
         var node = scene.Root.AddChild("Hub");
         node.Stretch();
         var hub = node.AddComponent<ObjectManager>();
         hub.m_spriteAtlas = ShellArt.Hub;
+        yield return 0.3f;
 
         BuildMaker(node, hub);
         BuildMenu(node, hub);
+        yield return 0.5f;
 
         var registry = scene.Root.AddChild("PopupController");
         registry.Stretch();
         registry.AddComponent<PopupController>().AddHolders();
+        yield return 0.9f;
 
         hub.m_canvaSwitch = BuildSwitch(scene.Root);
         BuildIndicator(scene.Root);

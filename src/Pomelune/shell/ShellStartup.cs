@@ -17,7 +17,7 @@ public static class ShellStartup
         ShellPopups.Register();
         OpenTargets.RegisterShellTargets();
         OpenTargets.Request(openTarget);
-        host.Scenes.Register(GameScene.Name, HubLayout.Build);
+        host.Scenes.RegisterStaged(GameScene.Name, HubLayout.Build);
         _ = Task.Run(WarmUpSounds);
     }
 

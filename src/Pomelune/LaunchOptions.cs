@@ -19,6 +19,7 @@ public sealed record LaunchOptions
     public bool ArtList { get; init; }
     public string? SoundOutDirectory { get; init; }
     public bool Demo { get; init; }
+    public string? Open { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -35,6 +36,7 @@ public sealed record LaunchOptions
           --art-list            print every sprite name in atlas order and exit
           --sound-out DIR       write every sound clip as a WAV file into DIR and exit
           --demo                open the engine's widget demo instead of the game
+          --open NAME           after the boot, go straight to a screen (room, character, menu) or a popup
           --help                show this text
         """;
 
@@ -68,6 +70,7 @@ public sealed record LaunchOptions
                     "--art-list" => o with { ArtList = true },
                     "--sound-out" => o with { SoundOutDirectory = Need("a folder") },
                     "--demo" => o with { Demo = true },
+                    "--open" => o with { Open = Need("a screen name such as room") },
                     "--help" or "-h" => o with { Help = true },
                     _ => throw new ArgumentException($"unknown switch {arg}"),
                 };

@@ -15,6 +15,7 @@ public static class GameStartup
         InstallDesktopServices(host);
         host.Scenes.Register(BootScene.Name, BootScene.Build);
         host.Scenes.Register(GameScene.Name, GameScene.Build);
+        ShellStartup.Configure(host, options.Open);
         host.Scenes.LoadSceneAsync(BootScene.Name);
     }
 

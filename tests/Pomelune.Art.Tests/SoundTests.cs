@@ -72,7 +72,7 @@ public class SoundTests
     {
         var clip = SoundArt.Get("m_gameOk")!;
         using var stream = new MemoryStream();
-        WavWriter.Write(stream, clip);
+        clip.WriteWav(stream);
         var bytes = stream.ToArray();
         Assert.Equal("RIFF", System.Text.Encoding.ASCII.GetString(bytes, 0, 4));
         Assert.Equal(44 + clip.Samples.Length * 2, bytes.Length);

@@ -81,7 +81,7 @@ public static class ArtTools
             {
                 var clip = SoundArt.Create(name);
                 using var file = File.Create(Path.Combine(directory, name + ".wav"));
-                WavWriter.Write(file, clip);
+                clip.WriteWav(file);
                 count++;
             }
             log?.WriteLine($"{count} clips written to {directory}");

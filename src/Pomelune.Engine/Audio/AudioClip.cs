@@ -45,5 +45,26 @@ public sealed class AudioClip
         return pcm;
     }
 
+    /// <summary>Writes the clip as a little-endian 16-bit PCM RIFF/WAVE file.</summary>
+    public void WriteWav(Stream stream)
+    {
+        var pcm = ToPcm16();
+        int dataBytes = pcm.Length * 2;
+        using var w = new BinaryWriter(stream, System.Text.Encoding.ASCII, leaveOpen: true);
+        w.Write("RIFF"u8);
+        w.Write(36 + dataBytes);
+        w.Write("WAVEfmt "u8);
+        w.Write(16);
+        w.Write((short)1);
+        w.Write((short)Channels);
+        w.Write(SampleRate);
+        w.Write(SampleRate * Channels * 2);
+        w.Write((short)(Channels * 2));
+        w.Write((short)16);
+        w.Write("data"u8);
+        w.Write(dataBytes);
+        foreach (var sample in pcm) w.Write(sample);
+    }
+
     public override string ToString() => $"{Name} ({Length:0.00} s)";
 }

@@ -5,7 +5,8 @@ namespace Pomelune.Engine;
 /// <summary>
 /// Plays voices through raylib's audio device. Each clip is converted to 16-bit PCM and loaded as
 /// a raylib sound once; every voice is an alias of that sound, so one clip can sound many times
-/// at once. Open it with <see cref="Open(FrameClock, Logger)"/>, which falls back to a <see cref="SilentAudioBackend"/>
+/// at once. A looping voice plays instead through a raylib music stream of its own, which raylib
+/// loops sample-exactly, so seamless music joins without a gap. Open it with <see cref="Open(FrameClock, Logger)"/>, which falls back to a <see cref="SilentAudioBackend"/>
 /// when no device can be opened. Only one may be open per process, and only from the main thread.
 /// </summary>
 public sealed class RaylibAudioBackend : IAudioBackend
@@ -91,19 +92,15 @@ public sealed class RaylibAudioBackend : IAudioBackend
     sealed class RaylibVoice(RaylibAudioBackend owner, AudioClip clip, Sound sound, PlaybackClock playback) : IAudioVoice
     {
         float volume = 1f;
-        long pass;
         bool disposed;
+        LoopStream? stream;
 
         public AudioClip Clip { get; } = clip;
 
         public bool Loop
         {
             get => playback.Loop;
-            set
-            {
-                playback.Loop = value;
-                pass = playback.Pass;
-            }
+            set => playback.Loop = value;
         }
 
         public float Volume
@@ -112,7 +109,9 @@ public sealed class RaylibAudioBackend : IAudioBackend
             set
             {
                 volume = AudioSource.ClampVolume(value);
-                if (!disposed) Raylib.SetSoundVolume(sound, volume);
+                if (disposed) return;
+                Raylib.SetSoundVolume(sound, volume);
+                if (stream != null) Raylib.SetMusicVolume(stream.Music, volume);
             }
         }
 
@@ -126,20 +125,35 @@ public sealed class RaylibAudioBackend : IAudioBackend
         {
             if (disposed) return;
             playback.Start();
-            pass = 0;
-            Raylib.PlaySound(sound);
+            Raylib.StopSound(sound);
+            if (playback.Loop)
+            {
+                stream ??= LoopStream.Load(Clip);
+                Raylib.SetMusicVolume(stream.Music, volume);
+                Raylib.StopMusicStream(stream.Music);
+                Raylib.PlayMusicStream(stream.Music);
+            }
+            else
+            {
+                if (stream != null) Raylib.StopMusicStream(stream.Music);
+                Raylib.PlaySound(sound);
+            }
         }
 
         public void Stop()
         {
             playback.Stop();
-            if (!disposed) Raylib.StopSound(sound);
+            if (disposed) return;
+            Raylib.StopSound(sound);
+            if (stream != null) Raylib.StopMusicStream(stream.Music);
         }
 
         public void Pause()
         {
             playback.Pause();
-            if (!disposed) Raylib.PauseSound(sound);
+            if (disposed) return;
+            Raylib.PauseSound(sound);
+            if (stream != null) Raylib.PauseMusicStream(stream.Music);
         }
 
         public void Resume()
@@ -147,19 +161,14 @@ public sealed class RaylibAudioBackend : IAudioBackend
             if (!playback.IsPaused || disposed) return;
             playback.Resume();
             Raylib.ResumeSound(sound);
+            if (stream != null) Raylib.ResumeMusicStream(stream.Music);
         }
 
-        /// <summary>
-        /// raylib sounds do not loop, so a looping voice starts its sound again on the first frame
-        /// of each new pass of its timeline (a gap of at most one frame).
-        /// </summary>
+        /// <summary>Keeps a streaming (looping) voice's buffers filled.</summary>
         public void Update()
         {
-            if (disposed || !playback.IsPlaying || !playback.Loop) return;
-            var now = playback.Pass;
-            if (now == pass) return;
-            pass = now;
-            Raylib.PlaySound(sound);
+            if (disposed || stream == null || !playback.IsPlaying || playback.IsPaused) return;
+            Raylib.UpdateMusicStream(stream.Music);
         }
 
         public void Dispose()
@@ -169,7 +178,52 @@ public sealed class RaylibAudioBackend : IAudioBackend
             playback.Stop();
             Raylib.StopSound(sound);
             Raylib.UnloadSoundAlias(sound);
+            stream?.Dispose();
+            stream = null;
             owner.voices.Remove(this);
+        }
+    }
+
+    /// <summary>
+    /// A clip as an in-memory WAV file played as a raylib music stream. raylib reads the file in
+    /// place, so the bytes live in unmanaged memory until the stream is unloaded.
+    /// </summary>
+    sealed unsafe class LoopStream : IDisposable
+    {
+        readonly byte* data;
+
+        LoopStream(byte* data, Music music)
+        {
+            this.data = data;
+            Music = music;
+        }
+
+        public Music Music { get; }
+
+        public static LoopStream Load(AudioClip clip)
+        {
+            var file = new MemoryStream();
+            clip.WriteWav(file);
+            var wav = file.GetBuffer().AsSpan(0, (int)file.Length);
+            var data = (byte*)System.Runtime.InteropServices.NativeMemory.Alloc((nuint)wav.Length);
+            wav.CopyTo(new Span<byte>(data, wav.Length));
+            var type = ".wav"u8;
+            Music music;
+            fixed (byte* t = type)
+            {
+                sbyte* terminated = stackalloc sbyte[type.Length + 1];
+                for (int i = 0; i < type.Length; i++) terminated[i] = (sbyte)t[i];
+                terminated[type.Length] = 0;
+                music = Raylib.LoadMusicStreamFromMemory(terminated, data, wav.Length);
+            }
+            music.Looping = true;
+            return new LoopStream(data, music);
+        }
+
+        public void Dispose()
+        {
+            Raylib.UnloadMusicStream(Music);
+            System.Runtime.InteropServices.NativeMemory.Free(data);
         }
     }
 }

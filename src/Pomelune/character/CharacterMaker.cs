@@ -89,6 +89,7 @@ public sealed partial class CharacterMaker : Component
             tag.m_specialItemPrice = specialPrice;
             tag.SetPrice(prefix, n, sprite, OnTagAction);
             MakerShell.SetSprite(sprite, tag.m_imageItem, true);
+            if (tag.m_imageItem != null && prefix is "hairF_" or "hairB_") tag.m_imageItem.Color = HairThumbnailColor();
             var data = new ItemListData(prefix, n, specialPrice > 0 ? 0 : tag.m_price, specialPrice, tag.m_isLock, sprite);
             var toggle = tag.Node.GetComponent<Toggle>();
             if (toggle != null)
@@ -105,6 +106,9 @@ public sealed partial class CharacterMaker : Component
         var matchToggle = match?.Node.GetComponent<Toggle>();
         if (matchToggle != null) matchToggle.IsOn = true;
     }
+
+    /// <summary>Hair thumbnails show the character's hair colour, so the list looks like what the player will get.</summary>
+    Color HairThumbnailColor() => m_characterObjc?.m_imageHairB?.Color ?? Color.White;
 
     /// <summary>The sprites of a category by number, ascending; names whose number does not parse are left out.</summary>
     IEnumerable<(Sprite Sprite, int Number)> SortedSprites(string prefix)

@@ -74,17 +74,17 @@ public static class CharacterMakerLayout
     /// <summary>A palette column: a category picture over the chosen colour, the colour grid, and the free-colour button.</summary>
     static (Node Grid, Image Swatch) PalettePanel(Node panel, string name, float x, string icon, Action openEditor)
     {
-        var column = MakerUi.Place(panel, name, new Vector2(x, 190), new Vector2(112, 470));
+        var column = MakerUi.Place(panel, name, new Vector2(x, 205), new Vector2(112, 440));
         MakerUi.Picture(column, "ui_panel_cream");
-        MakerUi.Picture(column, "Icon", icon, new Vector2(0, 196), new Vector2(60, 60));
-        var swatch = MakerUi.Picture(column, "Selected", "ui_toggle_knob", new Vector2(0, 140), new Vector2(56, 56));
-        var grid = MakerUi.Place(column, "Colors", new Vector2(0, -26), new Vector2(104, 280));
+        MakerUi.Picture(column, "Icon", icon, new Vector2(-22, 174), new Vector2(50, 50));
+        var swatch = MakerUi.Picture(column, "Selected", "ui_toggle_knob", new Vector2(26, 174), new Vector2(48, 48));
+        var grid = MakerUi.Place(column, "Colors", new Vector2(0, -10), new Vector2(104, 280));
         var layout = grid.AddComponent<GridLayout>();
-        layout.CellSize = new Vector2(46, 46);
+        layout.CellSize = new Vector2(44, 44);
         layout.Spacing = new Vector2(4, 4);
         layout.FixedColumns = 2;
         layout.ChildAlignment = LayoutAlignment.UpperCenter;
-        var free = MakerUi.Button(column, "ButtonFreeColor", "ui_round_lavender", new Vector2(0, -196), new Vector2(68, 70), "ui_icon_palette");
+        var free = MakerUi.Button(column, "ButtonFreeColor", "ui_round_lavender", new Vector2(0, -182), new Vector2(64, 66), "ui_icon_palette");
         free.OnClick.AddListener(openEditor);
         return (grid, swatch);
     }
@@ -92,11 +92,11 @@ public static class CharacterMakerLayout
     static Button SwatchButton()
     {
         var node = new Node("ColorButton");
-        node.SetSize(new Vector2(46, 46));
+        node.SetSize(new Vector2(44, 44));
         var hit = node.AddComponent<Image>();
         hit.Color = Color.White.WithAlpha(0.01f);
         var button = node.AddComponent<Button>();
-        var swatch = MakerUi.Picture(node, "Swatch", "ui_toggle_knob", Vector2.Zero, new Vector2(44, 44));
+        var swatch = MakerUi.Picture(node, "Swatch", "ui_toggle_knob", Vector2.Zero, new Vector2(42, 42));
         button.TargetGraphic = swatch;
         return button;
     }
@@ -132,7 +132,7 @@ public static class CharacterMakerLayout
 
     static void BuildTopToggle(Node panel, CharacterMaker maker)
     {
-        var node = MakerUi.Place(panel, "ToggleOnTop", new Vector2(-300, -130), new Vector2(92, 96));
+        var node = MakerUi.Place(panel, "ToggleOnTop", new Vector2(-300, -72), new Vector2(84, 88));
         var background = MakerUi.Picture(node, "ui_round_mint", raycast: true);
         var toggle = node.AddComponent<Toggle>();
         toggle.TargetGraphic = background;

@@ -84,7 +84,7 @@ public static class MakerUi
     {
         var node = Place(parent, name, position, new Vector2(width, 52));
         var slider = node.AddComponent<Slider>();
-        Picture(node, "Track", "ui_slider_track", Vector2.Zero, new Vector2(width, 28));
+        Picture(node, "Track", "ui_slider_track", Vector2.Zero, new Vector2(width, 28)).RaycastTarget = true;
         var fillArea = Place(node, "FillArea", Vector2.Zero, new Vector2(width, 28));
         var fill = fillArea.AddChild("Fill");
         fill.Stretch();

@@ -18,7 +18,7 @@ sealed class MakerFixture : IDisposable
 
     public HeadlessHost Host { get; }
 
-    public CharacterMaker Maker => Host.Find<CharacterMaker>();
+    public CharacterMaker Maker => Controller.CharacterScreen!;
 
     public CharacterObject Character => Maker.m_characterObjc!;
 

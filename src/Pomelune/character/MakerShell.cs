@@ -20,6 +20,7 @@ public static class MakerShell
     {
         holders.Clear();
         itemAtlas = null;
+        RewardVideo = null;
     });
 
     /// <summary>The main item atlas every layer and thumbnail is looked up in.</summary>
@@ -73,8 +74,15 @@ public static class MakerShell
     {
     }
 
+    /// <summary>The rewarded-video service: shows a video and reports true exactly when the reward was earned.</summary>
+    public static Action<Action<bool>>? RewardVideo { get; set; }
+
     /// <summary>Asks for a rewarded video; without an ad service no reward is earned.</summary>
-    public static void ShowRewardVideo(Action<bool> callback) => callback(false);
+    public static void ShowRewardVideo(Action<bool> callback)
+    {
+        if (RewardVideo != null) RewardVideo(callback);
+        else callback(false);
+    }
 
     /// <summary>Counts an achievement action; a no-op until the achievements exist.</summary>
     public static void CountAchievement(string type, int increaseCount)

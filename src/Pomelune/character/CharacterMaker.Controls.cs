@@ -61,6 +61,7 @@ public sealed partial class CharacterMaker
         m_characterObjc?.SetHairColor(Hair(index));
         Tint(m_imageSelectedHairColor, Hair(index));
         SetDisableCustomColor();
+        RefreshHairThumbnails();
     }
 
     /// <summary>Opens the free skin editor on the body, the skin parts of outer wear and dress, and the swatch.</summary>
@@ -171,6 +172,8 @@ public sealed partial class CharacterMaker
         if (m_toggleSetOnTop != null) m_toggleSetOnTop.IsOn = m_characterObjc.Record!.isOn;
         m_isLoad = true;
         m_loadIndex = index;
+        // The shown list was built for the fresh character; rebuilt, it selects what the loaded one wears.
+        if (ShownCategory() is { Length: > 0 } shown) OnSelectedItem(shown);
     }
 
     /// <summary>Refreshes the tab badges; true when any badge is shown.</summary>

@@ -241,4 +241,51 @@ public sealed class CharacterMakerTests
         Assert.Empty(game.Maker.m_selectedItemList);
         Assert.Equal(game.Items[1].m_imageItem!.Sprite, game.Maker.GetSecondItemSprite());
     }
+
+    [Fact]
+    public void A_saved_character_is_still_in_the_list_after_a_restart_and_loads_with_its_items_selected()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pomelune-character-restart-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = new MakerFixture(dataDirectory: folder))
+            {
+                first.Tap(first.Item(2));
+                first.OpenTab("hairF_");
+                first.Tap(first.Item(3));
+                first.Host.Click(first.Maker.m_hairColors!.GetChild(5));
+                first.Host.Step();
+                first.Host.Click(first.Named("ButtonSave"));
+                first.Host.Step();
+                first.Press(PopupNames.SaveFree, "ButtonYes");
+            }
+            using var second = new MakerFixture(dataDirectory: folder);
+            var saved = Assert.Single(SavedCharacters.Load());
+            var record = CharacterSaveData.FromJson(saved);
+            Assert.Equal(("eye_2", "hairF_3"), (record.eye, record.hairF));
+            Assert.Equal(CharacterSaveData.ColorText(second.Maker.m_hairColor[5]), record.hairColor);
+
+            second.Controller.LoadCharacter(0);
+            second.Host.Step();
+            Assert.Equal(2, second.Items.Single(i => i.Node.GetComponent<Toggle>()!.IsOn).m_index);
+            Assert.Equal(second.Maker.m_hairColor[5], second.Character.m_imageHairF!.Color);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void Coming_back_shows_the_first_tab_with_the_empty_button_on()
+    {
+        using var game = new MakerFixture();
+        game.OpenTab("top_");
+        game.Controller.ShowPanelToDeco();
+        game.Controller.ShowPanelCharacter();
+        game.Host.Step();
+        Assert.All(game.Items.Skip(1), i => Assert.Equal("eye_", i.m_prefix));
+        Assert.True(game.Items[0].Node.GetComponent<Toggle>()!.IsOn);
+        Assert.Equal(0, game.Maker.m_scrollHContents!.AnchoredPosition.X);
+    }
 }

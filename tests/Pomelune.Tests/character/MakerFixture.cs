@@ -5,9 +5,9 @@ namespace Pomelune.Tests.character;
 /// <summary>The character screen opened alone on a headless host, with the real item atlas and popup holders.</summary>
 sealed class MakerFixture : IDisposable
 {
-    public MakerFixture(IRenderBackend? renderer = null, Action<HeadlessHost>? beforeOpen = null)
+    public MakerFixture(IRenderBackend? renderer = null, Action<HeadlessHost>? beforeOpen = null, string? dataDirectory = null)
     {
-        Host = new HeadlessHost(renderer: renderer);
+        Host = new HeadlessHost(dataDirectory == null ? null : new HostOptions { DataDirectory = dataDirectory }, renderer);
         Game.SetUp(Host, new LaunchOptions());
         Game.ConfigDirectory = Path.Combine(Host.DataDirectory, "config");
         beforeOpen?.Invoke(Host);

@@ -47,8 +47,10 @@ public sealed class CharacterBench : IBenchmark
         using (renderer)
         {
             Game.SetUp(host, new LaunchOptions());
-            host.Scenes.Register(CharacterScreenScene.Name, CharacterScreenScene.Build);
-            host.Scenes.LoadScene(CharacterScreenScene.Name);
+            ShellStartup.Configure(host, "character");
+            CharacterStartup.Register();
+            host.Scenes.Register(GameScene.Name, CharacterStartup.BuildGameScene);
+            host.Scenes.LoadScene(GameScene.Name);
             host.RunFrame(1 / 60f);
             while (renderer.PendingSprites > 0) host.RunFrame(1 / 60f);
             var maker = MakerController.Instance!.CharacterScreen!;

@@ -118,7 +118,7 @@ public sealed partial class CharacterMaker
         character.RefreshColors();
         var data = GameData.Instance;
         m_selectedItemList.RemoveAll(item => data.IsOwnItem(item.ItemName));
-        var content = MakerShell.OpenPopup(m_selectedItemList.Count == 0 ? PopupNames.SaveFree : PopupNames.Save);
+        var content = PopupController.Open(m_selectedItemList.Count == 0 ? p => p.m_popupSaveFree : p => p.m_popupSave);
         var popup = content?.GetComponent<PopupSave>();
         if (popup == null) return;
         popup.SetCharacter(character, character.ToJson(), m_selectedItemList);
@@ -154,7 +154,7 @@ public sealed partial class CharacterMaker
         MakerShell.PlayClick();
         var controller = MakerController.Instance;
         Action back = () => controller?.ChangePanelToDeco();
-        var content = MakerShell.OpenPopup(PopupNames.WarningSave);
+        var content = PopupController.Open(p => p.m_popupWarningSave);
         if (content == null)
         {
             back();

@@ -13,7 +13,7 @@ namespace Pomelune;
 /// character; the room may then load a saved one for editing. The controls and the tutorial's
 /// operations are in the other parts of the class; the layout is built by <see cref="CharacterMakerLayout"/>.
 /// </summary>
-public sealed partial class CharacterMaker : Component
+public sealed partial class CharacterMaker : Component, ICharacterMaker
 {
     /// <summary>The category shown when the screen first starts.</summary>
     public const string FirstCategory = "eye_";

@@ -11,7 +11,7 @@ namespace Pomelune;
 /// complete, then reports true so the character screen stores the character. The registry
 /// holds two copies: one with items to pay and a free one.
 /// </summary>
-public sealed class PopupSave : MakerPopup
+public sealed class PopupSave : PopupCommon
 {
     public CharacterObject? m_characterPrefab;
     public Node? m_characterParent;
@@ -36,6 +36,7 @@ public sealed class PopupSave : MakerPopup
 
     protected override void Start()
     {
+        base.Start();
         var data = GameData.Instance;
         SetText(m_textCoin, data.CoinCount);
         SetText(m_textSpecialCoin, data.SpecialCoinCount);
@@ -70,6 +71,8 @@ public sealed class PopupSave : MakerPopup
             row.Node.AnchoredPosition = Vector2.Zero;
             var toggle = row.Node.GetComponent<Toggle>();
             row.SetItem(entry.m_spriteItem, entry.m_price, entry.m_specialItemPrice, () => OnRowPaidByVideo(toggle, entry));
+            // Hair pictures are drawn to be tinted; the row shows them in the character's hair colour.
+            if (entry.m_prefix is "hairF_" or "hairB_" && row.m_imageItem != null && m_preview?.m_imageHairB != null) row.m_imageItem.Color = m_preview.m_imageHairB.Color;
             if (toggle == null) continue;
             toggle.IsOn = true;
             toggle.OnValueChanged.RemoveAllListeners();
@@ -103,7 +106,7 @@ public sealed class PopupSave : MakerPopup
         {
             m_preview?.SetItem(true, entry.m_prefix, entry.m_spriteItem, false);
         }
-        MakerShell.OpenPopup(PopupNames.GetItem);
+        PopupController.Open(p => p.m_popupGetItem);
         GameData.Instance.SetOwnItem(entry.m_prefix, entry.m_index, true);
         MakerShell.CountAchievement("BuyItemCount", 1);
         m_selectedItemList.Remove(entry);
@@ -123,7 +126,7 @@ public sealed class PopupSave : MakerPopup
             return;
         }
         if (!coinsSuffice) return;
-        MakerShell.OpenPopup(PopupNames.GoToGame);
+        PopupController.Open(p => p.m_popupGoToGame);
     }
 
     void Pay(GameData data)
@@ -174,7 +177,8 @@ public sealed class PopupSave : MakerPopup
     public void OnShowSaveAdBox()
     {
         MakerShell.PlayClick();
-        MakerShell.OpenPopup(PopupNames.GiftAd);
+        var gift = PopupController.Open<IPopupGiftAd>(p => p.m_popupGiftAd);
+        if (gift != null && m_saveCoinBg.IsAlive()) gift.SetCoinBg(m_saveCoinBg!);
     }
 
     /// <summary>The first special set that sells <paramref name="spriteName"/> (its bonus row not counted), or −1.</summary>

@@ -20,10 +20,11 @@ public sealed class CharacterMakerTests
 
         game.Host.Click(game.Named("ButtonSave"));
         game.Host.Step();
-        Assert.NotNull(MakerShell.ShownPopup(PopupNames.SaveFree));
-        Assert.Null(MakerShell.ShownPopup(PopupNames.Save));
-        game.Press(PopupNames.SaveFree, "ButtonYes");
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSaveFree));
+        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
+        game.Press(p => p.m_popupSaveFree, "ButtonYes");
         Assert.Single(SavedCharacters.Load());
+        game.Settle();
         Assert.True(game.Controller.m_panelDeco!.ActiveSelf);
         Assert.False(game.Controller.m_panelCharacter!.ActiveSelf);
     }
@@ -169,19 +170,20 @@ public sealed class CharacterMakerTests
         game.Tap(game.Item(9));
         game.Host.Click(game.Named("ButtonBack"));
         game.Host.Step();
-        game.Press(PopupNames.WarningSave, "ButtonStay");
+        game.Press(p => p.m_popupWarningSave, "ButtonStay");
         Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
 
         game.Host.Click(game.Named("ButtonBack"));
         game.Host.Step();
-        game.Press(PopupNames.WarningSave, "ButtonOk");
+        game.Press(p => p.m_popupWarningSave, "ButtonOk");
+        game.Settle();
         Assert.False(game.Controller.m_panelCharacter.ActiveSelf);
         Assert.Empty(game.Maker.m_selectedItemList);
         Assert.Null(game.Maker.m_characterObjc);
         Assert.Empty(SavedCharacters.Load());
 
-        game.Host.Click(game.Named("ButtonNewCharacter"));
-        game.Host.Step();
+        game.Controller.ChangePanelToCharacter();
+        game.Settle();
         Assert.Equal("", game.Character.Record!.top);
         Assert.All(game.Items.Skip(1), i => Assert.Equal("eye_", i.m_prefix));
     }
@@ -193,23 +195,25 @@ public sealed class CharacterMakerTests
         game.Tap(game.Item(2));
         game.Host.Click(game.Named("ButtonSave"));
         game.Host.Step();
-        game.Press(PopupNames.SaveFree, "ButtonYes");
+        game.Press(p => p.m_popupSaveFree, "ButtonYes");
+        game.Settle();
         game.Controller.ChangePanelToCharacter();
-        game.Host.Step();
+        game.Settle();
         game.Tap(game.Item(3));
         game.Host.Click(game.Named("ButtonSave"));
         game.Host.Step();
-        game.Press(PopupNames.SaveFree, "ButtonYes");
+        game.Press(p => p.m_popupSaveFree, "ButtonYes");
         Assert.Equal(2, SavedCharacters.Load().Count);
+        game.Settle();
 
         game.Controller.LoadCharacter(0);
-        game.Host.Step();
+        game.Settle();
         Assert.Equal("eye_2", game.Character.Record!.eye);
         game.OpenTab("mouth_");
         game.Tap(game.Item(1));
         game.Host.Click(game.Named("ButtonSave"));
         game.Host.Step();
-        game.Press(PopupNames.SaveFree, "ButtonYes");
+        game.Press(p => p.m_popupSaveFree, "ButtonYes");
         var saved = SavedCharacters.Load();
         Assert.Equal(2, saved.Count);
         Assert.Contains("\"mouth\":\"mouth_1\"", saved[0]);
@@ -257,7 +261,7 @@ public sealed class CharacterMakerTests
                 first.Host.Step();
                 first.Host.Click(first.Named("ButtonSave"));
                 first.Host.Step();
-                first.Press(PopupNames.SaveFree, "ButtonYes");
+                first.Press(p => p.m_popupSaveFree, "ButtonYes");
             }
             using var second = new MakerFixture(dataDirectory: folder);
             var saved = Assert.Single(SavedCharacters.Load());
@@ -265,8 +269,9 @@ public sealed class CharacterMakerTests
             Assert.Equal(("eye_2", "hairF_3"), (record.eye, record.hairF));
             Assert.Equal(CharacterSaveData.ColorText(second.Maker.m_hairColor[5]), record.hairColor);
 
+            second.Controller.ShowPanelToDeco();
             second.Controller.LoadCharacter(0);
-            second.Host.Step();
+            second.Settle();
             Assert.Equal(2, second.Items.Single(i => i.Node.GetComponent<Toggle>()!.IsOn).m_index);
             Assert.Equal(second.Maker.m_hairColor[5], second.Character.m_imageHairF!.Color);
         }

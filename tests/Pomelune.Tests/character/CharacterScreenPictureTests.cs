@@ -42,5 +42,15 @@ public sealed class CharacterScreenPictureTests
         game.Host.Click(game.Named("ButtonSave"));
         Write(renderer, game.Host, "character-save-popup.png");
         Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
+
+        game.Press(p => p.m_popupSave, "ButtonNo");
+        game.OpenTab("hat_");
+        game.TapPrice(game.Item(6));
+        Write(renderer, game.Host, "character-buy-popup.png");
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupBuyItem));
+        game.Press(p => p.m_popupBuyItem, "ButtonNo");
+        game.Host.Click(game.Named("ButtonBack"));
+        Write(renderer, game.Host, "character-warning-popup.png");
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupWarningSave));
     }
 }

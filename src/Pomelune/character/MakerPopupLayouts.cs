@@ -133,7 +133,8 @@ public static class MakerPopupLayouts
         popup.m_characterParent = CharacterSpot(window, new Vector2(0, 220), 0.75f);
         frame.Message("This character is not saved yet.\nLeave anyway?", new Vector2(0, -190), new Vector2(520, 100), 32);
         popup.m_button = ShellKit.Button(window, "ButtonStay", "Stay", "grey", new Vector2(-130, -300), new Vector2(230, 96));
-        popup.m_button.OnClick.AddListener(() => popup.Close());
+        // A method group, not a lambda: template copies rebind it to their own popup.
+        popup.m_button.OnClick.AddListener(popup.Close);
         ShellKit.Button(window, "ButtonOk", "Leave", "pink", new Vector2(130, -300), new Vector2(230, 96), "check").OnClick.AddListener(popup.OnOk);
         return popup;
     }

@@ -171,7 +171,10 @@ public sealed class CharacterMakerTests
         game.Host.Click(game.Named("ButtonBack"));
         game.Host.Step();
         game.Press(p => p.m_popupWarningSave, "ButtonStay");
+        game.Settle();
+        Assert.Null(MakerFixture.Shown(p => p.m_popupWarningSave));
         Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
+        Assert.Equal("top_9", game.Character.Record!.top);
 
         game.Host.Click(game.Named("ButtonBack"));
         game.Host.Step();
@@ -292,5 +295,36 @@ public sealed class CharacterMakerTests
         Assert.All(game.Items.Skip(1), i => Assert.Equal("eye_", i.m_prefix));
         Assert.True(game.Items[0].Node.GetComponent<Toggle>()!.IsOn);
         Assert.Equal(0, game.Maker.m_scrollHContents!.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void Wearing_a_newly_owned_item_clears_its_badge()
+    {
+        using var game = new MakerFixture();
+        GameData.Instance.SetOwnItem("eye_20", true);
+        game.OpenTab("mouth_");
+        game.OpenTab("eye_");
+        var item = game.Item(20);
+        Assert.True(item.m_imageNew!.ActiveSelf);
+        Assert.False(item.m_isLock);
+        game.Tap(item);
+        Assert.False(item.m_imageNew.ActiveSelf);
+        Assert.False(GameData.Instance.IsNewOwnItem("eye_20"));
+        Assert.True(GameData.Instance.IsOwnItem("eye_20"));
+        Assert.Empty(game.Maker.m_selectedItemList);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_leave_warning_stays_on_the_character_screen()
+    {
+        using var game = new MakerFixture();
+        game.Host.Click(game.Named("ButtonBack"));
+        game.Host.StepSeconds(0.3f);
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupWarningSave));
+        game.Host.PressKey(Key.Escape);
+        game.Host.Step(2);
+        game.Settle();
+        Assert.Null(MakerFixture.Shown(p => p.m_popupWarningSave));
+        Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
     }
 }

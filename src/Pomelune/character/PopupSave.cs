@@ -106,7 +106,7 @@ public sealed class PopupSave : PopupCommon
         {
             m_preview?.SetItem(true, entry.m_prefix, entry.m_spriteItem, false);
         }
-        PopupController.Open(p => p.m_popupGetItem);
+        if (entry.m_spriteItem != null) PopupController.Open<IPopupGetItem>(p => p.m_popupGetItem)?.SetImage(entry.m_spriteItem, null);
         GameData.Instance.SetOwnItem(entry.m_prefix, entry.m_index, true);
         MakerShell.CountAchievement("BuyItemCount", 1);
         m_selectedItemList.Remove(entry);
@@ -126,7 +126,11 @@ public sealed class PopupSave : PopupCommon
             return;
         }
         if (!coinsSuffice) return;
-        PopupController.Open(p => p.m_popupGoToGame);
+        PopupController.Open<IPopupGoToGame>(p => p.m_popupGoToGame)?.SetCallback(() =>
+        {
+            ObjectManager.Instance?.ShowPanelMenu();
+            Close(false);
+        });
     }
 
     void Pay(GameData data)
@@ -211,16 +215,27 @@ public sealed class PopupSave : PopupCommon
     }
 
     /// <summary>
-    /// Shows the bonus items one after the other; the character is stored after the last one is
-    /// dismissed. Until the bonus popup exists, the bonuses are granted here at once, so paying
-    /// always ends with the character stored.
+    /// Shows the bonus items one after the other, each granted by the bonus popup; the character
+    /// is stored after the last one is dismissed. Until the bonus popup exists, the bonuses are
+    /// granted here at once, so paying always ends with the character stored.
     /// </summary>
     public void ShowPopupGetSpecialBonus(Sprite? sprite, List<string> specialBonusList)
     {
-        var data = GameData.Instance;
-        foreach (var bonus in specialBonusList) data.SetOwnItem(CharacterCategory.CleanName(bonus), true);
-        specialBonusList.Clear();
-        Finish();
+        var bonus = sprite == null ? null : PopupController.Open<IPopupGetSpecialBonus>(p => p.m_popupGetSpecialBonus);
+        if (bonus == null)
+        {
+            var data = GameData.Instance;
+            foreach (var name in specialBonusList) data.SetOwnItem(CharacterCategory.CleanName(name), true);
+            specialBonusList.Clear();
+            Finish();
+            return;
+        }
+        bonus.SetImage(sprite!, () =>
+        {
+            specialBonusList.Remove(CharacterCategory.CleanName(sprite!.Name));
+            if (specialBonusList.Count == 0) Finish();
+            else ShowPopupGetSpecialBonus(MakerShell.ItemAtlas.GetSprite(CharacterCategory.CleanName(specialBonusList[0])), specialBonusList);
+        });
     }
 
     void Finish()

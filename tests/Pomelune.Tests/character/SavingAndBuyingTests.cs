@@ -5,6 +5,34 @@ namespace Pomelune.Tests.character;
 /// <summary>The save popup's totals and payment, special-set bonuses, videos, and the buy popup of a price tag.</summary>
 public sealed class SavingAndBuyingTests
 {
+    /// <summary>Stands in for the go-to-game offer, which comes with the game menu.</summary>
+    sealed class GoToGameStandIn : PopupCommon, IPopupGoToGame
+    {
+        public Action? Callback;
+
+        public void SetCallback(Action goToGame) => Callback = goToGame;
+    }
+
+    /// <summary>Stands in for the bonus popup, which comes with the reward popups: it grants the item as the real one does.</summary>
+    sealed class BonusStandIn : PopupCommon, IPopupGetSpecialBonus
+    {
+        public Action? Callback;
+
+        public void SetImage(Sprite sprite, Action callback)
+        {
+            GameData.Instance.SetOwnItem(sprite.Name, true);
+            Callback = callback;
+        }
+    }
+
+    static Action<HeadlessHost> StandIn<T>(string holder) where T : Component, new() => _ =>
+        TemplateRegistry.Register(PopupController.TemplatePrefix + holder, () =>
+        {
+            var node = new Node(typeof(T).Name);
+            node.AddComponent<T>();
+            return node;
+        });
+
     static void TryOn(MakerFixture game, string key)
     {
         ItemCatalog.TryParseItemKey(key, out var prefix, out var n);
@@ -93,15 +121,21 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void Enough_coins_but_too_few_special_coins_offer_the_games_and_pay_nothing()
     {
-        using var game = new MakerFixture(beforeOpen: _ => TemplateRegistry.Register(PopupController.TemplatePrefix + "m_popupGoToGame", () => new Node("GoToGame")));
+        using var game = new MakerFixture(beforeOpen: StandIn<GoToGameStandIn>("m_popupGoToGame"));
         SetBalances(9000, 20);
         TryOn(game, "hairB_62");
         TryOn(game, "top_7");
         OpenSave(game);
         game.Press(p => p.m_popupSave, "ButtonYes");
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupGoToGame));
+        var offer = game.Popup(p => p.m_popupGoToGame).GetComponent<GoToGameStandIn>()!;
         Assert.Equal((9000, 20), (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount));
         Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
+
+        offer.Callback!();
+        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
+        game.Settle();
+        Assert.True(ObjectManager.Instance!.m_panelMenu!.ActiveSelf);
+        Assert.Empty(SavedCharacters.Load());
     }
 
     [Fact]
@@ -222,5 +256,25 @@ public sealed class SavingAndBuyingTests
         Assert.True(GameData.Instance.IsOwnItem("eye_9"));
         Assert.False(tag.m_isLock);
         Assert.Equal(3000, GameData.Instance.CoinCount);
+    }
+
+    [Fact]
+    public void With_the_bonus_popup_the_character_is_stored_only_after_it_is_dismissed()
+    {
+        using var game = new MakerFixture(beforeOpen: StandIn<BonusStandIn>("m_popupGetSpecialBonus"));
+        SetBalances(0, 500);
+        var set = Static.Instance.s_listSpecialItems[2];
+        foreach (var row in set.Take(set.Count - 2)) GameData.Instance.SetOwnItem(row.m_itemName, true);
+        TryOn(game, set[^2].m_itemName);
+        OpenSave(game);
+        game.Press(p => p.m_popupSave, "ButtonYes");
+        var bonus = game.Popup(p => p.m_popupGetSpecialBonus).GetComponent<BonusStandIn>()!;
+        Assert.True(GameData.Instance.IsOwnItem(set[^1].m_itemName));
+        Assert.Empty(SavedCharacters.Load());
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
+
+        bonus.Callback!();
+        Assert.Single(SavedCharacters.Load());
+        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
     }
 }

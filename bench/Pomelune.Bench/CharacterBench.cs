@@ -48,8 +48,6 @@ public sealed class CharacterBench : IBenchmark
         {
             Game.SetUp(host, new LaunchOptions());
             ShellStartup.Configure(host, "character");
-            CharacterStartup.Register();
-            host.Scenes.Register(GameScene.Name, CharacterStartup.BuildGameScene);
             host.Scenes.LoadScene(GameScene.Name);
             host.RunFrame(1 / 60f);
             while (renderer.PendingSprites > 0) host.RunFrame(1 / 60f);

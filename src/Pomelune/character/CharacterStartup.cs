@@ -25,11 +25,4 @@ public static class CharacterStartup
         CharacterMakerLayout.Fill(hub.m_panelCharacter!);
     }
 
-    /// <summary>The game scene: the hub's layout with the maker filled in.</summary>
-    public static void BuildGameScene(Scene scene)
-    {
-        HubLayout.Build(scene);
-        var hub = scene.Root.GetComponentInChildren<ObjectManager>(includeInactive: true);
-        if (hub != null) FillMaker(hub);
-    }
 }

@@ -13,7 +13,7 @@ public static class MakerShell
     static MakerShell() => Game.OnReset(() => RewardVideo = null);
 
     /// <summary>The main item atlas every layer and thumbnail is looked up in: the hub's.</summary>
-    public static SpriteAtlas ItemAtlas => ObjectManager.Instance?.m_spriteAtlas ?? ShellArt.Game;
+    public static SpriteAtlas ItemAtlas => ObjectManager.Instance?.m_spriteAtlas ?? ShellArt.Hub;
 
     public static void PlayClick() => FxManager.Instance.PlayClick();
 

@@ -28,8 +28,11 @@ public static class HubLayout
         yield return 0.3f;
 
         BuildMaker(node, hub);
+        yield return 0.4f;
+        CharacterStartup.FillMaker(hub);
+        yield return 0.6f;
         BuildMenu(node, hub);
-        yield return 0.5f;
+        yield return 0.7f;
 
         var registry = scene.Root.AddChild("PopupController");
         registry.Stretch();

@@ -15,6 +15,7 @@ public static class ShellStartup
     {
         SoundTemplates.Register();
         ShellPopups.Register();
+        CharacterStartup.Register();
         OpenTargets.RegisterShellTargets();
         OpenTargets.Request(openTarget);
         host.Scenes.RegisterStaged(GameScene.Name, HubLayout.Build);

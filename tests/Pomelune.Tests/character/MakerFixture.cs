@@ -15,8 +15,6 @@ sealed class MakerFixture : IDisposable
         Game.ConfigDirectory = Path.Combine(Host.DataDirectory, "config");
         beforeOpen?.Invoke(Host);
         ShellStartup.Configure(Host, "character");
-        CharacterStartup.Register();
-        Host.Scenes.Register(GameScene.Name, CharacterStartup.BuildGameScene);
         Host.Scenes.LoadScene(GameScene.Name);
         Host.Step(2);
     }

@@ -18,7 +18,11 @@ public class TNTaskPumpTests
         }
 
         var task = TNTaskPump.Instance.Run(Work);
-        Assert.True(game.Host.StepUntil(() => task.IsCompleted));
+        // The worker runs on the thread pool, which other tests' sprite drawing may keep busy, so
+        // frames are stepped until it is done within a generous real-time bound.
+        var bound = System.Diagnostics.Stopwatch.StartNew();
+        while (!task.IsCompleted && bound.Elapsed < TimeSpan.FromSeconds(20)) game.Host.Step();
+        Assert.True(task.IsCompleted);
 
         Assert.All(steps, s => Assert.Equal(mainThread, s.thread));
         Assert.Equal(["start", "after worker", "after delay"], steps.Select(s => s.step));

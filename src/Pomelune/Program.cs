@@ -1,3 +1,4 @@
+using Pomelune.Art;
 using Pomelune.Engine;
 using Pomelune.Engine.Demo;
 
@@ -20,6 +21,7 @@ public static class Program
             Console.WriteLine(LaunchOptions.Usage);
             return 0;
         }
+        if (RunArtTool(options) is { } toolExit) return toolExit;
         ReplayScript? replay = null;
         if (options.ReplayPath != null)
         {
@@ -51,5 +53,26 @@ public static class Program
             DemoScene.Register(game);
             game.Scenes.LoadScene(DemoScene.Name);
         }, run);
+    }
+
+    /// <summary>The art switches print or write pictures and sounds and exit; null when none was given.</summary>
+    static int? RunArtTool(LaunchOptions options)
+    {
+        if (options.ArtList)
+        {
+            ArtTools.ListNames(Console.Out);
+            return 0;
+        }
+        if (options.ArtSheetFilter != null && options.ArtSheetPath != null)
+        {
+            var drawn = ArtTools.WriteSheet(options.ArtSheetFilter, options.ArtSheetPath, Console.Out);
+            if (drawn == 0) Console.Error.WriteLine($"no sprite name contains '{options.ArtSheetFilter}'");
+            return drawn > 0 ? 0 : 1;
+        }
+        if (options.SoundOutDirectory != null)
+        {
+            return ArtTools.WriteSounds(options.SoundOutDirectory, Console.Out) >= 0 ? 0 : 1;
+        }
+        return null;
     }
 }

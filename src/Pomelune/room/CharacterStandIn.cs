@@ -83,6 +83,10 @@ public partial class MakerController : Component
     {
     }
 
+    public void ChangePanelToCharacter()
+    {
+    }
+
     protected override void Awake()
     {
         if (_instance == null) _instance = this;

@@ -43,7 +43,9 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
     public void OnBeginDrag(PointerEventData e)
     {
         isDraged = true;
-        prevPos = PointerWorld(e);
+        // The held object keeps the grip it had at the press, so it stays under the pointer
+        // from the first move on; only a coin tap takes the position where the drag started.
+        if (!m_selectedObject.IsAlive() || m_selectedObject!.Tag != ItemsTag) prevPos = PointerWorld(e);
         var selection = HeldItem();
         if (selection == null) return;
         var begin = m_beginDragAction;

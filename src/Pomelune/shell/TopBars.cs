@@ -1,0 +1,94 @@
+using System.Numerics;
+using Pomelune.Engine;
+
+namespace Pomelune;
+
+/// <summary>
+/// The top bars of the room, character and game-menu screens: a pink strip along the top edge
+/// with the level, the experience bar and the two currencies, whose labels the hub keeps up to
+/// date. The room and game-menu bars show the level (a star on the room, "Lv." on the menu);
+/// the character bar shows only the currencies.
+/// </summary>
+public static class TopBars
+{
+    /// <summary>Height of a bar in reference pixels.</summary>
+    public const float Height = 136;
+
+    public static void BuildDeco(Node panel, ObjectManager hub)
+    {
+        var bar = Strip(panel);
+        var star = ShellKit.Decoration(bar, "Level", "ui_level_badge", new Vector2(-298, 2), new Vector2(108, 108), ShellKit.KitColor("yellow"));
+        hub.m_textDecoLevel = ShellKit.Text(star.Node, "TextLevel", "1", 36, outline: true);
+        hub.m_textDecoLevel.Node.Stretch(24, 22, 24, 26);
+        (hub.m_imageDecoExp, hub.m_textDecoExp) = ExpBar(bar, new Vector2(-150, 0));
+        (hub.m_decoCoinBg, hub.m_textDecoCoin) = Currency(bar, "CoinBg", "Ui_coin1", new Vector2(72, 0), 196);
+        (_, hub.m_textDecoSpecialCoin) = Currency(bar, "SpecialCoinBg", "ui_special_coin", new Vector2(266, 0), 148);
+    }
+
+    public static void BuildCharacter(Node panel, ObjectManager hub)
+    {
+        var bar = Strip(panel);
+        var title = ShellKit.Place(bar, "Title", new Vector2(-212, 2), new Vector2(280, 80));
+        ShellKit.Text(title, "Text", "Dress up", 44, TextAnchor.MiddleLeft, outline: true);
+        (hub.m_characterCoinBg, hub.m_textCharacterCoin) = Currency(bar, "CoinBg", "Ui_coin1", new Vector2(72, 0), 196);
+        (_, hub.m_textCharacterSpecialCoin) = Currency(bar, "SpecialCoinBg", "ui_special_coin", new Vector2(266, 0), 148);
+    }
+
+    public static void BuildGame(Node panel, ObjectManager hub)
+    {
+        var bar = Strip(panel);
+        var level = ShellKit.Place(bar, "Level", new Vector2(-292, 0), new Vector2(118, 66));
+        ShellKit.Picture(level, "ui_button_yellow", ShellKit.KitColor("yellow")).RaycastTarget = false;
+        hub.m_textGameLevel = ShellKit.Text(level, "TextLevel", "Lv.1", 30, outline: true);
+        hub.m_textGameLevel.Node.Stretch(10, 12, 10, 4);
+        (hub.m_imageGameExp, hub.m_textGameExp) = ExpBar(bar, new Vector2(-138, 0));
+        (hub.m_gameCoinBg, hub.m_textGameCoin) = Currency(bar, "CoinBg", "Ui_coin1", new Vector2(72, 0), 196);
+        (_, hub.m_textGameSpecialCoin) = Currency(bar, "SpecialCoinBg", "ui_special_coin", new Vector2(266, 0), 148);
+    }
+
+    /// <summary>The strip: a pink panel whose upper corners run off the canvas, so only its rounded lower edge shows.</summary>
+    static Node Strip(Node panel)
+    {
+        var bar = panel.AddChild("TopBar");
+        bar.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
+        bar.Pivot = new Vector2(0.5f, 1);
+        bar.SizeDelta = new Vector2(0, Height);
+        var back = bar.AddChild("Back");
+        back.Stretch(-36, -4, -36, -64);
+        ShellKit.Picture(back, "ui_panel_pink", ShellKit.KitColor("pink"));
+        return bar;
+    }
+
+    /// <summary>A filled experience bar with its "exp/next" label on it.</summary>
+    static (Image fill, Label text) ExpBar(Node bar, Vector2 position)
+    {
+        var size = new Vector2(168, 42);
+        var track = ShellKit.Place(bar, "ExpBar", position, size);
+        ShellKit.Picture(track, "ui_bar_bg", Color.White).RaycastTarget = false;
+        var fillNode = track.AddChild("Fill");
+        fillNode.Stretch();
+        var fill = ShellKit.Picture(fillNode, "ui_bar_exp", ShellKit.KitColor("mint"));
+        fill.Type = ImageType.Filled;
+        fill.FillMethod = FillMethod.Horizontal;
+        fill.FillOrigin = FillOrigin.Left;
+        fill.FillAmount = 0;
+        fill.RaycastTarget = false;
+        var label = ShellKit.Text(track, "TextExp", "0/10", 24, outline: true);
+        label.Node.Stretch(8, 2, 8, 2);
+        var tag = ShellKit.Decoration(track, "Exp", "ui_exp_icon", new Vector2(-size.X / 2 + 4, size.Y / 2 + 4), new Vector2(58, 34), ShellKit.KitColor("mint"));
+        tag.Node.LocalRotation = 8;
+        return (fill, label);
+    }
+
+    /// <summary>A light pill with a coin (or gem) at its left end and the amount beside it; its node is where coin flights end.</summary>
+    static (Node background, Label text) Currency(Node bar, string name, string icon, Vector2 position, float width)
+    {
+        var pill = ShellKit.Place(bar, name, position, new Vector2(width, 58));
+        ShellKit.Picture(pill, "ui_bar_bg", Color.White).RaycastTarget = false;
+        ShellKit.Decoration(pill, "Icon", icon, new Vector2(-width / 2 + 14, 2), new Vector2(68, 68), ShellKit.KitColor("yellow"));
+        var text = ShellKit.Text(pill, "Text", "0", 34, TextAnchor.MiddleRight);
+        text.Bold = true;
+        text.Node.Stretch(52, 4, 16, 4);
+        return (pill, text);
+    }
+}

@@ -1,0 +1,29 @@
+using Pomelune.Engine;
+
+namespace Pomelune;
+
+/// <summary>
+/// Opens the web addresses of the settings (the privacy policy, more games, the rating page) in
+/// the desktop's browser. Only absolute http and https addresses are opened, through the
+/// desktop's opener with the address as one argument; anything else is logged and ignored, so a
+/// changed setting cannot start a program or open a file.
+/// </summary>
+public static class WebAddress
+{
+    public static bool IsWebAddress(string? address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+
+    /// <summary>Opens <paramref name="address"/>; false when it is not an http or https address.</summary>
+    public static bool Open(string? address, string what)
+    {
+        var host = Game.Host;
+        if (!IsWebAddress(address))
+        {
+            host.Log.Warning($"{what}: '{address}' is not an http or https address; not opened");
+            return false;
+        }
+        var opener = host.GetService<IExternalOpener>() ?? new DesktopOpener(host.Log);
+        opener.OpenUrl(address!);
+        return true;
+    }
+}

@@ -1,0 +1,74 @@
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.shell;
+
+/// <summary>
+/// Draws the shell through GL (needs a display) along the player's first minute: the main image,
+/// the room after play, the game menu, the exit popup and the settings popup. The pictures are
+/// written to "shell-shots" beside the tests to be looked at.
+/// </summary>
+[Collection("GL")]
+public sealed class ShellScreenshotTests
+{
+    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "shell-shots");
+
+    [DisplayFact]
+    public void The_first_minute_draws_each_screen()
+    {
+        using var renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black });
+        using var game = ShellGame.Start(renderer: renderer);
+        var host = game.Host;
+        Directory.CreateDirectory(Folder);
+        void Shot(string name)
+        {
+            host.Step(2);
+            PngWriter.Write(renderer.Capture(host), Path.Combine(Folder, name + ".png"));
+        }
+
+        host.StepSeconds(0.5f);
+        Shot("1-main-image");
+
+        var play = ShellGame.ContentOf(game.Popups.m_popupMainImage)!.Find("ButtonPlay")!;
+        host.Click(play);
+        host.StepSeconds(1.3f);
+        Shot("2-cover");
+        host.StepSeconds(1.5f);
+        Shot("3-room");
+
+        host.Click(game.Hub.m_panelDeco!.Find("ButtonGames")!);
+        host.StepSeconds(1.5f);
+        Shot("4-menu");
+
+        host.PressKey(Key.Escape);
+        host.StepSeconds(0.5f);
+        Shot("5-exit");
+        host.Click(ShellGame.ContentOf(game.Popups.m_popupExit)!.FindDeep("ButtonStay")!);
+
+        host.Click(game.Hub.m_panelGameMenu!.Find("ButtonSetting")!);
+        host.StepSeconds(0.5f);
+        Shot("6-settings");
+
+        PopupController.Open(p => p.m_popupReview);
+        host.StepSeconds(0.5f);
+        Shot("7-review");
+        PopupController.Hide(game.Popups.m_popupReview);
+        PopupController.Hide(game.Popups.m_popupSetting);
+
+        PopupController.Open(p => p.m_popupAdsRequestError);
+        host.StepSeconds(0.5f);
+        Shot("8-no-video");
+        PopupController.Hide(game.Popups.m_popupAdsRequestError);
+
+        PopupController.Open(p => p.m_popupSettingInGame);
+        host.StepSeconds(0.5f);
+        Shot("9-settings-ingame");
+        PopupController.Hide(game.Popups.m_popupSettingInGame);
+
+        game.Hub.ShowMakerPanel();
+        game.Hub.ShowMakerScreen(character: true);
+        Shot("10-character");
+
+        Indicator.Instance!.Show();
+        Shot("11-indicator");
+    }
+}

@@ -1,0 +1,247 @@
+using System.Globalization;
+using System.Numerics;
+using Pomelune.Engine;
+
+namespace Pomelune;
+
+/// <summary>
+/// The character screen, one of the room controller's two panels: one character in the middle,
+/// a strip of category tabs, the scrolling list of the current category's items (an empty
+/// button first), skin and hair palettes with free RGB editors, the top-over-pants toggle, save
+/// and back. Locked items can be tried on; every locked item worn is collected in
+/// <see cref="m_selectedItemList"/> and paid for by the save popup. Each showing starts a fresh
+/// character; the room may then load a saved one for editing. The controls and the tutorial's
+/// operations are in the other parts of the class; the layout is built by <see cref="CharacterMakerLayout"/>.
+/// </summary>
+public sealed partial class CharacterMaker : Component
+{
+    /// <summary>The category shown when the screen first starts.</summary>
+    public const string FirstCategory = "eye_";
+
+    /// <summary>The child of the item button template shown only on the empty button.</summary>
+    public const string EmptyMarkName = "EmptyMark";
+
+    public Node? m_scrollContents;
+    public Node? m_scrollHContents;
+    public Node? m_parentToggles;
+    public ItemPrice? m_imageItem;
+    public CharacterObject? m_characterPrefab;
+    public Node? m_parentCharacter;
+
+    [NotCopied] public CharacterObject? m_characterObjc;
+    [NotCopied] public List<Sprite> m_sprites = new();
+    [NotCopied] public bool m_isLoad;
+    [NotCopied] public int m_loadIndex = -1;
+    [NotCopied] public List<ItemListData> m_selectedItemList = new();
+
+    protected override void Start()
+    {
+        m_sprites = MakerShell.ItemAtlas.GetSprites().ToList();
+        OnSelectedItem(FirstCategory);
+        BuildPalettes();
+    }
+
+    protected override void OnEnable()
+    {
+        if (m_characterPrefab == null || m_parentCharacter == null) return;
+        var character = Templates.Instantiate(m_characterPrefab, m_parentCharacter);
+        character.Node.AnchoredPosition = new Vector2(0, -200);
+        character.Node.LocalScale = new Vector3(1.5f, 1.5f, 1);
+        character.Node.SetAsFirstSibling();
+        m_characterObjc = character;
+        character.InitCharacter();
+        m_isLoad = false;
+        character.SetSkinColor(SkinIn(DefaultColorIndex), SkinOut(DefaultColorIndex));
+        character.SetHairColor(Hair(DefaultColorIndex));
+    }
+
+    protected override void OnDisable()
+    {
+        if (m_toggleSetOnTop.IsAlive()) m_toggleSetOnTop!.IsOn = true;
+        m_selectedItemList.Clear();
+        if (m_characterObjc.IsAlive()) m_characterObjc!.Node.Destroy();
+        m_characterObjc = null;
+        if (!m_scrollHContents.IsAlive()) return;
+        m_scrollHContents!.AnchoredPosition = Vector2.Zero;
+        var tabs = Tabs().ToList();
+        foreach (var tab in tabs) SetTab(tab, false);
+        if (tabs.Count > 0) SetTab(tabs[0], true);
+    }
+
+    /// <summary>Builds the list of one category: the empty button, then every shown item in number order, the worn one switched on.</summary>
+    public void OnSelectedItem(string prefix)
+    {
+        if (!m_scrollContents.IsAlive()) return;
+        var list = m_scrollContents!;
+        list.AnchoredPosition = Vector2.Zero;
+        for (int i = list.ChildCount - 1; i >= 0; i--) list.GetChild(i).DestroyImmediate();
+        if (m_imageItem == null) return;
+        SetDisableCustomColor();
+        var group = list.GetComponent<ToggleGroup>();
+
+        var buttons = new List<ItemPrice> { SetEmptyButton(prefix, group) };
+        foreach (var (sprite, n) in SortedSprites(prefix))
+        {
+            if (!TryGetListPrice(sprite.Name, out var specialPrice)) continue;
+            var tag = Templates.Instantiate(m_imageItem, list);
+            PlaceInList(tag.Node);
+            if (tag.m_imageItem != null) tag.m_imageItem.Node.SetActive(true);
+            tag.m_specialItemPrice = specialPrice;
+            tag.SetPrice(prefix, n, sprite, OnTagAction);
+            MakerShell.SetSprite(sprite, tag.m_imageItem, true);
+            if (tag.m_imageItem != null && prefix is "hairF_" or "hairB_") tag.m_imageItem.Color = HairThumbnailColor();
+            var data = new ItemListData(prefix, n, specialPrice > 0 ? 0 : tag.m_price, specialPrice, tag.m_isLock, sprite);
+            var toggle = tag.Node.GetComponent<Toggle>();
+            if (toggle != null)
+            {
+                toggle.Group = group;
+                toggle.OnValueChanged.AddListener(isOn => OnItemToggled(toggle, tag, prefix, sprite, data, isOn));
+            }
+            buttons.Add(tag);
+        }
+
+        if (m_characterObjc?.Record == null) return;
+        int worn = m_characterObjc.GetItemIndex(prefix);
+        var match = buttons.FirstOrDefault(b => b.m_index == worn);
+        var matchToggle = match?.Node.GetComponent<Toggle>();
+        if (matchToggle != null) matchToggle.IsOn = true;
+    }
+
+    /// <summary>Hair thumbnails show the character's hair colour, so the list looks like what the player will get.</summary>
+    Color HairThumbnailColor() => m_characterObjc?.m_imageHairB?.Color ?? Color.White;
+
+    /// <summary>The sprites of a category by number, ascending; names whose number does not parse are left out.</summary>
+    IEnumerable<(Sprite Sprite, int Number)> SortedSprites(string prefix)
+    {
+        var found = new List<(Sprite, int)>();
+        foreach (var sprite in m_sprites)
+        {
+            var name = CharacterCategory.CleanName(sprite.Name);
+            if (!name.Contains(prefix, StringComparison.Ordinal)) continue;
+            var number = name.Replace(prefix, "", StringComparison.Ordinal);
+            if (int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var n)) found.Add((sprite, n));
+        }
+        return found.OrderBy(f => f.Item2);
+    }
+
+    /// <summary>
+    /// The special-set and check-in rules: an unowned special-set item is listed at its
+    /// special-coin price; an unowned bonus item or check-in item is not listed at all.
+    /// </summary>
+    static bool TryGetListPrice(string spriteName, out int specialPrice)
+    {
+        specialPrice = 0;
+        var name = CharacterCategory.CleanName(spriteName);
+        var data = GameData.Instance;
+        var tables = Static.Instance;
+        foreach (var set in tables.s_listSpecialItems)
+        {
+            bool priced = false;
+            for (int i = 0; i < set.Count - 1; i++)
+            {
+                if (set[i].m_itemName == name && !data.IsOwnItem(name))
+                {
+                    specialPrice = set[i].m_itemPrice;
+                    priced = true;
+                    break;
+                }
+            }
+            if (priced) break;
+            if (set[^1].m_itemName == name && !data.IsOwnItem(name)) return false;
+        }
+        foreach (var week in tables.s_listDailyBonsItems)
+        {
+            if (week.Any(day => day.m_itemName == name) && !data.IsOwnItem(name)) return false;
+        }
+        return true;
+    }
+
+    /// <summary>The first button of every list: wears nothing of the category; its tag stays unconfigured (index 0).</summary>
+    ItemPrice SetEmptyButton(string prefix, ToggleGroup? group)
+    {
+        var tag = Templates.Instantiate(m_imageItem!, m_scrollContents);
+        tag.Node.Name = "Empty";
+        PlaceInList(tag.Node);
+        if (tag.m_imageItem != null) tag.m_imageItem.Node.SetActive(false);
+        if (tag.m_itemLock != null) tag.m_itemLock.SetActive(false);
+        tag.Node.Find(EmptyMarkName)?.SetActive(true);
+        var toggle = tag.Node.GetComponent<Toggle>();
+        if (toggle != null)
+        {
+            toggle.Group = group;
+            toggle.OnValueChanged.AddListener(_ =>
+            {
+                if (m_characterObjc != null) m_characterObjc.SetItem(false, prefix, null, false);
+            });
+        }
+        return tag;
+    }
+
+    static void PlaceInList(Node button)
+    {
+        button.AnchoredPosition = Vector2.Zero;
+        button.LocalScale = Vector3.One;
+    }
+
+    void OnItemToggled(Toggle toggle, ItemPrice tag, string prefix, Sprite sprite, ItemListData data, bool isOn)
+    {
+        MakerShell.PlayClick();
+        var name = CharacterCategory.CleanName(sprite.Name);
+        var gameData = GameData.Instance;
+        if (gameData.IsNewOwnItem(name))
+        {
+            gameData.ResetNewOwnItem(name);
+            if (tag.m_imageNew.IsAlive()) tag.m_imageNew!.SetActive(false);
+        }
+        if (isOn)
+        {
+            m_characterObjc?.SetItem(true, prefix, sprite, false);
+            if (tag.m_isLock && !m_selectedItemList.Contains(data)) m_selectedItemList.Add(data);
+            return;
+        }
+        m_characterObjc?.SetItem(false, prefix, null, false);
+        m_selectedItemList.Remove(data);
+        var group = toggle.Group;
+        if (group != null && !group.AnyTogglesOn && group.Toggles.Count > 0)
+        {
+            var first = m_scrollContents!.ChildCount > 0 ? m_scrollContents.GetChild(0).GetComponent<Toggle>() : null;
+            if (first != null && first != toggle) first.IsOn = true;
+        }
+    }
+
+    /// <summary>The tag's buy action: the buy popup shows the current character wearing the item.</summary>
+    void OnTagAction(ItemPrice tag)
+    {
+        if (m_characterObjc?.Record != null) tag.m_json = m_characterObjc.ToJson();
+        MakerController.Instance?.OnShowPopupBuyItem(tag);
+    }
+
+    /// <summary>The category tabs: the strip's children that carry a toggle.</summary>
+    IEnumerable<Toggle> Tabs()
+    {
+        if (!m_scrollHContents.IsAlive()) yield break;
+        foreach (var child in m_scrollHContents!.Children)
+        {
+            if (child.GetComponent<Toggle>() is { } toggle) yield return toggle;
+        }
+    }
+
+    static void SetTab(Toggle tab, bool isOn)
+    {
+        if (isOn)
+        {
+            tab.IsOn = true;
+            return;
+        }
+        var group = tab.Group;
+        if (group == null)
+        {
+            tab.IsOn = false;
+            return;
+        }
+        var allow = group.AllowSwitchOff;
+        group.AllowSwitchOff = true;
+        tab.IsOn = false;
+        group.AllowSwitchOff = allow;
+    }
+}

@@ -1,0 +1,216 @@
+using System.Numerics;
+using Pomelune.Art;
+using Pomelune.Engine;
+
+namespace Pomelune;
+
+/// <summary>
+/// Builds the character screen on the 720 × 1280 canvas: the character large in the middle on a
+/// soft stage, the skin palette on its left and the hair palette on its right (each with its
+/// swatch and free-colour button), the top-over-pants toggle, back and save at the top, the
+/// category tabs and a five-column grid of item thumbnails below. The panel is built switched
+/// off; switching it on shows a fresh character.
+/// </summary>
+public static class CharacterMakerLayout
+{
+    /// <summary>
+    /// The tab order. The first-run tutorial dresses the character through tabs 0, 1, 2, 4, 5, 6,
+    /// 7, 10 and 11, so those are categories whose first item is free.
+    /// </summary>
+    public static readonly IReadOnlyList<string> TabPrefixes =
+    [
+        "eye_", "eyebrow_", "mouth_", "ff_", "hairF_", "hairB_", "top_", "pants_", "dress_", "outer_",
+        "socks_", "shoes_", "earring_", "hat_", "accT_", "accE_", "accM_", "accN_", "accB_", "wing_",
+    ];
+
+    /// <summary>Width of one tab plus the gap to the next, reference pixels.</summary>
+    public const float TabPitch = 125;
+
+    const float ListTop = -240, ListBottom = -640;
+
+    public static CharacterMaker Build(Node parent)
+    {
+        var panel = parent.AddChild("PanelCharacter");
+        panel.SetActive(false);
+        panel.Stretch();
+        panel.AddComponent<Image>().Color = MakerUi.Backdrop;
+        var maker = panel.AddComponent<CharacterMaker>();
+
+        var stage = MakerUi.Picture(panel, "Stage", "ui_shine", new Vector2(0, 210), new Vector2(620, 620));
+        stage.Color = Color.White.WithAlpha(0.8f);
+        var characterParent = MakerUi.Place(panel, "CharacterParent", new Vector2(0, 380), new Vector2(10, 10));
+        characterParent.LocalScale = new Vector3(0.9f, 0.9f, 1);
+        maker.m_parentCharacter = characterParent;
+        maker.m_characterPrefab = CharacterTemplate.Build();
+
+        var back = MakerUi.Button(panel, "ButtonBack", "ui_round_sky", new Vector2(-296, 480), new Vector2(92, 96), "ui_arrow_left");
+        back.OnClick.AddListener(maker.ChangePanelToDeco);
+        var save = MakerUi.Button(panel, "ButtonSave", "ui_button_pink", new Vector2(262, 480), new Vector2(170, 88), "ui_icon_save", "Save");
+        save.OnClick.AddListener(maker.SaveCharacter);
+
+        BuildPalettes(panel, maker);
+        BuildEditors(panel, maker);
+        BuildTopToggle(panel, maker);
+        BuildTabs(panel, maker);
+        BuildList(panel, maker);
+        return maker;
+    }
+
+    static void BuildPalettes(Node panel, CharacterMaker maker)
+    {
+        maker.m_skinInColor = CharacterColors.SkinTones.Select(t => t.In).ToArray();
+        maker.m_skinOutColor = CharacterColors.SkinTones.Select(t => t.Out).ToArray();
+        maker.m_hairColor = CharacterColors.HairColors.ToArray();
+        maker.m_buttonColor = SwatchButton();
+
+        var (skinGrid, skinSwatch) = PalettePanel(panel, "SkinPalette", -300, "ui_tab_ff", maker.SetSkinColorRGB);
+        maker.m_skinColors = skinGrid;
+        maker.m_imageSelectedSkinColor = skinSwatch;
+        var (hairGrid, hairSwatch) = PalettePanel(panel, "HairPalette", 300, "ui_tab_hairf", maker.SetHairColorRGB);
+        maker.m_hairColors = hairGrid;
+        maker.m_imageSelectedHairColor = hairSwatch;
+    }
+
+    /// <summary>A palette column: a category picture over the chosen colour, the colour grid, and the free-colour button.</summary>
+    static (Node Grid, Image Swatch) PalettePanel(Node panel, string name, float x, string icon, Action openEditor)
+    {
+        var column = MakerUi.Place(panel, name, new Vector2(x, 205), new Vector2(112, 440));
+        MakerUi.Picture(column, "ui_panel_cream");
+        MakerUi.Picture(column, "Icon", icon, new Vector2(-22, 174), new Vector2(50, 50));
+        var swatch = MakerUi.Picture(column, "Selected", "ui_toggle_knob", new Vector2(26, 174), new Vector2(48, 48));
+        var grid = MakerUi.Place(column, "Colors", new Vector2(0, -10), new Vector2(104, 280));
+        var layout = grid.AddComponent<GridLayout>();
+        layout.CellSize = new Vector2(44, 44);
+        layout.Spacing = new Vector2(4, 4);
+        layout.FixedColumns = 2;
+        layout.ChildAlignment = LayoutAlignment.UpperCenter;
+        var free = MakerUi.Button(column, "ButtonFreeColor", "ui_round_lavender", new Vector2(0, -182), new Vector2(64, 66), "ui_icon_palette");
+        free.OnClick.AddListener(openEditor);
+        return (grid, swatch);
+    }
+
+    static Button SwatchButton()
+    {
+        var node = new Node("ColorButton");
+        node.SetSize(new Vector2(44, 44));
+        var hit = node.AddComponent<Image>();
+        hit.Color = Color.White.WithAlpha(0.01f);
+        var button = node.AddComponent<Button>();
+        var swatch = MakerUi.Picture(node, "Swatch", "ui_toggle_knob", Vector2.Zero, new Vector2(42, 42));
+        button.TargetGraphic = swatch;
+        return button;
+    }
+
+    /// <summary>The two free RGB editors, over the lower part of the character; hidden until asked for.</summary>
+    static void BuildEditors(Node panel, CharacterMaker maker)
+    {
+        maker.m_imageSkinRGB = Editor(panel, "SkinRGB");
+        maker.m_imageHairRGB = Editor(panel, "HairRGB");
+    }
+
+    static ColorSlider Editor(Node panel, string name)
+    {
+        var node = MakerUi.Place(panel, name, new Vector2(0, -40), new Vector2(470, 230));
+        MakerUi.Picture(node, "ui_panel_cream").RaycastTarget = true;
+        var editor = node.AddComponent<ColorSlider>();
+        var channels = new[] { ("R", Color.FromBytes(240, 96, 110)), ("G", Color.FromBytes(96, 200, 130)), ("B", Color.FromBytes(100, 150, 240)) };
+        for (int i = 0; i < channels.Length; i++)
+        {
+            var (letter, tint) = channels[i];
+            float y = 66 - i * 66;
+            MakerUi.Text(node, "Label" + letter, letter, 34, new Vector2(-196, y), new Vector2(50, 50));
+            var slider = MakerUi.Slider(node, "Slider" + letter, new Vector2(30, y), 360, tint);
+            if (i == 0) { editor.m_sliderR = slider; slider.OnValueChanged.AddListener(editor.SliderColorR); }
+            if (i == 1) { editor.m_sliderG = slider; slider.OnValueChanged.AddListener(editor.SliderColorG); }
+            if (i == 2) { editor.m_sliderB = slider; slider.OnValueChanged.AddListener(editor.SliderColorB); }
+        }
+        var close = MakerUi.Button(node, "ButtonClose", "ui_round_pink", new Vector2(218, 104), new Vector2(56, 58), "ui_icon_close");
+        close.OnClick.AddListener(() => node.SetActive(false));
+        node.SetActive(false);
+        return editor;
+    }
+
+    static void BuildTopToggle(Node panel, CharacterMaker maker)
+    {
+        var node = MakerUi.Place(panel, "ToggleOnTop", new Vector2(-300, -72), new Vector2(84, 88));
+        var background = MakerUi.Picture(node, "ui_round_mint", raycast: true);
+        var toggle = node.AddComponent<Toggle>();
+        toggle.TargetGraphic = background;
+        var icon = MakerUi.Picture(node, "Icon", "ui_icon_ontop", Vector2.Zero, new Vector2(58, 58));
+        toggle.IsOn = true;
+        toggle.OnValueChanged.AddListener(maker.SetOnTop);
+        maker.m_toggleSetOnTop = toggle;
+        maker.m_imageTop = icon;
+        maker.m_spriteOnTop = MakerUi.Kit("ui_icon_ontop");
+        maker.m_spriteUnderTop = MakerUi.Kit("ui_icon_undertop");
+    }
+
+    static void BuildTabs(Node panel, CharacterMaker maker)
+    {
+        var frame = MakerUi.Place(panel, "Tabs", new Vector2(0, -182), new Vector2(720, 112));
+        var viewport = frame.AddChild("Viewport");
+        viewport.Stretch();
+        viewport.AddComponent<Image>().Color = Color.FromBytes(255, 226, 236);
+        var content = viewport.AddChild("Content");
+        content.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
+        content.Pivot = new Vector2(0, 0.5f);
+        content.SetSize(new Vector2(TabPitch * TabPrefixes.Count + 5, 112));
+        var group = content.AddComponent<ToggleGroup>();
+        for (int i = 0; i < TabPrefixes.Count; i++) Tab(content, group, TabPrefixes[i], i, maker);
+        var scroll = frame.AddComponent<ScrollView>();
+        scroll.Horizontal = true;
+        scroll.Vertical = false;
+        scroll.Viewport = viewport;
+        scroll.Content = content;
+        maker.m_scrollHContents = content;
+        maker.m_parentToggles = content;
+    }
+
+    static void Tab(Node content, ToggleGroup group, string prefix, int index, CharacterMaker maker)
+    {
+        var node = MakerUi.Place(content, "Tab" + prefix.TrimEnd('_'), new Vector2(5 + index * TabPitch + 60, 0), new Vector2(120, 100));
+        node.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
+        var off = MakerUi.Picture(node, "ui_tab_off", raycast: true);
+        var on = MakerUi.Picture(node, "On", "ui_tab_on", Vector2.Zero, new Vector2(120, 100));
+        MakerUi.Picture(node, "Icon", InterfaceArt.TabIcon(prefix), new Vector2(0, 2), new Vector2(74, 74));
+        var badge = MakerUi.Picture(node, "New", "ui_new_badge", new Vector2(30, 36), new Vector2(56, 30)).Node;
+        badge.SetActive(false);
+        var toggle = node.AddComponent<Toggle>();
+        toggle.TargetGraphic = off;
+        toggle.Graphic = on;
+        toggle.IsOn = index == 0;
+        toggle.Group = group;
+        var tab = node.AddComponent<ToggleItem>();
+        tab.m_prefix = prefix;
+        tab.m_imageNew = badge;
+        toggle.OnValueChanged.AddListener(isOn =>
+        {
+            if (isOn) maker.OnSelectedItem(prefix);
+        });
+    }
+
+    static void BuildList(Node panel, CharacterMaker maker)
+    {
+        var frame = MakerUi.Place(panel, "Items", new Vector2(0, (ListTop + ListBottom) / 2), new Vector2(720, ListTop - ListBottom));
+        var viewport = frame.AddChild("Viewport");
+        viewport.Stretch();
+        viewport.AddComponent<Image>().Color = Color.FromBytes(255, 250, 252);
+        var content = viewport.AddChild("Content");
+        content.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
+        content.Pivot = new Vector2(0.5f, 1);
+        var grid = content.AddComponent<GridLayout>();
+        grid.CellSize = new Vector2(128, 128);
+        grid.Spacing = new Vector2(10, 10);
+        grid.FixedColumns = 5;
+        grid.Padding = new Padding(12, 12, 14, 14);
+        grid.ChildAlignment = LayoutAlignment.UpperCenter;
+        content.AddComponent<ContentSizeFitter>();
+        var group = content.AddComponent<ToggleGroup>();
+        group.AllowSwitchOff = true;
+        var scroll = frame.AddComponent<ScrollView>();
+        scroll.Viewport = viewport;
+        scroll.Content = content;
+        maker.m_scrollContents = content;
+        maker.m_imageItem = ItemButtonLayout.Build();
+    }
+}

@@ -1,0 +1,244 @@
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.character;
+
+/// <summary>The character screen driven by taps: lists, trying on, the list of items to pay, colours and leaving.</summary>
+public sealed class CharacterMakerTests
+{
+    [Fact]
+    public void The_first_visit_shows_the_eyes_a_default_coloured_character_and_saves_through_the_free_popup()
+    {
+        using var game = new MakerFixture();
+        var maker = game.Maker;
+        Assert.All(game.Items.Skip(1), i => Assert.Equal("eye_", i.m_prefix));
+        Assert.True(game.Items[0].Node.GetComponent<Toggle>()!.IsOn);
+        Assert.Equal(maker.m_skinInColor[2], game.Character.m_imageBody!.Color);
+        Assert.Equal(maker.m_skinOutColor[2], game.Character.m_imageBodyOutLine!.Color);
+        Assert.Equal(maker.m_hairColor[2], game.Character.m_imageHairB!.Color);
+        Assert.True(game.Character.Record!.isOn);
+        Assert.Empty(maker.m_selectedItemList);
+
+        game.Host.Click(game.Named("ButtonSave"));
+        game.Host.Step();
+        Assert.NotNull(MakerShell.ShownPopup(PopupNames.SaveFree));
+        Assert.Null(MakerShell.ShownPopup(PopupNames.Save));
+        game.Press(PopupNames.SaveFree, "ButtonYes");
+        Assert.Single(SavedCharacters.Load());
+        Assert.True(game.Controller.m_panelDeco!.ActiveSelf);
+        Assert.False(game.Controller.m_panelCharacter!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Special_set_items_show_their_special_price_while_unowned_bonus_and_check_in_items_are_hidden_until_owned()
+    {
+        using var game = new MakerFixture();
+        var special = game.Item(76);
+        Assert.Equal(30, special.m_price);
+        Assert.True(special.m_imageSpecialCoin!.ActiveSelf);
+        Assert.Equal("30", special.m_textPrice!.Text);
+        Assert.DoesNotContain(game.Items, i => i.m_index == 79);
+
+        game.OpenTab("hat_");
+        Assert.DoesNotContain(game.Items, i => i.m_index == 70);
+        Assert.DoesNotContain(game.Items, i => i.m_index == 73);
+
+        GameData.Instance.SetOwnItem("hat_70", true);
+        GameData.Instance.SetOwnItem("hat_73", true);
+        game.OpenTab("eye_");
+        game.OpenTab("hat_");
+        Assert.Contains(game.Items, i => i.m_index == 70);
+        Assert.False(game.Item(73).m_isLock);
+    }
+
+    [Fact]
+    public void A_special_item_tried_on_is_listed_with_coin_price_0_and_its_special_price()
+    {
+        using var game = new MakerFixture();
+        game.Tap(game.Item(76));
+        var entry = Assert.Single(game.Maker.m_selectedItemList);
+        Assert.Equal(("eye_", 76, 0, 30, true), (entry.m_prefix, entry.m_index, entry.m_price, entry.m_specialItemPrice, entry.m_isLock));
+    }
+
+    [Fact]
+    public void Locked_items_tried_on_are_listed_once_and_the_empty_button_takes_them_off_the_list()
+    {
+        using var game = new MakerFixture();
+        var list = game.Maker.m_selectedItemList;
+        game.OpenTab("dress_");
+        game.Tap(game.Item(2));
+        game.OpenTab("top_");
+        game.Tap(game.Item(9));
+        Assert.Equal(new[] { "dress_", "top_" }, list.Select(e => e.m_prefix));
+        Assert.False(game.Character.m_imageTop!.Node.ActiveSelf);
+        Assert.Equal("top_9", game.Character.Record!.top);
+
+        game.Tap(game.Item(9));
+        Assert.Equal("", game.Character.Record.top);
+        Assert.True(game.Items[0].Node.GetComponent<Toggle>()!.IsOn);
+        game.Tap(game.Item(9));
+        Assert.Single(list, e => e.m_prefix == "top_");
+
+        game.OpenTab("dress_");
+        Assert.True(game.Item(2).Node.GetComponent<Toggle>()!.IsOn);
+        game.Tap(game.Items[0]);
+        Assert.Equal(new[] { "top_" }, list.Select(e => e.m_prefix));
+        Assert.True(game.Character.m_imageTop.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void Free_items_are_worn_without_joining_the_list_of_items_to_pay()
+    {
+        using var game = new MakerFixture();
+        game.Tap(game.Item(3));
+        Assert.Equal("eye_3", game.Character.Record!.eye);
+        Assert.Empty(game.Maker.m_selectedItemList);
+    }
+
+    [Fact]
+    public void Opening_a_category_switches_on_the_worn_item_or_the_empty_button()
+    {
+        using var game = new MakerFixture();
+        game.OpenTab("hairF_");
+        game.Tap(game.Item(9));
+        game.OpenTab("top_");
+        Assert.True(game.Items[0].Node.GetComponent<Toggle>()!.IsOn);
+        game.OpenTab("hairF_");
+        var on = game.Items.Single(i => i.Node.GetComponent<Toggle>()!.IsOn);
+        Assert.Equal(9, on.m_index);
+    }
+
+    [Fact]
+    public void Palette_buttons_colour_the_character_and_the_swatch()
+    {
+        using var game = new MakerFixture();
+        var maker = game.Maker;
+        game.Host.Click(maker.m_skinColors!.GetChild(4));
+        game.Host.Click(maker.m_hairColors!.GetChild(7));
+        game.Host.Step();
+        Assert.Equal(maker.m_skinInColor[4], game.Character.m_imageBody!.Color);
+        Assert.Equal(maker.m_skinOutColor[4], game.Character.m_imageBodyOutLine!.Color);
+        Assert.Equal(maker.m_skinInColor[4], maker.m_imageSelectedSkinColor!.Color);
+        Assert.Equal(maker.m_hairColor[7], game.Character.m_imageHairF!.Color);
+        Assert.Equal(CharacterSaveData.ColorText(maker.m_hairColor[7]), game.Character.Record!.hairColor);
+    }
+
+    [Fact]
+    public void The_free_skin_editor_changes_one_channel_with_alpha_1_and_leaves_the_outline_alone()
+    {
+        using var game = new MakerFixture();
+        var maker = game.Maker;
+        var outline = game.Character.m_imageBodyOutLine!.Color;
+        var before = game.Character.m_imageBody!.Color;
+        game.Host.Click(game.Named("SkinPalette").FindDeep("ButtonFreeColor")!);
+        game.Host.Step();
+        Assert.True(maker.m_imageSkinRGB!.Node.ActiveSelf);
+        Assert.False(maker.m_imageHairRGB!.Node.ActiveSelf);
+        var slider = maker.m_imageSkinRGB.m_sliderG!;
+        var left = game.Host.Camera.CanvasToScreen(slider.Node.CanvasCenter - new System.Numerics.Vector2(150, 0));
+        game.Host.Click(left);
+        game.Host.Step();
+        var after = game.Character.m_imageBody.Color;
+        Assert.Equal(before.R, after.R);
+        Assert.Equal(before.B, after.B);
+        Assert.True(after.G < before.G - 0.2f);
+        Assert.Equal(1f, after.A);
+        Assert.Equal(after, maker.m_imageSelectedSkinColor!.Color);
+        Assert.Equal(outline, game.Character.m_imageBodyOutLine.Color);
+
+        game.Host.Click(game.Named("ButtonSave"));
+        game.Host.Step();
+        Assert.Equal(CharacterSaveData.ColorText(after), game.Character.Record!.skinColorIn);
+    }
+
+    [Fact]
+    public void The_top_toggle_puts_the_pants_over_the_top_and_swaps_its_icon()
+    {
+        using var game = new MakerFixture();
+        game.Host.Click(game.Named("ToggleOnTop"));
+        game.Host.Step();
+        Assert.False(game.Character.Record!.isOn);
+        Assert.Equal(17, game.Character.m_imageBottom!.Node.SiblingIndex);
+        Assert.Same(game.Maker.m_spriteUnderTop, game.Maker.m_imageTop!.Sprite);
+    }
+
+    [Fact]
+    public void Back_asks_first_and_leaving_resets_the_screen_for_a_fresh_character()
+    {
+        using var game = new MakerFixture();
+        game.OpenTab("top_");
+        game.Tap(game.Item(9));
+        game.Host.Click(game.Named("ButtonBack"));
+        game.Host.Step();
+        game.Press(PopupNames.WarningSave, "ButtonStay");
+        Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
+
+        game.Host.Click(game.Named("ButtonBack"));
+        game.Host.Step();
+        game.Press(PopupNames.WarningSave, "ButtonOk");
+        Assert.False(game.Controller.m_panelCharacter.ActiveSelf);
+        Assert.Empty(game.Maker.m_selectedItemList);
+        Assert.Null(game.Maker.m_characterObjc);
+        Assert.Empty(SavedCharacters.Load());
+
+        game.Host.Click(game.Named("ButtonNewCharacter"));
+        game.Host.Step();
+        Assert.Equal("", game.Character.Record!.top);
+        Assert.All(game.Items.Skip(1), i => Assert.Equal("eye_", i.m_prefix));
+    }
+
+    [Fact]
+    public void Saving_an_edited_character_replaces_its_entry()
+    {
+        using var game = new MakerFixture();
+        game.Tap(game.Item(2));
+        game.Host.Click(game.Named("ButtonSave"));
+        game.Host.Step();
+        game.Press(PopupNames.SaveFree, "ButtonYes");
+        game.Controller.ChangePanelToCharacter();
+        game.Host.Step();
+        game.Tap(game.Item(3));
+        game.Host.Click(game.Named("ButtonSave"));
+        game.Host.Step();
+        game.Press(PopupNames.SaveFree, "ButtonYes");
+        Assert.Equal(2, SavedCharacters.Load().Count);
+
+        game.Controller.LoadCharacter(0);
+        game.Host.Step();
+        Assert.Equal("eye_2", game.Character.Record!.eye);
+        game.OpenTab("mouth_");
+        game.Tap(game.Item(1));
+        game.Host.Click(game.Named("ButtonSave"));
+        game.Host.Step();
+        game.Press(PopupNames.SaveFree, "ButtonYes");
+        var saved = SavedCharacters.Load();
+        Assert.Equal(2, saved.Count);
+        Assert.Contains("\"mouth\":\"mouth_1\"", saved[0]);
+        Assert.Contains("\"eye\":\"eye_3\"", saved[1]);
+    }
+
+    [Fact]
+    public void Tab_badges_follow_the_new_item_list()
+    {
+        using var game = new MakerFixture();
+        Assert.False(game.Maker.SetNewItem());
+        GameData.Instance.SetOwnItem("hat_9", true);
+        Assert.True(game.Maker.SetNewItem());
+        Assert.True(game.Named("Tabhat").FindDeep("New")!.ActiveSelf);
+        Assert.False(game.Named("Tabeye").FindDeep("New")!.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_tutorial_tabs_open_categories_whose_first_item_is_free()
+    {
+        using var game = new MakerFixture();
+        foreach (var tab in new[] { 0, 1, 2, 4, 5, 6, 7, 10, 11 })
+        {
+            game.Maker.SetItemScrollHContents(tab);
+            var first = game.Items[1];
+            Assert.False(first.m_isLock, $"tab {tab}");
+            game.Maker.ClickItem();
+        }
+        Assert.Empty(game.Maker.m_selectedItemList);
+        Assert.Equal(game.Items[1].m_imageItem!.Sprite, game.Maker.GetSecondItemSprite());
+    }
+}

@@ -1,0 +1,46 @@
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.character;
+
+/// <summary>Renders the character screen and the save popup through GL (under xvfb-run) into PNGs beside the test binaries.</summary>
+public sealed class CharacterScreenPictureTests
+{
+    sealed class DisplayFactAttribute : FactAttribute
+    {
+        public DisplayFactAttribute()
+        {
+            if (!OffscreenRenderer.IsDisplayAvailable) Skip = "needs a display for GL (run under xvfb-run)";
+        }
+    }
+
+    static void Write(OffscreenRenderer renderer, HeadlessHost host, string name)
+    {
+        host.Step(3);
+        renderer.Render(host);
+        host.Step(2);
+        var picture = renderer.Capture(host);
+        PngWriter.Write(picture, Path.Combine(AppContext.BaseDirectory, name));
+    }
+
+    [DisplayFact]
+    public void The_dressed_character_screen_and_the_save_popup_render()
+    {
+        using var renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black });
+        using var game = new MakerFixture(renderer);
+        game.Tap(game.Item(7));
+        game.OpenTab("hairF_");
+        game.Tap(game.Item(9));
+        game.OpenTab("hairB_");
+        game.Tap(game.Item(6));
+        game.OpenTab("dress_");
+        game.Tap(game.Item(3));
+        game.OpenTab("shoes_");
+        game.Tap(game.Item(2));
+        game.Maker.SetHairColor(5);
+        game.Maker.SetSkinColor(1);
+        Write(renderer, game.Host, "character-screen.png");
+        game.Host.Click(game.Named("ButtonSave"));
+        Write(renderer, game.Host, "character-save-popup.png");
+        Assert.NotNull(MakerShell.ShownPopup(PopupNames.Save));
+    }
+}

@@ -1,0 +1,226 @@
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.character;
+
+/// <summary>The save popup's totals and payment, special-set bonuses, videos, and the buy popup of a price tag.</summary>
+public sealed class SavingAndBuyingTests
+{
+    static void TryOn(MakerFixture game, string key)
+    {
+        ItemCatalog.TryParseItemKey(key, out var prefix, out var n);
+        game.OpenTab(prefix);
+        game.Tap(game.Item(n));
+    }
+
+    static PopupSave OpenSave(MakerFixture game)
+    {
+        game.Host.Click(game.Named("ButtonSave"));
+        game.Host.Step();
+        return game.Popup(PopupNames.Save).GetComponent<PopupSave>()!;
+    }
+
+    static Node Row(PopupSave popup, string key) =>
+        popup.m_parentItemList!.Children.First(r => r.GetComponent<ListItem>()!.m_imageItem!.Sprite!.Name == key);
+
+    static void SetBalances(int coins, int special)
+    {
+        GameData.Instance.CoinCount = coins;
+        GameData.Instance.SpecialCoinCount = special;
+    }
+
+    [Fact]
+    public void Totals_count_the_ticked_rows_and_unticking_takes_the_item_off_the_preview()
+    {
+        using var game = new MakerFixture();
+        TryOn(game, "top_7");
+        TryOn(game, "pants_8");
+        TryOn(game, "hairB_62");
+        var popup = OpenSave(game);
+        Assert.Equal(("6000", "150"), (popup.m_textTotalPrice!.Text, popup.m_textSpecialItemTotalPrice!.Text));
+        Assert.Equal(3, popup.m_parentItemList!.ChildCount);
+
+        game.Host.Click(Row(popup, "top_7").FindDeep("Tick")!);
+        game.Host.Step();
+        Assert.Equal("3000", popup.m_textTotalPrice.Text);
+        Assert.Equal("", popup.m_preview!.Record!.top);
+        Assert.Equal("top_7", game.Character.Record!.top);
+    }
+
+    [Fact]
+    public void Paying_charges_both_currencies_grants_only_the_ticked_items_and_saves_the_character_without_the_others()
+    {
+        using var game = new MakerFixture();
+        SetBalances(10000, 200);
+        TryOn(game, "top_7");
+        TryOn(game, "pants_8");
+        TryOn(game, "hairB_62");
+        var popup = OpenSave(game);
+        game.Host.Click(Row(popup, "top_7").FindDeep("Tick")!);
+        game.Host.Step();
+        game.Press(PopupNames.Save, "ButtonYes");
+
+        var data = GameData.Instance;
+        Assert.Equal((7000, 50), (data.CoinCount, data.SpecialCoinCount));
+        Assert.True(data.IsOwnItem("pants_8") && data.IsOwnItem("hairB_62"));
+        Assert.False(data.IsOwnItem("top_7"));
+        var saved = Assert.Single(SavedCharacters.Load());
+        var record = CharacterSaveData.FromJson(saved);
+        Assert.Equal(("", "pants_8", "hairB_62"), (record.top, record.bottom, record.hairB));
+        Assert.Null(MakerShell.ShownPopup(PopupNames.Save));
+        Assert.False(game.Controller.m_panelCharacter!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Too_few_coins_pay_nothing_and_keep_the_popup_open()
+    {
+        using var game = new MakerFixture();
+        SetBalances(2999, 500);
+        TryOn(game, "top_7");
+        OpenSave(game);
+        game.Press(PopupNames.Save, "ButtonYes");
+        Assert.Equal((2999, 500), (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount));
+        Assert.False(GameData.Instance.IsOwnItem("top_7"));
+        Assert.NotNull(MakerShell.ShownPopup(PopupNames.Save));
+        Assert.Empty(SavedCharacters.Load());
+
+        game.Press(PopupNames.Save, "ButtonNo");
+        Assert.Null(MakerShell.ShownPopup(PopupNames.Save));
+        Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
+        Assert.Single(game.Maker.m_selectedItemList);
+    }
+
+    [Fact]
+    public void Enough_coins_but_too_few_special_coins_offer_the_games_and_pay_nothing()
+    {
+        using var game = new MakerFixture();
+        SetBalances(9000, 20);
+        TryOn(game, "hairB_62");
+        TryOn(game, "top_7");
+        var goToGame = MakerPopupLayouts.Holder(game.Named("Popups"), PopupNames.GoToGame);
+        OpenSave(game);
+        game.Press(PopupNames.Save, "ButtonYes");
+        Assert.True(goToGame.ActiveSelf);
+        Assert.Equal((9000, 20), (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount));
+        Assert.NotNull(MakerShell.ShownPopup(PopupNames.Save));
+    }
+
+    [Fact]
+    public void Buying_the_last_missing_item_of_a_special_set_grants_its_bonus_and_then_stores_the_character()
+    {
+        using var game = new MakerFixture();
+        SetBalances(0, 500);
+        var set = Static.Instance.s_listSpecialItems[0];
+        foreach (var row in set.Take(set.Count - 2)) GameData.Instance.SetOwnItem(row.m_itemName, true);
+        var last = set[^2].m_itemName;
+        TryOn(game, last);
+        OpenSave(game);
+        game.Press(PopupNames.Save, "ButtonYes");
+        Assert.True(GameData.Instance.IsOwnItem(last));
+        Assert.True(GameData.Instance.IsOwnItem(set[^1].m_itemName));
+        Assert.Equal(500 - set[^2].m_itemPrice, GameData.Instance.SpecialCoinCount);
+        Assert.Single(SavedCharacters.Load());
+    }
+
+    [Fact]
+    public void A_rows_video_grants_its_item_at_once_and_lowers_the_total()
+    {
+        using var game = new MakerFixture();
+        bool answer = false;
+        MakerShell.RewardVideo = done => done(answer);
+        TryOn(game, "eye_7");
+        TryOn(game, "top_7");
+        var popup = OpenSave(game);
+        Assert.Equal("4000", popup.m_textTotalPrice!.Text);
+        var ad = Row(popup, "eye_7").FindDeep("ButtonAd")!;
+        Assert.True(ad.ActiveSelf);
+        Assert.False(Row(popup, "top_7").FindDeep("ButtonAd")!.ActiveSelf);
+
+        game.Host.Click(ad);
+        game.Host.Step();
+        Assert.Equal("4000", popup.m_textTotalPrice.Text);
+        Assert.False(GameData.Instance.IsOwnItem("eye_7"));
+
+        answer = true;
+        game.Host.Click(ad);
+        game.Host.Step();
+        Assert.Equal("3000", popup.m_textTotalPrice.Text);
+        Assert.True(GameData.Instance.IsOwnItem("eye_7"));
+        Assert.Equal(1, popup.m_parentItemList!.ChildCount);
+        Assert.Single(game.Maker.m_selectedItemList);
+    }
+
+    [Fact]
+    public void A_tags_buy_popup_shows_the_current_character_wearing_the_item_and_needs_enough_coins()
+    {
+        using var game = new MakerFixture();
+        SetBalances(2999, 0);
+        game.OpenTab("hairF_");
+        game.Tap(game.Item(9));
+        game.OpenTab("top_");
+        var tag = game.Item(7);
+        game.TapPrice(tag);
+        var popup = game.Popup(PopupNames.BuyItem).GetComponent<PopupBuyItem>()!;
+        Assert.Equal("3000", popup.m_textCoin!.Text);
+        Assert.False(popup.m_imageItem!.Node.ActiveSelf);
+        Assert.Equal(("hairF_9", "top_7"), (popup.m_character!.Record!.hairF, popup.m_character.Record.top));
+        Assert.Equal("", game.Character.Record!.top);
+
+        game.Press(PopupNames.BuyItem, "ButtonBuy");
+        Assert.NotNull(MakerShell.ShownPopup(PopupNames.BuyItem));
+        Assert.False(GameData.Instance.IsOwnItem("top_7"));
+        game.Press(PopupNames.BuyItem, "ButtonNo");
+        Assert.Null(MakerShell.ShownPopup(PopupNames.BuyItem));
+    }
+
+    [Fact]
+    public void A_bought_item_is_unlocked_in_place_and_not_charged_again_when_saving()
+    {
+        using var game = new MakerFixture();
+        SetBalances(5000, 0);
+        TryOn(game, "top_7");
+        var tag = game.Item(7);
+        game.TapPrice(tag);
+        game.Press(PopupNames.BuyItem, "ButtonBuy");
+        Assert.Equal(2000, GameData.Instance.CoinCount);
+        Assert.True(GameData.Instance.IsOwnItem("top_7"));
+        Assert.False(tag.m_isLock);
+        Assert.False(tag.m_itemLock!.ActiveSelf);
+        Assert.Null(MakerShell.ShownPopup(PopupNames.BuyItem));
+
+        game.Host.Click(game.Named("ButtonSave"));
+        game.Host.Step();
+        Assert.NotNull(MakerShell.ShownPopup(PopupNames.SaveFree));
+        game.Press(PopupNames.SaveFree, "ButtonYes");
+        Assert.Equal(2000, GameData.Instance.CoinCount);
+    }
+
+    [Fact]
+    public void A_special_item_bought_through_its_tag_is_paid_in_special_coins()
+    {
+        using var game = new MakerFixture();
+        SetBalances(1000, 40);
+        game.TapPrice(game.Item(76));
+        var popup = game.Popup(PopupNames.BuyItem).GetComponent<PopupBuyItem>()!;
+        Assert.Equal("30", popup.m_textCoin!.Text);
+        Assert.True(popup.m_imageSpecialCoin!.ActiveSelf);
+        Assert.False(popup.m_buttonAd!.Node.ActiveSelf);
+        game.Press(PopupNames.BuyItem, "ButtonBuy");
+        Assert.Equal((1000, 10), (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount));
+        Assert.True(GameData.Instance.IsOwnItem("eye_76"));
+    }
+
+    [Fact]
+    public void A_1000_coin_tag_can_be_got_by_video()
+    {
+        using var game = new MakerFixture();
+        MakerShell.RewardVideo = done => done(true);
+        var tag = game.Item(9);
+        game.TapPrice(tag);
+        var popup = game.Popup(PopupNames.BuyItem).GetComponent<PopupBuyItem>()!;
+        Assert.True(popup.m_buttonAd!.Node.ActiveSelf);
+        game.Press(PopupNames.BuyItem, "ButtonAd");
+        Assert.True(GameData.Instance.IsOwnItem("eye_9"));
+        Assert.False(tag.m_isLock);
+        Assert.Equal(3000, GameData.Instance.CoinCount);
+    }
+}

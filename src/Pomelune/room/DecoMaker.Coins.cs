@@ -38,7 +38,7 @@ public sealed partial class DecoMaker
         });
     }
 
-    /// <summary>One coin per tap, dropped at the tap's world position <paramref name="p"/>.</summary>
+    /// <summary>One coin per tap, dropped at the tap's world position <paramref name="p"/>; it flies to the coin display once it has landed.</summary>
     void DropCoin(Vector3 p)
     {
         if (m_coinObjc == null || m_coinParent == null) return;
@@ -46,20 +46,16 @@ public sealed partial class DecoMaker
         coin.WorldPosition = new Vector3(p.X, p.Y, 0);
         coin.LocalScale = Vector3.One;
         RoomHub.PlayFx(RoomHub.CoinStartSound);
-        var image = coin.GetComponent<Image>();
-        if (image != null) image.Enabled = false;
-        // The coin pops up and falls back onto the spot before it flies to the display.
-        var start = coin.AnchoredPosition;
-        var drop = RequireHost().Tweens.Sequence(coin)
-            .AppendCallback(() => { if (image != null) image.Enabled = true; })
-            .Append(coin.AnchoredMoveTo(start + new Vector2(0, 60), 0.15f).SetEase(Ease.OutQuad))
-            .Append(coin.AnchoredMoveTo(start, 0.2f).SetEase(Ease.InQuad));
-        drop.OnComplete(() => CoinLanded(coin));
+        var drop = coin.GetComponent<GetCoinObject>();
+        if (drop != null) drop.m_callback = () => CoinLanded(coin);
+        else CoinLanded(coin);
     }
 
     void CoinLanded(Node coin)
     {
         if (!coin.IsAlive() || coin.Host == null) return;
+        var image = coin.GetComponent<Image>();
+        if (image != null) image.Enabled = true;
         var end = m_endCoin.IsAlive() ? m_endCoin!.WorldPosition : coin.WorldPosition;
         coin.MoveTo(end, 0.5f).OnComplete(() =>
         {

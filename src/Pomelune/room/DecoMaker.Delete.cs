@@ -8,8 +8,6 @@ namespace Pomelune;
 /// </summary>
 public sealed partial class DecoMaker
 {
-    public const string PopupWarningDeleteField = "m_popupWarningDelete";
-
     public Node? m_panelDelete;
     public Node? m_panelButtons;
     public Node? m_panelItemList;
@@ -57,10 +55,10 @@ public sealed partial class DecoMaker
     public void OnShowPopupWarningDelete()
     {
         RoomHub.PlayClick();
-        var content = RoomHub.OpenPopup(PopupWarningDeleteField);
-        if (content == null) return;
+        if (!PopupController.Holds(p => p.m_popupWarningDelete)) return;
         UnSelectedItem();
-        var popup = content.GetComponent<PopupWarningDelete>();
+        var content = RoomHub.OpenPopup(p => p.m_popupWarningDelete);
+        var popup = content?.GetComponent<PopupWarningDelete>();
         if (popup != null) popup.SetCallback(DeleteAllItems);
     }
 

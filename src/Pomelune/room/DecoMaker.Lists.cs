@@ -46,6 +46,21 @@ public sealed partial class DecoMaker
         }
     }
 
+    /// <summary>Shows the tabs' new-item badges: each tab's by its prefix, the new-character button's as told.</summary>
+    public void SetNewItem(bool hasNewItemForCharacter)
+    {
+        if (m_parentToggles != null)
+        {
+            foreach (var child in m_parentToggles.Children)
+            {
+                var badge = child.GetComponent<ToggleItem>();
+                if (child.GetComponent<Toggle>() == null || badge == null || badge.m_prefix.Length == 0) continue;
+                Show(badge.m_imageNew, GameData.Instance.HasNewItemsByPrefix(badge.m_prefix));
+            }
+        }
+        Show(m_buttonNewCharacter, hasNewItemForCharacter);
+    }
+
     /// <summary>Switches every tab off and slides the lists away.</summary>
     public void UnSelectedItem()
     {

@@ -107,18 +107,21 @@ public sealed partial class DecoMaker
         if (RoomHub.HasNewAchievement) Show(m_imageNewAchieve, true);
     }
 
-    public void OnShowPopupCheckInBonus() => OpenRoomPopup("m_popupCheckInBonus");
+    public void OnShowPopupCheckInBonus() => OpenRoomPopup(p => p.m_popupCheckInBonus);
 
-    public void OnShowPopupAchievement() => OpenRoomPopup("m_popupAchievement");
+    public void OnShowPopupAchievement() => OpenRoomPopup(p => p.m_popupAchievement);
 
-    public void OnShowPopupSetting() => OpenRoomPopup("m_popupSetting");
+    public void OnShowPopupSetting() => OpenRoomPopup(p => p.m_popupSetting);
 
-    public void OnShowPopupSpecialShop() => OpenRoomPopup("m_popupSpecialShop");
+    public void OnShowPopupSpecialShop() => OpenRoomPopup(p => p.m_popupSpecialShop);
 
-    void OpenRoomPopup(string field)
+    /// <summary>A popup the registry holds closes the lists and opens; one it does not hold is skipped.</summary>
+    void OpenRoomPopup(Func<PopupController, Node?> pick)
     {
         RoomHub.PlayClick();
-        if (RoomHub.OpenPopup(field) != null) UnSelectedItem();
+        if (!PopupController.Holds(pick)) return;
+        UnSelectedItem();
+        RoomHub.OpenPopup(pick);
     }
 
     static void SetPanel(Node? panel, bool shown)

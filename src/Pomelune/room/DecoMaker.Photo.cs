@@ -50,7 +50,7 @@ public sealed partial class DecoMaker
         Show(m_buttonCameraClose, true);
         RoomHub.PlayFx(RoomHub.ScreenShotSound);
 
-        var popup = RoomHub.OpenPopup("m_popupScreenShot")?.GetComponent<PopupScreenShot>();
+        var popup = RoomHub.OpenPopup(p => p.m_popupScreenShot)?.GetComponent<PopupScreenShot>();
         if (popup == null) yield break;
         popup.SetImage(picture);
         popup.SetCallbackSave(() => SaveToGallery(picture, popup));

@@ -29,8 +29,7 @@ public sealed partial class DecoMaker
             var character = node.GetComponent<CharacterObject>();
             if (character == null) return;
             character.m_saveData = record;
-            character.LoadItem(CharacterRecords.ToJson(record.character));
-            character.m_saveData.character ??= record.character;
+            character.LoadItem(record.character.ToJson());
             character.SetSaveData();
             return;
         }

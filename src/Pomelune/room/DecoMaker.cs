@@ -10,7 +10,7 @@ namespace Pomelune;
 /// update. Its parts: rebuilding, lists, placing, pointer handling, delete mode, panels, photo,
 /// coins and the saved-character list. Every scene reference is optional.
 /// </summary>
-public sealed partial class DecoMaker : Component
+public sealed partial class DecoMaker : Component, IDecoMaker
 {
     /// <summary>Room layers 0, 1 and 2; layer 2 holds characters, pets, hosts and small interior objects.</summary>
     public Node[] m_parentsInterior = [];
@@ -20,6 +20,7 @@ public sealed partial class DecoMaker : Component
     public Node? m_toggleParent;
     public Node? m_parentToggles;
     public Toggle[] m_toggles = [];
+    /// <summary>The badge of the new-character button: new items wait in the character screen.</summary>
     public Node? m_buttonNewCharacter;
 
     public Node? m_panelItem;

@@ -43,11 +43,8 @@ public sealed partial class GameData
                 continue;
             }
             var characterText = i < characters.Count ? characters[i] : "";
-            if (!string.IsNullOrEmpty(characterText))
-            {
-                if (!CharacterRecords.TryParse(characterText, out var look)) damaged = true;
-                record.character = look;
-            }
+            // A character text that cannot be read gives a fresh character (its reader logs it).
+            if (!string.IsNullOrEmpty(characterText)) record.character = CharacterSaveData.FromJson(characterText);
             if (i < children.Count)
             {
                 foreach (var childText in children[i])
@@ -71,7 +68,7 @@ public sealed partial class GameData
         {
             var record = LoadMainDatas[i];
             main[i] = record.ToJson();
-            characters[i] = record.character == null ? "" : CharacterRecords.ToJson(record.character);
+            characters[i] = record.character == null ? "" : record.character.ToJson();
             children[i] = record.children.Select(c => c.ToJson()).ToArray();
         }
         Store.SetString(MainDataKey, JsonSerializer.Serialize(main, RoomJson));

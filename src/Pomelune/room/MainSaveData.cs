@@ -12,11 +12,8 @@ namespace Pomelune;
 /// form carries only the name, position, flip and sticker text; the character and the children
 /// travel in their own stored arrays.
 /// </summary>
-public sealed class MainSaveData
+public partial class MainSaveData
 {
-    /// <summary>Present exactly for a character object.</summary>
-    public CharacterSaveData? character;
-
     /// <summary>The name of the object's picture: the item key, or the character template's own picture.</summary>
     public string name = "";
 
@@ -30,6 +27,19 @@ public sealed class MainSaveData
 
     /// <summary>The objects attached to this one (one level deep).</summary>
     public List<MainSaveData> children = new();
+
+    /// <summary>A template copy gets its own children, copied in turn.</summary>
+    partial void CopyRoomFields(MainSaveData copy)
+    {
+        copy.children = new List<MainSaveData>(children.Count);
+        foreach (var child in children)
+        {
+            var childCopy = (MainSaveData)child.MemberwiseClone();
+            childCopy.character = child.character?.Clone();
+            child.CopyRoomFields(childCopy);
+            copy.children.Add(childCopy);
+        }
+    }
 
     /// <summary>The compact JSON object with "name", "pos", "opposite" and "stickerText", in that order.</summary>
     public string ToJson()

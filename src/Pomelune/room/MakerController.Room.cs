@@ -12,32 +12,35 @@ public partial class MakerController
     public const float RoomDragThresholdCM = 0.1f;
     public const float CharacterDragThresholdCM = 0.5f;
 
+    /// <summary>The room screen; found under the room panel when not set.</summary>
     public DecoMaker? m_decoMaker;
     public EventSystemDragModifier? m_eventSystemDragModifier;
 
-    /// <summary>Loads the stored room; run once, when the controller is created.</summary>
-    public void LoadRoom() => GameData.Instance.LoadMainData();
+    DecoMaker? Deco => m_decoMaker.IsAlive() ? m_decoMaker : m_panelDeco?.GetComponentInChildren<DecoMaker>(true);
+
+    partial void OnControllerCreated() => GameData.Instance.LoadMainData();
+
+    partial void SetDragThreshold(float centimetres) => m_eventSystemDragModifier?.SetDragThreshold(centimetres);
 
     /// <summary>A new character was saved: it joins the room's list, and the list is opened.</summary>
-    public void SaveCharacter()
+    partial void OnCharacterSaved()
     {
-        m_decoMaker?.AddNewCharacter();
+        Deco?.AddNewCharacter();
         OpenCharacterTab();
     }
 
-    public void EditCharacter(int index)
+    partial void OnCharacterEdited(int index)
     {
-        m_decoMaker?.EditCharacter(index);
+        Deco?.EditCharacter(index);
         OpenCharacterTab();
     }
 
-    public void ReplaceIndex() => m_decoMaker?.ReplaceIndex();
+    public void ReplaceIndex() => Deco?.ReplaceIndex();
 
-    public void SetDecoCharacter(Node character) => m_decoMaker?.SetDecoCharacter(character);
+    public void SetDecoCharacter(Node character) => Deco?.SetDecoCharacter(character);
 
     void OpenCharacterTab()
     {
-        if (m_decoMaker is { m_toggles.Length: > 0 } deco) deco.m_toggles[0].IsOn = true;
+        if (Deco is { m_toggles.Length: > 0 } deco) deco.m_toggles[0].IsOn = true;
     }
-
 }

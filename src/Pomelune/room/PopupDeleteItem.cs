@@ -4,7 +4,7 @@ using Pomelune.Engine;
 namespace Pomelune;
 
 /// <summary>Asks before a saved character is deleted, showing that character; the answer goes to the callback.</summary>
-public sealed class PopupDeleteItem : Component
+public sealed class PopupDeleteItem : PopupCommon
 {
     public Node? m_characterPrefab;
     public Node? m_characterParent;
@@ -29,7 +29,6 @@ public sealed class PopupDeleteItem : Component
     {
         RoomHub.PlayClick();
         m_callback?.Invoke(yes);
-        if (Node.Parent?.GetComponent<TNAutoLoader>() is { } holder) holder.Node.SetActive(false);
-        else Node.Destroy();
+        Close(false);
     }
 }

@@ -7,7 +7,7 @@ namespace Pomelune;
 /// Shows the room's screenshot with its save and share buttons. The picture keeps its proportions
 /// inside the popup's frame: a portrait picture keeps the frame's height, a landscape one its width.
 /// </summary>
-public sealed class PopupScreenShot : Component
+public sealed class PopupScreenShot : PopupCommon
 {
     public const float SavedNoticeSeconds = 1f;
 

@@ -3,7 +3,7 @@ using Pomelune.Engine;
 namespace Pomelune;
 
 /// <summary>Asks before the whole room is cleared; the answer goes to the callback, then the popup closes.</summary>
-public sealed class PopupWarningDelete : Component
+public sealed class PopupWarningDelete : PopupCommon
 {
     [NotCopied] public Action<bool>? m_callback;
 
@@ -21,10 +21,4 @@ public sealed class PopupWarningDelete : Component
         Close();
     }
 
-    /// <summary>Switches the popup's holder off, which throws this content away.</summary>
-    void Close()
-    {
-        if (Node.Parent?.GetComponent<TNAutoLoader>() is { } holder) holder.Node.SetActive(false);
-        else Node.Destroy();
-    }
 }

@@ -1,4 +1,3 @@
-using Pomelune.Art;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -6,9 +5,8 @@ namespace Pomelune;
 /// <summary>
 /// Everything the room asks of the hub and the long-lived services, in one place: the sprite
 /// atlases, sounds, the covering transition, the currency labels, popups, the busy overlay,
-/// achievements and rewarded videos. A service the game does not have yet makes its step a
-/// no-op (a popup is skipped, a sound is silent, the transition runs its steps at once), so the
-/// room works on its own.
+/// achievements and rewarded videos. A service the game does not have (yet) makes its step a
+/// no-op: a popup is skipped, a sound is silent, the transition runs its steps at once.
 /// </summary>
 public static class RoomHub
 {
@@ -18,25 +16,26 @@ public static class RoomHub
     public const string CoinStartSound = "m_coinStart";
     public const string FreeCoinSound = "m_freeCoin";
 
-    static SpriteAtlas? itemAtlas;
-    static SpriteAtlas? interfaceAtlas;
-
-    static RoomHub() => Game.OnReset(() =>
-    {
-        itemAtlas = null;
-        interfaceAtlas = null;
-    });
-
-    /// <summary>The item atlas: every catalog picture, looked up by item key.</summary>
-    public static SpriteAtlas ItemAtlas => itemAtlas ??= ItemArt.CreateAtlas();
+    /// <summary>The item atlas: the hub's, else the maker screens' own.</summary>
+    public static SpriteAtlas ItemAtlas => ObjectManager.Instance?.m_spriteAtlas ?? MakerShell.ItemAtlas;
 
     /// <summary>The interface kit: panels, buttons, icons, tabs.</summary>
-    public static SpriteAtlas InterfaceAtlas => interfaceAtlas ??= InterfaceArt.CreateAtlas();
+    public static Sprite? Ui(string name) => ShellArt.Sprite(name);
 
-    public static Sprite? Ui(string name) => InterfaceAtlas.GetSprite(name);
-
+    /// <summary>Plays one of the sound service's effects by its field name.</summary>
     public static void PlayFx(string clip)
     {
+        if (FxManager.IsNull()) return;
+        var fx = FxManager.Instance;
+        fx.PlayFx(clip switch
+        {
+            TrashSound => fx.m_trash,
+            ClickSound => fx.m_clickButton,
+            ScreenShotSound => fx.m_takeScreenShot,
+            CoinStartSound => fx.m_coinStart,
+            FreeCoinSound => fx.m_freeCoin,
+            _ => null,
+        }, 1, 0);
     }
 
     public static void PlayClick() => PlayFx(ClickSound);
@@ -44,43 +43,32 @@ public static class RoomHub
     /// <summary>The hub's covering transition: <paramref name="covered"/> runs while the screen is covered, <paramref name="done"/> after.</summary>
     public static void Switch(Action covered, Action? done)
     {
-        covered();
-        done?.Invoke();
+        if (ObjectManager.Instance is { } hub) hub.Switch(covered, done);
+        else MakerShell.Switch(covered, done);
     }
 
-    /// <summary>Refreshes the hub's coin label.</summary>
-    public static void SetTextCoin()
-    {
-    }
+    /// <summary>Refreshes the hub's coin labels.</summary>
+    public static void SetTextCoin() => ObjectManager.Instance?.SetTextCoin();
 
     /// <summary>Applies the hub's level rule after experience changed.</summary>
-    public static void SetTextLevel()
-    {
-    }
+    public static void SetTextLevel() => ObjectManager.Instance?.SetTextLevel();
 
-    /// <summary>Opens the popup registered under <paramref name="field"/> and returns its content, or null when the registry does not hold it.</summary>
-    public static Node? OpenPopup(string field) => null;
+    /// <summary>Opens the popup whose holder <paramref name="pick"/> chooses and returns its content, or null when the registry does not hold it.</summary>
+    public static Node? OpenPopup(Func<PopupController, Node?> pick) => PopupController.Open(pick);
 
     /// <summary>True while the first-run tutorial's popup is shown.</summary>
-    public static bool IsTutorialShown => false;
+    public static bool IsTutorialShown => PopupController.Instance?.m_popupTutorial is { ActiveInHierarchy: true };
 
-    public static void ShowIndicator()
-    {
-    }
+    public static void ShowIndicator() => Indicator.Instance?.Show();
 
-    public static void HideIndicator()
-    {
-    }
+    public static void HideIndicator() => Indicator.Instance?.Hide();
 
-    /// <summary>Counts an achievement step by name ("ShareScreenShotCount").</summary>
-    public static void CountAchievement(string type, int increase)
-    {
-    }
+    /// <summary>Counts an achievement step by its type's name ("ShareScreenShotCount").</summary>
+    public static void CountAchievement(string type, int increase) => MakerShell.CountAchievement(type, increase);
 
-    /// <summary>True when some achievement is ready to be collected.</summary>
+    /// <summary>True when some achievement is ready to be collected; false until the achievements exist.</summary>
     public static bool HasNewAchievement => false;
 
-    /// <summary>Asks for a rewarded video; <paramref name="callback"/> hears true when it was watched to the end. Without a video service nothing happens.</summary>
-    public static void ShowRewardVideo(Action<bool> callback) =>
-        Game.Log.Info("no rewarded-video service: the high-earning video is skipped");
+    /// <summary>Asks for a rewarded video; <paramref name="callback"/> hears true only when it was watched to the end (never without a video service).</summary>
+    public static void ShowRewardVideo(Action<bool> callback) => MakerShell.ShowRewardVideo(callback);
 }

@@ -20,18 +20,39 @@ public static class RoomLayout
         Color.FromBytes(0xFF, 0xF3, 0xD2), Color.FromBytes(0xE2, 0xEC, 0xFF), Color.FromBytes(0xEC, 0xE2, 0xFF), Color.FromBytes(0xF3, 0xDD, 0xC6),
     ];
 
-    /// <summary>Builds the maker panel under <paramref name="parent"/> and returns its room screen.</summary>
+    /// <summary>The room on its own: a maker panel with its controller under <paramref name="parent"/>, for tests and pictures.</summary>
     public static DecoMaker Build(Node parent)
     {
         var maker = RoomUi.Stretch(parent, "PanelMaker");
+        var panelDeco = RoomUi.Stretch(maker, "PanelDeco");
+        RoomUi.Picture(panelDeco, "ui_cover");
+        return BuildScreen(maker, panelDeco, null);
+    }
+
+    /// <summary>Fills the hub's room panel with the room screen and puts the room controller on its maker panel.</summary>
+    public static DecoMaker? Fill(ObjectManager hub)
+    {
+        if (hub.m_panelMaker == null || hub.m_panelDeco == null) return null;
+        var deco = BuildScreen(hub.m_panelMaker, hub.m_panelDeco, hub.m_panelCharacter);
+        // The hub's top bar and side buttons stay above the room.
+        var room = deco.m_panelDecoMaker!;
+        room.SiblingIndex = 0;
+        hub.m_panelDeco.Find("Floor")?.SetActive(false);
+        deco.m_panelItemList!.SiblingIndex = 1;
+        if (hub.m_decoCoinBg != null) deco.m_endCoin = hub.m_decoCoinBg;
+        return deco;
+    }
+
+    static DecoMaker BuildScreen(Node maker, Node panelDeco, Node? panelCharacter)
+    {
         var modifier = maker.AddComponent<EventSystemDragModifier>();
         modifier.dragThresholdCM = MakerController.RoomDragThresholdCM;
         modifier.SetDragThreshold(modifier.dragThresholdCM);
         var controller = maker.AddComponent<MakerController>();
         controller.m_eventSystemDragModifier = modifier;
+        controller.m_panelDeco = panelDeco;
+        controller.m_panelCharacter = panelCharacter;
 
-        var panelDeco = RoomUi.Stretch(maker, "PanelDeco");
-        RoomUi.Picture(panelDeco, "ui_cover");
         var room = RoomUi.Stretch(panelDeco, "PanelDecoMaker");
         room.OffsetMin = new Vector2(0, DecoMaker.ListsHeight);
         var deco = room.AddComponent<DecoMaker>();
@@ -45,7 +66,7 @@ public static class RoomLayout
         var atlas = RoomHub.ItemAtlas;
         deco.m_otherPrefab = RoomTemplates.CommonObject();
         deco.m_textStickers = RoomTemplates.TextStickers();
-        deco.m_characterPrefab = CharacterObject.BuildTemplate(atlas);
+        deco.m_characterPrefab = RoomTemplates.Character();
         deco.m_imageItem = RoomTemplates.ItemButton();
         deco.m_buttonCharacter = RoomTemplates.CharacterEntry();
         deco.m_coinObjc = RoomTemplates.Coin();
@@ -100,7 +121,9 @@ public static class RoomLayout
     /// <summary>The drawer hangs from the top of the room: closed it shows only its pull tab, open its whole touch area.</summary>
     static void BuildCoinDrawer(Node room, DecoMaker deco)
     {
-        var drawer = RoomUi.Place(room, "TouchAreaDrawer", Top, new Vector2(0, DecoMaker.DrawerClosedY), new Vector2(600, 360));
+        var slot = RoomUi.Stretch(room, "TouchAreaSlot");
+        slot.OffsetMax = new Vector2(0, -TopBars.Height);
+        var drawer = RoomUi.Place(slot, "TouchAreaDrawer", Top, new Vector2(0, DecoMaker.DrawerClosedY), new Vector2(600, 360));
         var area = RoomUi.Stretch(drawer, "TouchArea");
         area.Tag = DecoMaker.TouchAreaTag;
         var panel = RoomUi.Picture(area, "ui_panel_yellow", raycast: true);
@@ -117,45 +140,51 @@ public static class RoomLayout
         deco.m_panelTouchArea = drawer;
     }
 
+    /// <summary>The y of button row <paramref name="row"/> of a side column, below the hub's top bar; the hub's own buttons take rows 0 and 1 on the right.</summary>
+    static float Row(int row) => -TopBars.Height - 60 - row * 112;
+
     static void BuildButtons(Node room, DecoMaker deco)
     {
         var buttons = RoomUi.FadingPanel(room, "PanelButtons");
-        float x = -20, y = -150, step = 112;
-        RoomUi.RoundButton(buttons, "NewCharacter", "pink", "ui_icon_character", TopRight, new Vector2(x, y), () => MakerController.Instance?.ChangePanelToCharacter());
-        RoomUi.RoundButton(buttons, "Camera", "sky", "ui_icon_camera", TopRight, new Vector2(x, y - step), deco.ShowPanelCamera);
-        RoomUi.RoundButton(buttons, "DeleteMode", "yellow", "ui_icon_trash", TopRight, new Vector2(x, y - 2 * step), deco.OnShowDeleteButtons);
-        RoomUi.RoundButton(buttons, "ClearRoom", "lavender", "ui_icon_broom", TopRight, new Vector2(x, y - 3 * step), deco.OnShowPopupWarningDelete);
-        var video = RoomUi.RoundButton(buttons, "HighEarning", "mint", "ui_icon_video", TopRight, new Vector2(x, y - 4 * step), deco.OnHighEarning);
-        var times = RoomUi.Place(video.Node, "Times", Bottom, new Vector2(0, -22), new Vector2(90, 34));
-        RoomUi.Text(times, "Label", "x3", 26);
+        const float x = -14, left = 14;
+                var newCharacter = RoomUi.RoundButton(buttons, "NewCharacter", "pink", "ui_icon_character", TopRight, new Vector2(x, Row(2) + 48), () => MakerController.Instance?.ChangePanelToCharacter(), 92);
+        var characterBadge = RoomUi.Place(newCharacter.Node, "New", TopLeft, new Vector2(-14, 8), new Vector2(56, 31));
+        RoomUi.Picture(characterBadge, "ui_new_badge");
+        characterBadge.SetActive(false);
+        deco.m_buttonNewCharacter = characterBadge;
+        RoomUi.RoundButton(buttons, "Camera", "sky", "ui_icon_camera", TopRight, new Vector2(x, Row(3) + 48), deco.ShowPanelCamera, 92);
+        RoomUi.RoundButton(buttons, "DeleteMode", "yellow", "ui_icon_trash", TopRight, new Vector2(x, Row(4) + 48), deco.OnShowDeleteButtons, 92);
+        RoomUi.RoundButton(buttons, "ClearRoom", "lavender", "ui_icon_broom", TopRight, new Vector2(x, Row(5) + 48), deco.OnShowPopupWarningDelete, 92);
 
-        RoomUi.RoundButton(buttons, "CheckIn", "cream", "ui_icon_gift", TopLeft, new Vector2(20, y), deco.OnShowPopupCheckInBonus);
-        var achieve = RoomUi.RoundButton(buttons, "Achievement", "cream", "ui_icon_trophy", TopLeft, new Vector2(20, y - step), deco.OnShowPopupAchievement);
+        RoomUi.RoundButton(buttons, "CheckIn", "cream", "ui_icon_gift", TopLeft, new Vector2(left, Row(0) + 48), deco.OnShowPopupCheckInBonus, 92);
+        var achieve = RoomUi.RoundButton(buttons, "Achievement", "cream", "ui_icon_trophy", TopLeft, new Vector2(left, Row(1) + 48), deco.OnShowPopupAchievement, 92);
         var badge = RoomUi.Place(achieve.Node, "New", TopRight, new Vector2(14, 8), new Vector2(56, 31));
         RoomUi.Picture(badge, "ui_new_badge");
         badge.SetActive(false);
         deco.m_imageNewAchieve = badge;
-        RoomUi.RoundButton(buttons, "Settings", "cream", "ui_icon_settings", TopLeft, new Vector2(20, y - 2 * step), deco.OnShowPopupSetting);
-        RoomUi.RoundButton(buttons, "SpecialShop", "cream", "ui_icon_shop", TopLeft, new Vector2(20, y - 3 * step), deco.OnShowPopupSpecialShop);
+        RoomUi.RoundButton(buttons, "SpecialShop", "cream", "ui_icon_shop", TopLeft, new Vector2(left, Row(2) + 48), deco.OnShowPopupSpecialShop, 92);
+        var video = RoomUi.RoundButton(buttons, "HighEarning", "mint", "ui_icon_video", TopLeft, new Vector2(left, Row(3) + 48), deco.OnHighEarning, 92);
+        var times = RoomUi.Place(video.Node, "Times", Bottom, new Vector2(0, -24), new Vector2(90, 34));
+        RoomUi.Text(times, "Label", "x3", 28);
         deco.m_panelButtons = buttons;
 
         var page = RoomUi.FadingPanel(room, "PanelDecoPage");
-        RoomUi.RoundButton(page, "Done", "mint", "ui_icon_check", TopRight, new Vector2(x, y), deco.OnHideDecoPage);
+        RoomUi.RoundButton(page, "Done", "mint", "ui_icon_check", TopRight, new Vector2(x, Row(2) + 48), deco.OnHideDecoPage, 92);
         deco.m_panelDecoPage = page;
 
         var delete = RoomUi.FadingPanel(room, "PanelDelete");
-        var banner = RoomUi.Place(delete, "Banner", Top, new Vector2(0, -130), new Vector2(440, 84));
+        var banner = RoomUi.Place(delete, "Banner", Top, new Vector2(0, -TopBars.Height - 20), new Vector2(440, 84));
         RoomUi.Picture(banner, "ui_button_pink");
         RoomUi.Text(banner, "Label", "Tap × to throw away", 30);
-        RoomUi.RoundButton(delete, "Done", "mint", "ui_icon_check", TopRight, new Vector2(x, y), deco.OnHideDeleteButtons);
+        RoomUi.RoundButton(delete, "Done", "mint", "ui_icon_check", TopRight, new Vector2(x, Row(2) + 48), deco.OnHideDeleteButtons, 92);
         deco.m_panelDelete = delete;
 
         var camera = RoomUi.FadingPanel(room, "PanelCamera");
         deco.m_buttonCamera = RoomUi.RoundButton(camera, "TakePicture", "sky", "ui_icon_camera", Bottom, new Vector2(0, 40), deco.OnTakeScreenShot, 120).Node;
-        deco.m_buttonCameraClose = RoomUi.RoundButton(camera, "Close", "pink", "ui_icon_close", TopRight, new Vector2(x, y), deco.ShowPanelMaker).Node;
+        deco.m_buttonCameraClose = RoomUi.RoundButton(camera, "Close", "pink", "ui_icon_close", TopRight, new Vector2(x, Row(2) + 48), deco.ShowPanelMaker, 92).Node;
         deco.m_panelCamera = camera;
 
-        var coinEnd = RoomUi.Place(room, "CoinEnd", TopLeft, new Vector2(60, -60), new Vector2(10, 10));
+        var coinEnd = RoomUi.Place(room, "CoinEnd", Top, new Vector2(72, -TopBars.Height / 2), new Vector2(10, 10));
         deco.m_endCoin = coinEnd;
     }
 }

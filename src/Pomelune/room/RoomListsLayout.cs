@@ -95,6 +95,15 @@ static class RoomListsLayout
             var icon = RoomUi.Place(tab, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64, 64));
             icon.Pivot = new Vector2(0.5f, 0.5f);
             RoomUi.Picture(icon, InterfaceArt.TabIcon(tabs[i].Icon));
+            if (tabs[i].Icon.EndsWith('_'))
+            {
+                var badge = RoomUi.Place(tab, "New", new Vector2(1, 1), new Vector2(6, 6), new Vector2(50, 28));
+                RoomUi.Picture(badge, "ui_new_badge");
+                badge.SetActive(false);
+                var item = tab.AddComponent<ToggleItem>();
+                item.m_prefix = tabs[i].Icon;
+                item.m_imageNew = badge;
+            }
             var toggle = tab.AddComponent<Toggle>();
             toggle.Graphic = onImage;
             toggle.Group = group;

@@ -39,6 +39,40 @@ public static class RoomTemplates
         return node;
     }
 
+    /// <summary>Size of the character frame in the room: half the dress-up frame, so a character at the room's scale stands about as tall as a wardrobe.</summary>
+    public const float CharacterFigureScale = 0.5f;
+
+    /// <summary>
+    /// The room's character: the layered character standing on its pivot, its layers in a figure
+    /// at half size, and a clear picture of the body over its frame as the touch area (the record
+    /// is named after it).
+    /// </summary>
+    public static Node Character()
+    {
+        var figureTemplate = CharacterTemplate.Build().Node;
+        var node = figureTemplate;
+        node.Tag = DecoMaker.ItemsTag;
+        var frame = node.RectSize;
+        var figure = new Node("Figure");
+        figure.SetParent(node, false);
+        figure.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));
+        figure.Pivot = new Vector2(0.5f, 0);
+        figure.SizeDelta = frame;
+        figure.LocalScale = new Vector3(CharacterFigureScale, CharacterFigureScale, 1);
+        foreach (var layer in node.Children.Where(c => c != figure).ToArray()) layer.SetParent(figure, false);
+        node.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        node.Pivot = new Vector2(0.5f, 0);
+        node.SizeDelta = frame * CharacterFigureScale;
+        var touch = node.AddComponent<Image>();
+        touch.Sprite = RoomHub.ItemAtlas.GetSprite(ItemArt.BodyName);
+        touch.Color = Color.Clear;
+        var trigger = node.AddComponent<BoxTrigger2D>();
+        trigger.Size = frame * CharacterFigureScale;
+        trigger.Offset = new Vector2(0, frame.Y * CharacterFigureScale / 2);
+        trigger.Enabled = false;
+        return node;
+    }
+
     /// <summary>Text sticker template <paramref name="k"/> (picture "sticker_" + (5 + k)).</summary>
     public static Node TextSticker(int k)
     {
@@ -113,11 +147,26 @@ public static class RoomTemplates
         return node;
     }
 
+    /// <summary>A tapped-out coin: its particle pops up and falls onto the hub's coin floor, then the coin picture appears where it landed.</summary>
     public static Node Coin()
     {
         var node = new Node("Coin");
         node.SizeDelta = new Vector2(64, 64);
-        RoomUi.Picture(node, InterfaceArt.Coin);
+        RoomUi.Picture(node, InterfaceArt.Coin).Enabled = false;
+        var particleNode = node.AddChild("Particle");
+        var particle = particleNode.AddComponent<ParticleEmitter>();
+        particle.Sprite = RoomHub.Ui(InterfaceArt.Coin);
+        particle.Looping = false;
+        particle.Duration = 0.1f;
+        particle.RateOverTime = 0;
+        particle.Bursts.Add(new ParticleBurst(0, 1));
+        particle.StartLifetime = 0.7f;
+        particle.StartSpeed = new FloatRange(420, 560);
+        particle.EmitAngle = new FloatRange(70, 110);
+        particle.StartSize = 64;
+        particle.Gravity = new Vector2(0, -2200);
+        particle.SimulationSpace = ParticleSimulationSpace.World;
+        node.AddComponent<GetCoinObject>().m_particleCoin = particle;
         return node;
     }
 

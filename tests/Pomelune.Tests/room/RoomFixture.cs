@@ -25,6 +25,11 @@ public sealed class RoomFixture : IDisposable
 
     public PreferenceStore Store => Host.Store;
 
+    /// <summary>The popup registry with the room's popups.</summary>
+    public PopupController Popups { get; private set; } = null!;
+
+    public GameData Data => GameData.Instance;
+
     /// <summary>A fresh data folder; <paramref name="before"/> may write the store before the room is built.</summary>
     public static RoomFixture Open(Action<PreferenceStore>? before = null, IRenderBackend? renderer = null)
     {
@@ -44,7 +49,12 @@ public sealed class RoomFixture : IDisposable
         Host = new HeadlessHost(new HostOptions { DataDirectory = folder, LogToConsole = false, LogFileName = null, WindowSize = new Vector2(720, 1280), Seed = 1 }, renderer);
         Game.SetUp(Host, new LaunchOptions());
         Game.ConfigDirectory = Path.Combine(folder, "config");
+        RoomPopups.Register();
         Deco = RoomLayout.Build(Host.Scenes.Active.Root);
+        var registry = Host.Scenes.Active.Root.AddChild("PopupController");
+        registry.Stretch();
+        Popups = registry.AddComponent<PopupController>();
+        Popups.AddHolders();
         Host.Step(2);
     }
 
@@ -67,9 +77,10 @@ public sealed class RoomFixture : IDisposable
     /// <summary>A point on the object's picture, a little above its feet, where a press takes it.</summary>
     public Vector2 On(Node obj) => Host.ScreenPointOf(obj);
 
-    /// <summary>Opens the tab of <paramref name="tab"/> (0 characters ... 5 floor) by tapping it, and lets the list slide in.</summary>
+    /// <summary>Opens the tab of <paramref name="tab"/> (0 characters ... 5 floor) by tapping it unless it is open, and lets the list slide in.</summary>
     public void OpenTab(int tab)
     {
+        if (Deco.m_toggles[tab].IsOn) return;
         Host.Click(Deco.m_toggles[tab].Node);
         Host.StepSeconds(0.3f);
     }
@@ -117,6 +128,18 @@ public sealed class RoomFixture : IDisposable
     }
 
     public string MainData => Store.GetString(GameData.MainDataKey, "");
+
+    /// <summary>The stored top-level records, read back from the store's text.</summary>
+    public List<MainSaveData> StoredRecords() =>
+        System.Text.Json.JsonSerializer.Deserialize<List<string>>(MainData is "" ? "[]" : MainData)!
+            .Select(t => MainSaveData.TryParse(t, out var r) ? r : throw new InvalidOperationException(t)).ToList();
+
+    /// <summary>Taps the button named <paramref name="name"/> under <paramref name="under"/>.</summary>
+    public void Tap(Node under, string name)
+    {
+        Host.Click(under.FindDeep(name) ?? throw new InvalidOperationException($"no {name} under {under.Path}"));
+        Host.Step();
+    }
 
     public void Dispose()
     {

@@ -51,9 +51,6 @@ public sealed partial class DecoMaker
         character.AnchoredPosition3D = new Vector3(0, -60, 0);
         character.LocalScale = new Vector3(0.6f, 0.6f, 1);
         character.SetAsFirstSibling();
-        // The entry's character is a picture: touches go to the entry, and it never reaches the trash.
-        foreach (var graphic in character.GetComponentsInChildren<Graphic>(true)) graphic.RaycastTarget = false;
-        character.Tag = "";
         var view = character.GetComponent<CharacterObject>();
         view?.LoadItem(json);
         button.m_character = view;

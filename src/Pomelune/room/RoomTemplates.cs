@@ -30,7 +30,7 @@ public static class RoomTemplates
         trigger.Enabled = false;
         var checker = node.AddComponent<ColliderChecker>();
         checker.m_image = image;
-        var delete = RoomUi.Place(node, "Delete", new Vector2(1, 1), new Vector2(10, 10), new Vector2(48, 50));
+        var delete = RoomUi.Place(node, "Delete", new Vector2(1, 1), Vector2.Zero, new Vector2(48, 50));
         RoomUi.Picture(delete, "ui_round_pink", raycast: true);
         RoomUi.Picture(RoomUi.Place(delete, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0, 2), new Vector2(28, 28)), "ui_icon_close");
         delete.AddComponent<Button>().OnClick.AddListener(checker.DeleteObject);

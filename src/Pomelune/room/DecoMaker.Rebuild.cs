@@ -13,7 +13,10 @@ public sealed partial class DecoMaker
     void RebuildRoom()
     {
         if (m_parentsInterior.Length <= RoomNames.MainLayer) return;
-        foreach (var record in GameData.Instance.LoadMainDatas.ToArray()) Rebuild(record);
+        using (GameData.Instance.HoldRoomSaves())
+        {
+            foreach (var record in GameData.Instance.LoadMainDatas.ToArray()) Rebuild(record);
+        }
         foreach (var layer in m_parentsInterior) DepthPass(layer);
         ShowBackground(m_imageWall, GameData.Instance.BackgroundWall, isBottom: false);
         ShowBackground(m_imageBottom, GameData.Instance.BackgroundBottom, isBottom: true);

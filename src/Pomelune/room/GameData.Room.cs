@@ -58,9 +58,39 @@ public sealed partial class GameData
         if (damaged) ReportDamaged(MainDataKey);
     }
 
+    [NotCopied] int roomSaveHolds;
+    [NotCopied] bool roomSavePending;
+
+    /// <summary>
+    /// Holds back room saves until the returned scope ends, then writes the room once if any save
+    /// was asked for meanwhile: the rebuild at start stores every object, and one write of the
+    /// finished room stores the same text as one write per object.
+    /// </summary>
+    public RoomSaveScope HoldRoomSaves()
+    {
+        roomSaveHolds++;
+        return new RoomSaveScope(this);
+    }
+
+    /// <summary>The scope of <see cref="HoldRoomSaves"/>.</summary>
+    public readonly struct RoomSaveScope(GameData data) : IDisposable
+    {
+        public void Dispose()
+        {
+            if (--data.roomSaveHolds > 0 || !data.roomSavePending) return;
+            data.roomSavePending = false;
+            data.SaveMainData();
+        }
+    }
+
     /// <summary>Writes the whole room from <see cref="LoadMainDatas"/> into the three keys and saves the store.</summary>
     public void SaveMainData()
     {
+        if (roomSaveHolds > 0)
+        {
+            roomSavePending = true;
+            return;
+        }
         var main = new string[LoadMainDatas.Count];
         var characters = new string[LoadMainDatas.Count];
         var children = new string[LoadMainDatas.Count][];

@@ -18,6 +18,7 @@ public sealed record LaunchOptions
     public string? ArtSheetPath { get; init; }
     public bool ArtList { get; init; }
     public string? SoundOutDirectory { get; init; }
+    public bool Demo { get; init; }
     public bool Help { get; init; }
 
     public const string Usage = """
@@ -33,6 +34,7 @@ public sealed record LaunchOptions
           --art-sheet FILTER PATH   write a contact sheet of the sprites whose name contains FILTER
           --art-list            print every sprite name in atlas order and exit
           --sound-out DIR       write every sound clip as a WAV file into DIR and exit
+          --demo                open the engine's widget demo instead of the game
           --help                show this text
         """;
 
@@ -65,6 +67,7 @@ public sealed record LaunchOptions
                     "--art-sheet" => o with { ArtSheetFilter = Need("a name filter"), ArtSheetPath = Need("a file path") },
                     "--art-list" => o with { ArtList = true },
                     "--sound-out" => o with { SoundOutDirectory = Need("a folder") },
+                    "--demo" => o with { Demo = true },
                     "--help" or "-h" => o with { Help = true },
                     _ => throw new ArgumentException($"unknown switch {arg}"),
                 };

@@ -4,7 +4,7 @@ using Pomelune.Engine.Demo;
 
 namespace Pomelune;
 
-/// <summary>Entry point: reads the switches, then runs the art tools or the game in its window.</summary>
+/// <summary>Entry point: reads the switches, then runs the art tools, the engine demo or the game in its window.</summary>
 public static class Program
 {
     public static int Main(string[] args)
@@ -50,8 +50,15 @@ public static class Program
         };
         return WindowHost.Run(host, game =>
         {
-            DemoScene.Register(game);
-            game.Scenes.LoadScene(DemoScene.Name);
+            if (options.Demo)
+            {
+                DemoScene.Register(game);
+                game.Scenes.LoadScene(DemoScene.Name);
+            }
+            else
+            {
+                GameStartup.Configure(game, options);
+            }
         }, run);
     }
 

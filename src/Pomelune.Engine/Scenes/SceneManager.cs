@@ -2,14 +2,18 @@ namespace Pomelune.Engine;
 
 /// <summary>
 /// Scenes are built by code: a builder registered under a name fills a fresh scene's root.
-/// Loading replaces the active scene at the start of a later frame; nodes in the persistent
-/// scene survive. Loading is asynchronous: the operation reports progress and completion.
+/// Loading is asynchronous: the new scene is built at the start of later frames while the old one
+/// keeps playing, then replaces it; nodes in the persistent scene survive. A staged builder yields
+/// its progress (0 to 1) after each part and is resumed once per frame, so a large scene can show
+/// a real loading bar; its nodes stay inactive (no component runs) until the scene is activated.
 /// </summary>
 public sealed class SceneManager
 {
     readonly GameHost host;
-    readonly Dictionary<string, Action<Scene>> builders = new();
+    readonly Dictionary<string, Func<Scene, IEnumerable<float>>> builders = new();
     SceneLoadOperation? pending;
+    Scene? loading;
+    IEnumerator<float>? steps;
 
     internal SceneManager(GameHost host)
     {
@@ -34,11 +38,23 @@ public sealed class SceneManager
         }
     }
 
-    public void Register(string name, Action<Scene> builder) => builders[name] = builder;
+    public void Register(string name, Action<Scene> builder) => builders[name] = scene => BuildAtOnce(scene, builder);
+
+    /// <summary>Registers a builder that yields its progress after each part of the scene.</summary>
+    public void RegisterStaged(string name, Func<Scene, IEnumerable<float>> builder) => builders[name] = builder;
+
+    static IEnumerable<float> BuildAtOnce(Scene scene, Action<Scene> builder)
+    {
+        builder(scene);
+        yield break;
+    }
 
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
-    /// <summary>Starts loading a registered scene; it replaces the active scene at the start of the next frame.</summary>
+    /// <summary>
+    /// Starts loading a registered scene; building begins at the start of the next frame and the
+    /// scene replaces the active one when its builder is done. A newer request replaces an unfinished one.
+    /// </summary>
     public SceneLoadOperation LoadSceneAsync(string name)
     {
         var op = new SceneLoadOperation(name);
@@ -48,6 +64,7 @@ public sealed class SceneManager
             op.Finish();
             return op;
         }
+        AbandonLoad();
         pending = op;
         return op;
     }
@@ -56,7 +73,7 @@ public sealed class SceneManager
     public void LoadScene(string name)
     {
         var op = LoadSceneAsync(name);
-        if (!op.IsDone) RunPendingLoad();
+        while (!op.IsDone) RunPendingLoad();
     }
 
     /// <summary>Finds a node by a path that starts with a scene root's name, or below either root.</summary>
@@ -76,23 +93,47 @@ public sealed class SceneManager
         return null;
     }
 
+    /// <summary>Runs one step of the pending load: the first call starts the build, the last activates the scene.</summary>
     internal void RunPendingLoad()
     {
         var op = pending;
         if (op == null) return;
-        pending = null;
-        op.Progress = 0.5f;
-        Active.Root.DestroyImmediate();
-        Active = new Scene(host, op.SceneName, persistent: false);
+        if (loading == null)
+        {
+            loading = new Scene(host, op.SceneName, persistent: false);
+            loading.Root.SetActive(false);
+            steps = builders[op.SceneName](loading).GetEnumerator();
+        }
+        bool more;
         try
         {
-            builders[op.SceneName](Active);
+            more = steps!.MoveNext();
+            if (more) op.Progress = Math.Clamp(steps.Current, 0f, 1f) * 0.9f;
         }
         catch (Exception e)
         {
             host.Log.Error($"building scene '{op.SceneName}' failed: {e}");
+            more = false;
         }
+        if (more) return;
+        steps!.Dispose();
+        var scene = loading;
+        pending = null;
+        loading = null;
+        steps = null;
+        Active.Root.DestroyImmediate();
+        Active = scene;
+        scene.Root.SetActive(true);
         op.Finish();
+    }
+
+    void AbandonLoad()
+    {
+        steps?.Dispose();
+        loading?.Root.DestroyImmediate();
+        loading = null;
+        steps = null;
+        pending = null;
     }
 }
 

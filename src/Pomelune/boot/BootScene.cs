@@ -1,4 +1,5 @@
 using System.Numerics;
+using Pomelune.Art;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -11,53 +12,47 @@ public static class BootScene
 {
     public const string Name = "SceneSplash";
 
-    static readonly Color Backdrop = Color.FromBytes(255, 236, 228);
     static readonly Color Ink = Color.FromBytes(120, 70, 96);
-    static readonly Color BarFill = Color.FromBytes(255, 128, 160);
-    static readonly Color BarTrack = Color.FromBytes(255, 255, 255, 200);
 
     public static void Build(Scene scene)
     {
         var node = scene.Root.AddChild("Splash");
         node.Stretch();
-        node.AddComponent<Image>().Color = Backdrop;
-
-        var title = node.AddChild("Title").AddComponent<Label>();
-        title.Node.AnchoredPosition = new Vector2(0, 120);
-        title.Node.SizeDelta = new Vector2(640, 160);
-        title.Text = "Pomelune";
-        title.FontSize = 112;
-        title.Bold = true;
-        title.Alignment = TextAnchor.MiddleCenter;
-        title.Color = Ink;
-        title.OutlineColor = Color.White;
-        title.OutlineWidth = 6;
+        var art = node.AddComponent<Image>();
+        art.Sprite = GameArt.Picture(InterfaceArt.Splash);
+        art.Color = art.Sprite == null ? Color.FromBytes(255, 236, 228) : Color.White;
 
         var track = node.AddChild("ProgressTrack");
-        track.AnchoredPosition = new Vector2(0, -440);
+        track.AnchoredPosition = new Vector2(0, -392);
         track.SizeDelta = new Vector2(488, 36);
-        track.AddComponent<Image>().Color = BarTrack;
+        var trackImage = track.AddComponent<Image>();
+        trackImage.Sprite = GameArt.Picture("ui_bar_bg");
+        trackImage.Type = ImageType.Sliced;
         track.SetActive(false);
 
         var progress = node.AddChild("Progress").AddComponent<Image>();
         progress.Node.AnchoredPosition = track.AnchoredPosition;
-        progress.Node.SizeDelta = track.SizeDelta - new Vector2(8, 8);
-        progress.Node.SetActive(false);
+        progress.Node.SizeDelta = track.SizeDelta;
+        progress.Sprite = GameArt.Picture("ui_bar_progress");
         progress.Type = ImageType.Filled;
         progress.FillMethod = FillMethod.Horizontal;
         progress.FillOrigin = FillOrigin.Left;
         progress.FillAmount = 0;
-        progress.Color = BarFill;
+        progress.Node.SetActive(false);
 
         var loading = node.AddChild("TextLoading").AddComponent<Label>();
-        loading.Node.AnchoredPosition = new Vector2(0, -500);
+        loading.Node.AnchoredPosition = new Vector2(0, -340);
         loading.Node.SizeDelta = new Vector2(488, 56);
         loading.FontSize = 36;
+        loading.Bold = true;
         loading.Alignment = TextAnchor.MiddleCenter;
         loading.Color = Ink;
+        loading.OutlineColor = Color.White;
+        loading.OutlineWidth = 3;
         loading.Node.SetActive(false);
 
         var jingle = node.AddComponent<AudioSource>();
+        jingle.Clip = GameArt.Clip(SoundArt.SplashJingle);
         jingle.PlayOnAwake = true;
         jingle.Enabled = false;
 

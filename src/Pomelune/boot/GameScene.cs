@@ -11,5 +11,6 @@ public static class GameScene
     {
         var background = scene.Root.AddChild("Background");
         background.Stretch();
+        background.AddComponent<Image>().Color = Color.FromBytes(255, 244, 224);
     }
 }

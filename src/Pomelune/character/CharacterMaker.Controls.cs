@@ -61,6 +61,7 @@ public sealed partial class CharacterMaker
         m_characterObjc?.SetHairColor(Hair(index));
         Tint(m_imageSelectedHairColor, Hair(index));
         SetDisableCustomColor();
+        RefreshHairThumbnails();
     }
 
     /// <summary>Opens the free skin editor on the body, the skin parts of outer wear and dress, and the swatch.</summary>
@@ -117,7 +118,7 @@ public sealed partial class CharacterMaker
         character.RefreshColors();
         var data = GameData.Instance;
         m_selectedItemList.RemoveAll(item => data.IsOwnItem(item.ItemName));
-        var content = MakerShell.OpenPopup(m_selectedItemList.Count == 0 ? PopupNames.SaveFree : PopupNames.Save);
+        var content = PopupController.Open(m_selectedItemList.Count == 0 ? p => p.m_popupSaveFree : p => p.m_popupSave);
         var popup = content?.GetComponent<PopupSave>();
         if (popup == null) return;
         popup.SetCharacter(character, character.ToJson(), m_selectedItemList);
@@ -153,7 +154,7 @@ public sealed partial class CharacterMaker
         MakerShell.PlayClick();
         var controller = MakerController.Instance;
         Action back = () => controller?.ChangePanelToDeco();
-        var content = MakerShell.OpenPopup(PopupNames.WarningSave);
+        var content = PopupController.Open(p => p.m_popupWarningSave);
         if (content == null)
         {
             back();
@@ -171,6 +172,8 @@ public sealed partial class CharacterMaker
         if (m_toggleSetOnTop != null) m_toggleSetOnTop.IsOn = m_characterObjc.Record!.isOn;
         m_isLoad = true;
         m_loadIndex = index;
+        // The shown list was built for the fresh character; rebuilt, it selects what the loaded one wears.
+        if (ShownCategory() is { Length: > 0 } shown) OnSelectedItem(shown);
     }
 
     /// <summary>Refreshes the tab badges; true when any badge is shown.</summary>

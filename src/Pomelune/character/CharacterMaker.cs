@@ -13,7 +13,7 @@ namespace Pomelune;
 /// character; the room may then load a saved one for editing. The controls and the tutorial's
 /// operations are in the other parts of the class; the layout is built by <see cref="CharacterMakerLayout"/>.
 /// </summary>
-public sealed partial class CharacterMaker : Component
+public sealed partial class CharacterMaker : Component, ICharacterMaker
 {
     /// <summary>The category shown when the screen first starts.</summary>
     public const string FirstCategory = "eye_";
@@ -53,6 +53,12 @@ public sealed partial class CharacterMaker : Component
         m_isLoad = false;
         character.SetSkinColor(SkinIn(DefaultColorIndex), SkinOut(DefaultColorIndex));
         character.SetHairColor(Hair(DefaultColorIndex));
+        // The list kept from the last visit was built without a character; its empty button shows what the fresh one wears.
+        var list = m_scrollContents;
+        if (list.IsAlive() && list!.ChildCount > 0 && list.GetComponent<ToggleGroup>() is { AnyTogglesOn: false })
+        {
+            list.GetChild(0).GetComponent<Toggle>()?.SetIsOnWithoutNotify(true);
+        }
     }
 
     protected override void OnDisable()
@@ -109,6 +115,19 @@ public sealed partial class CharacterMaker : Component
 
     /// <summary>Hair thumbnails show the character's hair colour, so the list looks like what the player will get.</summary>
     Color HairThumbnailColor() => m_characterObjc?.m_imageHairB?.Color ?? Color.White;
+
+    /// <summary>Tints the shown hair thumbnails with the current hair colour.</summary>
+    void RefreshHairThumbnails()
+    {
+        if (!m_scrollContents.IsAlive()) return;
+        foreach (var child in m_scrollContents!.Children)
+        {
+            if (child.GetComponent<ItemPrice>() is { m_prefix: "hairF_" or "hairB_", m_imageItem: { } picture }) picture.Color = HairThumbnailColor();
+        }
+    }
+
+    /// <summary>The prefix of the tab that is on, or null.</summary>
+    string? ShownCategory() => Tabs().FirstOrDefault(t => t.IsOn)?.Node.GetComponent<ToggleItem>()?.m_prefix;
 
     /// <summary>The sprites of a category by number, ascending; names whose number does not parse are left out.</summary>
     IEnumerable<(Sprite Sprite, int Number)> SortedSprites(string prefix)

@@ -8,8 +8,8 @@ namespace Pomelune;
 /// Builds the character screen on the 720 × 1280 canvas: the character large in the middle on a
 /// soft stage, the skin palette on its left and the hair palette on its right (each with its
 /// swatch and free-colour button), the top-over-pants toggle, back and save at the top, the
-/// category tabs and a five-column grid of item thumbnails below. The panel is built switched
-/// off; switching it on shows a fresh character.
+/// category tabs and a five-column grid of item thumbnails below. It fills the hub's character
+/// panel, which stays switched off until the room controller shows it with a fresh character.
 /// </summary>
 public static class CharacterMakerLayout
 {
@@ -28,12 +28,16 @@ public static class CharacterMakerLayout
 
     const float ListTop = -240, ListBottom = -640;
 
-    public static CharacterMaker Build(Node parent)
+    /// <summary>The row of the back and save buttons, just below the hub's top bar.</summary>
+    const float ButtonsY = 440;
+
+    /// <summary>
+    /// Fills the character panel <paramref name="panel"/> (switched off, its top bar already in
+    /// place) with the screen and returns the screen; the top bar keeps drawing over it.
+    /// </summary>
+    public static CharacterMaker Fill(Node panel)
     {
-        var panel = parent.AddChild("PanelCharacter");
-        panel.SetActive(false);
-        panel.Stretch();
-        panel.AddComponent<Image>().Color = MakerUi.Backdrop;
+        var bars = panel.Children.ToList();
         var maker = panel.AddComponent<CharacterMaker>();
 
         var stage = MakerUi.Picture(panel, "Stage", "ui_shine", new Vector2(0, 210), new Vector2(620, 620));
@@ -43,9 +47,9 @@ public static class CharacterMakerLayout
         maker.m_parentCharacter = characterParent;
         maker.m_characterPrefab = CharacterTemplate.Build();
 
-        var back = MakerUi.Button(panel, "ButtonBack", "ui_round_sky", new Vector2(-296, 480), new Vector2(92, 96), "ui_arrow_left");
+        var back = ShellKit.RoundButton(panel, "ButtonBack", "sky", "home", new Vector2(-296, ButtonsY), 92);
         back.OnClick.AddListener(maker.ChangePanelToDeco);
-        var save = MakerUi.Button(panel, "ButtonSave", "ui_button_pink", new Vector2(262, 480), new Vector2(170, 88), "ui_icon_save", "Save");
+        var save = ShellKit.Button(panel, "ButtonSave", "Save", "pink", new Vector2(262, ButtonsY), new Vector2(190, 92), "save");
         save.OnClick.AddListener(maker.SaveCharacter);
 
         BuildPalettes(panel, maker);
@@ -53,6 +57,7 @@ public static class CharacterMakerLayout
         BuildTopToggle(panel, maker);
         BuildTabs(panel, maker);
         BuildList(panel, maker);
+        foreach (var bar in bars) bar.SetAsLastSibling();
         return maker;
     }
 
@@ -74,17 +79,17 @@ public static class CharacterMakerLayout
     /// <summary>A palette column: a category picture over the chosen colour, the colour grid, and the free-colour button.</summary>
     static (Node Grid, Image Swatch) PalettePanel(Node panel, string name, float x, string icon, Action openEditor)
     {
-        var column = MakerUi.Place(panel, name, new Vector2(x, 205), new Vector2(112, 440));
+        var column = MakerUi.Place(panel, name, new Vector2(x, 186), new Vector2(112, 404));
         MakerUi.Picture(column, "ui_panel_cream");
-        MakerUi.Picture(column, "Icon", icon, new Vector2(-22, 174), new Vector2(50, 50));
-        var swatch = MakerUi.Picture(column, "Selected", "ui_toggle_knob", new Vector2(26, 174), new Vector2(48, 48));
-        var grid = MakerUi.Place(column, "Colors", new Vector2(0, -10), new Vector2(104, 280));
+        MakerUi.Picture(column, "Icon", icon, new Vector2(-22, 164), new Vector2(48, 48));
+        var swatch = MakerUi.Picture(column, "Selected", "ui_toggle_knob", new Vector2(26, 164), new Vector2(46, 46));
+        var grid = MakerUi.Place(column, "Colors", new Vector2(0, -4), new Vector2(100, 260));
         var layout = grid.AddComponent<GridLayout>();
-        layout.CellSize = new Vector2(44, 44);
+        layout.CellSize = new Vector2(40, 40);
         layout.Spacing = new Vector2(4, 4);
         layout.FixedColumns = 2;
         layout.ChildAlignment = LayoutAlignment.UpperCenter;
-        var free = MakerUi.Button(column, "ButtonFreeColor", "ui_round_lavender", new Vector2(0, -182), new Vector2(64, 66), "ui_icon_palette");
+        var free = ShellKit.RoundButton(column, "ButtonFreeColor", "lavender", "palette", new Vector2(0, -164), 62);
         free.OnClick.AddListener(openEditor);
         return (grid, swatch);
     }
@@ -92,11 +97,11 @@ public static class CharacterMakerLayout
     static Button SwatchButton()
     {
         var node = new Node("ColorButton");
-        node.SetSize(new Vector2(44, 44));
+        node.SetSize(new Vector2(40, 40));
         var hit = node.AddComponent<Image>();
         hit.Color = Color.White.WithAlpha(0.01f);
         var button = node.AddComponent<Button>();
-        var swatch = MakerUi.Picture(node, "Swatch", "ui_toggle_knob", Vector2.Zero, new Vector2(42, 42));
+        var swatch = MakerUi.Picture(node, "Swatch", "ui_toggle_knob", Vector2.Zero, new Vector2(38, 38));
         button.TargetGraphic = swatch;
         return button;
     }
@@ -124,7 +129,7 @@ public static class CharacterMakerLayout
             if (i == 1) { editor.m_sliderG = slider; slider.OnValueChanged.AddListener(editor.SliderColorG); }
             if (i == 2) { editor.m_sliderB = slider; slider.OnValueChanged.AddListener(editor.SliderColorB); }
         }
-        var close = MakerUi.Button(node, "ButtonClose", "ui_round_pink", new Vector2(218, 104), new Vector2(56, 58), "ui_icon_close");
+        var close = ShellKit.RoundButton(node, "ButtonClose", "pink", "close", new Vector2(218, 104), 58);
         close.OnClick.AddListener(() => node.SetActive(false));
         node.SetActive(false);
         return editor;

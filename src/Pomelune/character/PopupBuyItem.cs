@@ -7,7 +7,7 @@ namespace Pomelune;
 /// 1000-coin items, a get-it-by-video button. The opener's callback gets 0 (no), 1 (buy) or
 /// 2 (got by video); "buy" leaves the popup open until the opener closes it after paying.
 /// </summary>
-public sealed class PopupBuyItem : MakerPopup
+public sealed class PopupBuyItem : PopupCommon
 {
     public const int No = 0, Buy = 1, GotByVideo = 2;
 

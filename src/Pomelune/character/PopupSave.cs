@@ -11,7 +11,7 @@ namespace Pomelune;
 /// complete, then reports true so the character screen stores the character. The registry
 /// holds two copies: one with items to pay and a free one.
 /// </summary>
-public sealed class PopupSave : MakerPopup
+public sealed class PopupSave : PopupCommon
 {
     public CharacterObject? m_characterPrefab;
     public Node? m_characterParent;
@@ -36,6 +36,7 @@ public sealed class PopupSave : MakerPopup
 
     protected override void Start()
     {
+        base.Start();
         var data = GameData.Instance;
         SetText(m_textCoin, data.CoinCount);
         SetText(m_textSpecialCoin, data.SpecialCoinCount);
@@ -70,6 +71,8 @@ public sealed class PopupSave : MakerPopup
             row.Node.AnchoredPosition = Vector2.Zero;
             var toggle = row.Node.GetComponent<Toggle>();
             row.SetItem(entry.m_spriteItem, entry.m_price, entry.m_specialItemPrice, () => OnRowPaidByVideo(toggle, entry));
+            // Hair pictures are drawn to be tinted; the row shows them in the character's hair colour.
+            if (entry.m_prefix is "hairF_" or "hairB_" && row.m_imageItem != null && m_preview?.m_imageHairB != null) row.m_imageItem.Color = m_preview.m_imageHairB.Color;
             if (toggle == null) continue;
             toggle.IsOn = true;
             toggle.OnValueChanged.RemoveAllListeners();
@@ -103,7 +106,7 @@ public sealed class PopupSave : MakerPopup
         {
             m_preview?.SetItem(true, entry.m_prefix, entry.m_spriteItem, false);
         }
-        MakerShell.OpenPopup(PopupNames.GetItem);
+        if (entry.m_spriteItem != null) PopupController.Open<IPopupGetItem>(p => p.m_popupGetItem)?.SetImage(entry.m_spriteItem, null);
         GameData.Instance.SetOwnItem(entry.m_prefix, entry.m_index, true);
         MakerShell.CountAchievement("BuyItemCount", 1);
         m_selectedItemList.Remove(entry);
@@ -123,7 +126,11 @@ public sealed class PopupSave : MakerPopup
             return;
         }
         if (!coinsSuffice) return;
-        MakerShell.OpenPopup(PopupNames.GoToGame);
+        PopupController.Open<IPopupGoToGame>(p => p.m_popupGoToGame)?.SetCallback(() =>
+        {
+            ObjectManager.Instance?.ShowPanelMenu();
+            Close(false);
+        });
     }
 
     void Pay(GameData data)
@@ -174,7 +181,8 @@ public sealed class PopupSave : MakerPopup
     public void OnShowSaveAdBox()
     {
         MakerShell.PlayClick();
-        MakerShell.OpenPopup(PopupNames.GiftAd);
+        var gift = PopupController.Open<IPopupGiftAd>(p => p.m_popupGiftAd);
+        if (gift != null && m_saveCoinBg.IsAlive()) gift.SetCoinBg(m_saveCoinBg!);
     }
 
     /// <summary>The first special set that sells <paramref name="spriteName"/> (its bonus row not counted), or −1.</summary>
@@ -207,16 +215,27 @@ public sealed class PopupSave : MakerPopup
     }
 
     /// <summary>
-    /// Shows the bonus items one after the other; the character is stored after the last one is
-    /// dismissed. Until the bonus popup exists, the bonuses are granted here at once, so paying
-    /// always ends with the character stored.
+    /// Shows the bonus items one after the other, each granted by the bonus popup; the character
+    /// is stored after the last one is dismissed. Until the bonus popup exists, the bonuses are
+    /// granted here at once, so paying always ends with the character stored.
     /// </summary>
     public void ShowPopupGetSpecialBonus(Sprite? sprite, List<string> specialBonusList)
     {
-        var data = GameData.Instance;
-        foreach (var bonus in specialBonusList) data.SetOwnItem(CharacterCategory.CleanName(bonus), true);
-        specialBonusList.Clear();
-        Finish();
+        var bonus = sprite == null ? null : PopupController.Open<IPopupGetSpecialBonus>(p => p.m_popupGetSpecialBonus);
+        if (bonus == null)
+        {
+            var data = GameData.Instance;
+            foreach (var name in specialBonusList) data.SetOwnItem(CharacterCategory.CleanName(name), true);
+            specialBonusList.Clear();
+            Finish();
+            return;
+        }
+        bonus.SetImage(sprite!, () =>
+        {
+            specialBonusList.Remove(CharacterCategory.CleanName(sprite!.Name));
+            if (specialBonusList.Count == 0) Finish();
+            else ShowPopupGetSpecialBonus(MakerShell.ItemAtlas.GetSprite(CharacterCategory.CleanName(specialBonusList[0])), specialBonusList);
+        });
     }
 
     void Finish()

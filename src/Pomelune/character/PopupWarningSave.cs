@@ -4,7 +4,7 @@ using Pomelune.Engine;
 namespace Pomelune;
 
 /// <summary>Asks before leaving the character screen without saving; only "OK" leaves, any other way of closing stays.</summary>
-public sealed class PopupWarningSave : MakerPopup
+public sealed class PopupWarningSave : PopupCommon
 {
     public CharacterObject? m_characterPrefab;
     public Node? m_characterParent;

@@ -10,7 +10,7 @@ namespace Pomelune;
 /// part of the class (loading the room, the saved-character list, the drag threshold) lives in
 /// the other parts; they hook in through the partial methods below.
 /// </summary>
-public partial class MakerController : Component
+public partial class MakerController : Component, IMakerController
 {
     protected static MakerController? _instance;
 
@@ -76,7 +76,7 @@ public partial class MakerController : Component
     /// </summary>
     public void OnShowPopupBuyItem(ItemPrice itemPrice)
     {
-        var popup = MakerShell.OpenPopup(PopupNames.BuyItem)?.GetComponent<PopupBuyItem>();
+        var popup = PopupController.Open(p => p.m_popupBuyItem)?.GetComponent<PopupBuyItem>();
         if (popup == null) return;
         var picture = itemPrice.m_imageItem?.Sprite;
         bool isSpecial = itemPrice.m_specialItemPrice > 0;

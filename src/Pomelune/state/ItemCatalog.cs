@@ -5,7 +5,7 @@ namespace Pomelune;
 
 /// <summary>
 /// The catalog's category rules. An item key is a category prefix and a decimal index without
-/// leading zeros ("hairF_68"); it is also the name of the item's sprite, so the catalog is the
+/// leading zeros ("hairF_68"; an interior object's key adds its layer, "interior_2_9"); it is also the name of the item's sprite, so the catalog is the
 /// set of atlas sprites whose names carry a known prefix. Rows 1 to 20 are character
 /// categories, rows 21 to 24 room categories. Outside the eight prefixes priced from index 0,
 /// items with an index of 4 or less are free.
@@ -55,19 +55,35 @@ public static class ItemCatalog
 
     public static bool IsCharacterPrefix(string prefix) => CharacterPrefixes.Contains(prefix);
 
-    /// <summary>Splits an item key into its known prefix and index; false for any other name.</summary>
+    /// <summary>
+    /// Splits an item key into its known prefix and index; false for any other name. An interior
+    /// object's key also carries its layer ("interior_2_9" is item 9 of layer 2); its index is the
+    /// item number.
+    /// </summary>
     public static bool TryParseItemKey(string name, out string prefix, out int index)
     {
         prefix = "";
         index = 0;
-        int cut = name.LastIndexOf('_') + 1;
-        if (cut <= 0 || cut == name.Length) return false;
-        var digits = name.AsSpan(cut);
-        if ((digits.Length > 1 && digits[0] == '0') || digits.ContainsAnyExceptInRange('0', '9')) return false;
-        if (!int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out index)) return false;
-        prefix = name[..cut];
-        return Prefixes.Contains(prefix);
+        var known = Prefixes.FirstOrDefault(p => name.StartsWith(p, StringComparison.Ordinal));
+        if (known == null) return false;
+        var rest = name.AsSpan(known.Length);
+        if (known == "interior_")
+        {
+            int cut = rest.IndexOf('_');
+            if (cut >= 0)
+            {
+                if (!IsNumber(rest[..cut])) return false;
+                rest = rest[(cut + 1)..];
+            }
+        }
+        if (!IsNumber(rest) || !int.TryParse(rest, NumberStyles.None, CultureInfo.InvariantCulture, out index)) return false;
+        prefix = known;
+        return true;
     }
+
+    /// <summary>Decimal digits without leading zeros.</summary>
+    static bool IsNumber(ReadOnlySpan<char> digits) =>
+        digits.Length > 0 && !digits.ContainsAnyExceptInRange('0', '9') && (digits.Length == 1 || digits[0] != '0');
 
     /// <summary>The item keys among an atlas's sprite names, in atlas order.</summary>
     public static IEnumerable<string> ItemKeys(SpriteAtlas atlas) => atlas.Names.Where(n => TryParseItemKey(n, out _, out _));

@@ -45,4 +45,33 @@ public class SceneTests
         Assert.True(host.Log.Contains("no scene for you", LogLevel.Error));
         Assert.True(host.Log.Contains("Nowhere", LogLevel.Error));
     }
+
+    [Fact]
+    public void A_staged_builder_reports_progress_frame_by_frame_and_nothing_runs_before_activation()
+    {
+        using var host = new HeadlessHost();
+        host.Scenes.Register("Old", s => s.Root.AddChild("old"));
+        host.Scenes.LoadScene("Old");
+        Marker? marker = null;
+        host.Scenes.RegisterStaged("Big", Build);
+        IEnumerable<float> Build(Scene s)
+        {
+            s.Root.AddChild("part1");
+            yield return 0.5f;
+            marker = s.Root.AddChild("part2").AddComponent<Marker>();
+            yield return 1f;
+        }
+
+        var op = host.Scenes.LoadSceneAsync("Big");
+        var seen = new List<(string Active, float Progress)>();
+        for (int i = 0; i < 4; i++)
+        {
+            host.Step();
+            seen.Add((host.Scenes.Active.Name, op.Progress));
+        }
+        Assert.Equal(new[] { ("Old", 0.45f), ("Old", 0.9f), ("Big", 1f), ("Big", 1f) }, seen);
+        Assert.True(marker!.Node.ActiveInHierarchy);
+        Assert.NotNull(host.Find("Big/part1"));
+        Assert.Null(host.Scenes.Find("Old/old"));
+    }
 }

@@ -25,6 +25,7 @@ public class BootTests
         using var game = TestGame.Boot();
         game.Host.Step();
         Assert.Equal(BootScene.Name, game.Host.Scenes.Active.Name);
+        Assert.Equal("ui_splash", SplashOf(game).Node.GetComponent<Image>()!.Sprite!.Name);
         game.Host.Step();
         Assert.False(GameData.IsNull());
         var data = GameData.Instance;
@@ -64,7 +65,9 @@ public class BootTests
         });
         game.Host.Step(6);
         var jingle = SplashOf(game).Node.GetComponent<AudioSource>()!;
+        Assert.Equal("splash_jingle", jingle.Clip!.Name);
         Assert.Equal(plays, jingle.Enabled);
+        Assert.Equal(plays, jingle.IsPlaying);
     }
 
     [Theory]

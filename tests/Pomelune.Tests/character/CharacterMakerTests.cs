@@ -20,10 +20,11 @@ public sealed class CharacterMakerTests
 
         game.Host.Click(game.Named("ButtonSave"));
         game.Host.Step();
-        Assert.NotNull(MakerShell.ShownPopup(PopupNames.SaveFree));
-        Assert.Null(MakerShell.ShownPopup(PopupNames.Save));
-        game.Press(PopupNames.SaveFree, "ButtonYes");
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSaveFree));
+        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
+        game.Press(p => p.m_popupSaveFree, "ButtonYes");
         Assert.Single(SavedCharacters.Load());
+        game.Settle();
         Assert.True(game.Controller.m_panelDeco!.ActiveSelf);
         Assert.False(game.Controller.m_panelCharacter!.ActiveSelf);
     }
@@ -169,19 +170,23 @@ public sealed class CharacterMakerTests
         game.Tap(game.Item(9));
         game.Host.Click(game.Named("ButtonBack"));
         game.Host.Step();
-        game.Press(PopupNames.WarningSave, "ButtonStay");
+        game.Press(p => p.m_popupWarningSave, "ButtonStay");
+        game.Settle();
+        Assert.Null(MakerFixture.Shown(p => p.m_popupWarningSave));
         Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
+        Assert.Equal("top_9", game.Character.Record!.top);
 
         game.Host.Click(game.Named("ButtonBack"));
         game.Host.Step();
-        game.Press(PopupNames.WarningSave, "ButtonOk");
+        game.Press(p => p.m_popupWarningSave, "ButtonOk");
+        game.Settle();
         Assert.False(game.Controller.m_panelCharacter.ActiveSelf);
         Assert.Empty(game.Maker.m_selectedItemList);
         Assert.Null(game.Maker.m_characterObjc);
         Assert.Empty(SavedCharacters.Load());
 
-        game.Host.Click(game.Named("ButtonNewCharacter"));
-        game.Host.Step();
+        game.Controller.ChangePanelToCharacter();
+        game.Settle();
         Assert.Equal("", game.Character.Record!.top);
         Assert.All(game.Items.Skip(1), i => Assert.Equal("eye_", i.m_prefix));
     }
@@ -193,23 +198,25 @@ public sealed class CharacterMakerTests
         game.Tap(game.Item(2));
         game.Host.Click(game.Named("ButtonSave"));
         game.Host.Step();
-        game.Press(PopupNames.SaveFree, "ButtonYes");
+        game.Press(p => p.m_popupSaveFree, "ButtonYes");
+        game.Settle();
         game.Controller.ChangePanelToCharacter();
-        game.Host.Step();
+        game.Settle();
         game.Tap(game.Item(3));
         game.Host.Click(game.Named("ButtonSave"));
         game.Host.Step();
-        game.Press(PopupNames.SaveFree, "ButtonYes");
+        game.Press(p => p.m_popupSaveFree, "ButtonYes");
         Assert.Equal(2, SavedCharacters.Load().Count);
+        game.Settle();
 
         game.Controller.LoadCharacter(0);
-        game.Host.Step();
+        game.Settle();
         Assert.Equal("eye_2", game.Character.Record!.eye);
         game.OpenTab("mouth_");
         game.Tap(game.Item(1));
         game.Host.Click(game.Named("ButtonSave"));
         game.Host.Step();
-        game.Press(PopupNames.SaveFree, "ButtonYes");
+        game.Press(p => p.m_popupSaveFree, "ButtonYes");
         var saved = SavedCharacters.Load();
         Assert.Equal(2, saved.Count);
         Assert.Contains("\"mouth\":\"mouth_1\"", saved[0]);
@@ -240,5 +247,84 @@ public sealed class CharacterMakerTests
         }
         Assert.Empty(game.Maker.m_selectedItemList);
         Assert.Equal(game.Items[1].m_imageItem!.Sprite, game.Maker.GetSecondItemSprite());
+    }
+
+    [Fact]
+    public void A_saved_character_is_still_in_the_list_after_a_restart_and_loads_with_its_items_selected()
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pomelune-character-restart-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            using (var first = new MakerFixture(dataDirectory: folder))
+            {
+                first.Tap(first.Item(2));
+                first.OpenTab("hairF_");
+                first.Tap(first.Item(3));
+                first.Host.Click(first.Maker.m_hairColors!.GetChild(5));
+                first.Host.Step();
+                first.Host.Click(first.Named("ButtonSave"));
+                first.Host.Step();
+                first.Press(p => p.m_popupSaveFree, "ButtonYes");
+            }
+            using var second = new MakerFixture(dataDirectory: folder);
+            var saved = Assert.Single(SavedCharacters.Load());
+            var record = CharacterSaveData.FromJson(saved);
+            Assert.Equal(("eye_2", "hairF_3"), (record.eye, record.hairF));
+            Assert.Equal(CharacterSaveData.ColorText(second.Maker.m_hairColor[5]), record.hairColor);
+
+            second.Controller.ShowPanelToDeco();
+            second.Controller.LoadCharacter(0);
+            second.Settle();
+            Assert.Equal(2, second.Items.Single(i => i.Node.GetComponent<Toggle>()!.IsOn).m_index);
+            Assert.Equal(second.Maker.m_hairColor[5], second.Character.m_imageHairF!.Color);
+        }
+        finally
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, true);
+        }
+    }
+
+    [Fact]
+    public void Coming_back_shows_the_first_tab_with_the_empty_button_on()
+    {
+        using var game = new MakerFixture();
+        game.OpenTab("top_");
+        game.Controller.ShowPanelToDeco();
+        game.Controller.ShowPanelCharacter();
+        game.Host.Step();
+        Assert.All(game.Items.Skip(1), i => Assert.Equal("eye_", i.m_prefix));
+        Assert.True(game.Items[0].Node.GetComponent<Toggle>()!.IsOn);
+        Assert.Equal(0, game.Maker.m_scrollHContents!.AnchoredPosition.X);
+    }
+
+    [Fact]
+    public void Wearing_a_newly_owned_item_clears_its_badge()
+    {
+        using var game = new MakerFixture();
+        GameData.Instance.SetOwnItem("eye_20", true);
+        game.OpenTab("mouth_");
+        game.OpenTab("eye_");
+        var item = game.Item(20);
+        Assert.True(item.m_imageNew!.ActiveSelf);
+        Assert.False(item.m_isLock);
+        game.Tap(item);
+        Assert.False(item.m_imageNew.ActiveSelf);
+        Assert.False(GameData.Instance.IsNewOwnItem("eye_20"));
+        Assert.True(GameData.Instance.IsOwnItem("eye_20"));
+        Assert.Empty(game.Maker.m_selectedItemList);
+    }
+
+    [Fact]
+    public void The_back_key_on_the_leave_warning_stays_on_the_character_screen()
+    {
+        using var game = new MakerFixture();
+        game.Host.Click(game.Named("ButtonBack"));
+        game.Host.StepSeconds(0.3f);
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupWarningSave));
+        game.Host.PressKey(Key.Escape);
+        game.Host.Step(2);
+        game.Settle();
+        Assert.Null(MakerFixture.Shown(p => p.m_popupWarningSave));
+        Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
     }
 }

@@ -15,7 +15,7 @@ public sealed class CharacterScreenPictureTests
 
     static void Write(OffscreenRenderer renderer, HeadlessHost host, string name)
     {
-        host.Step(3);
+        host.StepSeconds(0.6f);
         renderer.Render(host);
         host.Step(2);
         var picture = renderer.Capture(host);
@@ -41,6 +41,16 @@ public sealed class CharacterScreenPictureTests
         Write(renderer, game.Host, "character-screen.png");
         game.Host.Click(game.Named("ButtonSave"));
         Write(renderer, game.Host, "character-save-popup.png");
-        Assert.NotNull(MakerShell.ShownPopup(PopupNames.Save));
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
+
+        game.Press(p => p.m_popupSave, "ButtonNo");
+        game.OpenTab("hat_");
+        game.TapPrice(game.Item(6));
+        Write(renderer, game.Host, "character-buy-popup.png");
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupBuyItem));
+        game.Press(p => p.m_popupBuyItem, "ButtonNo");
+        game.Host.Click(game.Named("ButtonBack"));
+        Write(renderer, game.Host, "character-warning-popup.png");
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupWarningSave));
     }
 }

@@ -2,17 +2,22 @@ using Pomelune.Engine;
 
 namespace Pomelune.Tests.character;
 
-/// <summary>The character screen opened alone on a headless host, with the real item atlas and popup holders.</summary>
+/// <summary>
+/// The game scene with the hub, its popup registry and the maker filled in, opened straight on the
+/// character screen (as <c>--open character</c> does), on a headless host with the real atlas.
+/// </summary>
 sealed class MakerFixture : IDisposable
 {
-    public MakerFixture(IRenderBackend? renderer = null, Action<HeadlessHost>? beforeOpen = null)
+    public MakerFixture(IRenderBackend? renderer = null, Action<HeadlessHost>? beforeOpen = null, string? dataDirectory = null)
     {
-        Host = new HeadlessHost(renderer: renderer);
+        Host = new HeadlessHost(dataDirectory == null ? null : new HostOptions { DataDirectory = dataDirectory }, renderer);
         Game.SetUp(Host, new LaunchOptions());
         Game.ConfigDirectory = Path.Combine(Host.DataDirectory, "config");
         beforeOpen?.Invoke(Host);
-        Host.Scenes.Register(CharacterScreenScene.Name, CharacterScreenScene.Build);
-        Host.Scenes.LoadScene(CharacterScreenScene.Name);
+        ShellStartup.Configure(Host, "character");
+        CharacterStartup.Register();
+        Host.Scenes.Register(GameScene.Name, CharacterStartup.BuildGameScene);
+        Host.Scenes.LoadScene(GameScene.Name);
         Host.Step(2);
     }
 
@@ -37,7 +42,7 @@ sealed class MakerFixture : IDisposable
         int index = CharacterMakerLayout.TabPrefixes.ToList().IndexOf(prefix);
         Maker.MoveScrollHContents(Math.Min(0, 300 - index * CharacterMakerLayout.TabPitch));
         Host.Step();
-        Host.Click(Host.Find($"MakerPanel/MakerController/PanelCharacter/Tabs/Viewport/Content/Tab{prefix.TrimEnd('_')}/Icon"));
+        Host.Click(Named("Tab" + prefix.TrimEnd('_')).FindDeep("Icon")!);
         Host.Step();
     }
 
@@ -68,13 +73,20 @@ sealed class MakerFixture : IDisposable
         Host.Step();
     }
 
-    public Node Popup(string holder) => MakerShell.ShownPopup(holder) ?? throw new InvalidOperationException($"{holder} is not open");
+    public static Node? Shown(Func<PopupController, Node?> holder) => MakerShell.ShownPopup(holder);
 
-    public void Press(string holder, string button)
+    public Node Popup(Func<PopupController, Node?> holder) => Shown(holder) ?? throw new InvalidOperationException("that popup is not open");
+
+    /// <summary>Taps a button of an open popup once its opening has settled.</summary>
+    public void Press(Func<PopupController, Node?> holder, string button)
     {
+        Host.StepSeconds(0.3f);
         Host.Click(Popup(holder).FindDeep(button)!);
         Host.Step();
     }
+
+    /// <summary>Lets a covering transition run to its end.</summary>
+    public void Settle() => Host.StepSeconds(1.5f);
 
     /// <summary>The first node of the scene with this name.</summary>
     public Node Named(string name) => Host.Scenes.Active.Root.FindDeep(name) ?? throw new InvalidOperationException($"no node {name}");

@@ -5,6 +5,34 @@ namespace Pomelune.Tests.character;
 /// <summary>The save popup's totals and payment, special-set bonuses, videos, and the buy popup of a price tag.</summary>
 public sealed class SavingAndBuyingTests
 {
+    /// <summary>Stands in for the go-to-game offer, which comes with the game menu.</summary>
+    sealed class GoToGameStandIn : PopupCommon, IPopupGoToGame
+    {
+        public Action? Callback;
+
+        public void SetCallback(Action goToGame) => Callback = goToGame;
+    }
+
+    /// <summary>Stands in for the bonus popup, which comes with the reward popups: it grants the item as the real one does.</summary>
+    sealed class BonusStandIn : PopupCommon, IPopupGetSpecialBonus
+    {
+        public Action? Callback;
+
+        public void SetImage(Sprite sprite, Action callback)
+        {
+            GameData.Instance.SetOwnItem(sprite.Name, true);
+            Callback = callback;
+        }
+    }
+
+    static Action<HeadlessHost> StandIn<T>(string holder) where T : Component, new() => _ =>
+        TemplateRegistry.Register(PopupController.TemplatePrefix + holder, () =>
+        {
+            var node = new Node(typeof(T).Name);
+            node.AddComponent<T>();
+            return node;
+        });
+
     static void TryOn(MakerFixture game, string key)
     {
         ItemCatalog.TryParseItemKey(key, out var prefix, out var n);
@@ -16,7 +44,7 @@ public sealed class SavingAndBuyingTests
     {
         game.Host.Click(game.Named("ButtonSave"));
         game.Host.Step();
-        return game.Popup(PopupNames.Save).GetComponent<PopupSave>()!;
+        return game.Popup(p => p.m_popupSave).GetComponent<PopupSave>()!;
     }
 
     static Node Row(PopupSave popup, string key) =>
@@ -57,7 +85,7 @@ public sealed class SavingAndBuyingTests
         var popup = OpenSave(game);
         game.Host.Click(Row(popup, "top_7").FindDeep("Tick")!);
         game.Host.Step();
-        game.Press(PopupNames.Save, "ButtonYes");
+        game.Press(p => p.m_popupSave, "ButtonYes");
 
         var data = GameData.Instance;
         Assert.Equal((7000, 50), (data.CoinCount, data.SpecialCoinCount));
@@ -66,7 +94,8 @@ public sealed class SavingAndBuyingTests
         var saved = Assert.Single(SavedCharacters.Load());
         var record = CharacterSaveData.FromJson(saved);
         Assert.Equal(("", "pants_8", "hairB_62"), (record.top, record.bottom, record.hairB));
-        Assert.Null(MakerShell.ShownPopup(PopupNames.Save));
+        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
+        game.Settle();
         Assert.False(game.Controller.m_panelCharacter!.ActiveSelf);
     }
 
@@ -77,14 +106,14 @@ public sealed class SavingAndBuyingTests
         SetBalances(2999, 500);
         TryOn(game, "top_7");
         OpenSave(game);
-        game.Press(PopupNames.Save, "ButtonYes");
+        game.Press(p => p.m_popupSave, "ButtonYes");
         Assert.Equal((2999, 500), (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount));
         Assert.False(GameData.Instance.IsOwnItem("top_7"));
-        Assert.NotNull(MakerShell.ShownPopup(PopupNames.Save));
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
         Assert.Empty(SavedCharacters.Load());
 
-        game.Press(PopupNames.Save, "ButtonNo");
-        Assert.Null(MakerShell.ShownPopup(PopupNames.Save));
+        game.Press(p => p.m_popupSave, "ButtonNo");
+        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
         Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
         Assert.Single(game.Maker.m_selectedItemList);
     }
@@ -92,16 +121,21 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void Enough_coins_but_too_few_special_coins_offer_the_games_and_pay_nothing()
     {
-        using var game = new MakerFixture();
+        using var game = new MakerFixture(beforeOpen: StandIn<GoToGameStandIn>("m_popupGoToGame"));
         SetBalances(9000, 20);
         TryOn(game, "hairB_62");
         TryOn(game, "top_7");
-        var goToGame = MakerPopupLayouts.Holder(game.Named("Popups"), PopupNames.GoToGame);
         OpenSave(game);
-        game.Press(PopupNames.Save, "ButtonYes");
-        Assert.True(goToGame.ActiveSelf);
+        game.Press(p => p.m_popupSave, "ButtonYes");
+        var offer = game.Popup(p => p.m_popupGoToGame).GetComponent<GoToGameStandIn>()!;
         Assert.Equal((9000, 20), (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount));
-        Assert.NotNull(MakerShell.ShownPopup(PopupNames.Save));
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
+
+        offer.Callback!();
+        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
+        game.Settle();
+        Assert.True(ObjectManager.Instance!.m_panelMenu!.ActiveSelf);
+        Assert.Empty(SavedCharacters.Load());
     }
 
     [Fact]
@@ -114,7 +148,7 @@ public sealed class SavingAndBuyingTests
         var last = set[^2].m_itemName;
         TryOn(game, last);
         OpenSave(game);
-        game.Press(PopupNames.Save, "ButtonYes");
+        game.Press(p => p.m_popupSave, "ButtonYes");
         Assert.True(GameData.Instance.IsOwnItem(last));
         Assert.True(GameData.Instance.IsOwnItem(set[^1].m_itemName));
         Assert.Equal(500 - set[^2].m_itemPrice, GameData.Instance.SpecialCoinCount);
@@ -159,17 +193,17 @@ public sealed class SavingAndBuyingTests
         game.OpenTab("top_");
         var tag = game.Item(7);
         game.TapPrice(tag);
-        var popup = game.Popup(PopupNames.BuyItem).GetComponent<PopupBuyItem>()!;
+        var popup = game.Popup(p => p.m_popupBuyItem).GetComponent<PopupBuyItem>()!;
         Assert.Equal("3000", popup.m_textCoin!.Text);
         Assert.False(popup.m_imageItem!.Node.ActiveSelf);
         Assert.Equal(("hairF_9", "top_7"), (popup.m_character!.Record!.hairF, popup.m_character.Record.top));
         Assert.Equal("", game.Character.Record!.top);
 
-        game.Press(PopupNames.BuyItem, "ButtonBuy");
-        Assert.NotNull(MakerShell.ShownPopup(PopupNames.BuyItem));
+        game.Press(p => p.m_popupBuyItem, "ButtonBuy");
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupBuyItem));
         Assert.False(GameData.Instance.IsOwnItem("top_7"));
-        game.Press(PopupNames.BuyItem, "ButtonNo");
-        Assert.Null(MakerShell.ShownPopup(PopupNames.BuyItem));
+        game.Press(p => p.m_popupBuyItem, "ButtonNo");
+        Assert.Null(MakerFixture.Shown(p => p.m_popupBuyItem));
     }
 
     [Fact]
@@ -180,17 +214,17 @@ public sealed class SavingAndBuyingTests
         TryOn(game, "top_7");
         var tag = game.Item(7);
         game.TapPrice(tag);
-        game.Press(PopupNames.BuyItem, "ButtonBuy");
+        game.Press(p => p.m_popupBuyItem, "ButtonBuy");
         Assert.Equal(2000, GameData.Instance.CoinCount);
         Assert.True(GameData.Instance.IsOwnItem("top_7"));
         Assert.False(tag.m_isLock);
         Assert.False(tag.m_itemLock!.ActiveSelf);
-        Assert.Null(MakerShell.ShownPopup(PopupNames.BuyItem));
+        Assert.Null(MakerFixture.Shown(p => p.m_popupBuyItem));
 
         game.Host.Click(game.Named("ButtonSave"));
         game.Host.Step();
-        Assert.NotNull(MakerShell.ShownPopup(PopupNames.SaveFree));
-        game.Press(PopupNames.SaveFree, "ButtonYes");
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSaveFree));
+        game.Press(p => p.m_popupSaveFree, "ButtonYes");
         Assert.Equal(2000, GameData.Instance.CoinCount);
     }
 
@@ -200,11 +234,11 @@ public sealed class SavingAndBuyingTests
         using var game = new MakerFixture();
         SetBalances(1000, 40);
         game.TapPrice(game.Item(76));
-        var popup = game.Popup(PopupNames.BuyItem).GetComponent<PopupBuyItem>()!;
+        var popup = game.Popup(p => p.m_popupBuyItem).GetComponent<PopupBuyItem>()!;
         Assert.Equal("30", popup.m_textCoin!.Text);
         Assert.True(popup.m_imageSpecialCoin!.ActiveSelf);
         Assert.False(popup.m_buttonAd!.Node.ActiveSelf);
-        game.Press(PopupNames.BuyItem, "ButtonBuy");
+        game.Press(p => p.m_popupBuyItem, "ButtonBuy");
         Assert.Equal((1000, 10), (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount));
         Assert.True(GameData.Instance.IsOwnItem("eye_76"));
     }
@@ -216,11 +250,31 @@ public sealed class SavingAndBuyingTests
         MakerShell.RewardVideo = done => done(true);
         var tag = game.Item(9);
         game.TapPrice(tag);
-        var popup = game.Popup(PopupNames.BuyItem).GetComponent<PopupBuyItem>()!;
+        var popup = game.Popup(p => p.m_popupBuyItem).GetComponent<PopupBuyItem>()!;
         Assert.True(popup.m_buttonAd!.Node.ActiveSelf);
-        game.Press(PopupNames.BuyItem, "ButtonAd");
+        game.Press(p => p.m_popupBuyItem, "ButtonAd");
         Assert.True(GameData.Instance.IsOwnItem("eye_9"));
         Assert.False(tag.m_isLock);
         Assert.Equal(3000, GameData.Instance.CoinCount);
+    }
+
+    [Fact]
+    public void With_the_bonus_popup_the_character_is_stored_only_after_it_is_dismissed()
+    {
+        using var game = new MakerFixture(beforeOpen: StandIn<BonusStandIn>("m_popupGetSpecialBonus"));
+        SetBalances(0, 500);
+        var set = Static.Instance.s_listSpecialItems[2];
+        foreach (var row in set.Take(set.Count - 2)) GameData.Instance.SetOwnItem(row.m_itemName, true);
+        TryOn(game, set[^2].m_itemName);
+        OpenSave(game);
+        game.Press(p => p.m_popupSave, "ButtonYes");
+        var bonus = game.Popup(p => p.m_popupGetSpecialBonus).GetComponent<BonusStandIn>()!;
+        Assert.True(GameData.Instance.IsOwnItem(set[^1].m_itemName));
+        Assert.Empty(SavedCharacters.Load());
+        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
+
+        bonus.Callback!();
+        Assert.Single(SavedCharacters.Load());
+        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
     }
 }

@@ -64,6 +64,11 @@ public class CatalogTests
     [InlineData("hairX_3", null, 0)]
     [InlineData("Ui_coin1", null, 0)]
     [InlineData("pet_3a", null, 0)]
+    [InlineData("interior_2_9", "interior_", 9)]
+    [InlineData("interior_5", "interior_", 5)]
+    [InlineData("interior_2_", null, 0)]
+    [InlineData("hairBs_4", null, 0)]
+    [InlineData("dressin_3", null, 0)]
     public void Item_keys(string name, string? prefix, int index)
     {
         var ok = ItemCatalog.TryParseItemKey(name, out var p, out var i);
@@ -85,5 +90,20 @@ public class CatalogTests
     sealed class Solid : IPixelSource
     {
         public PixelImage Render(float scale) => new(1, 1);
+    }
+}
+
+public class CatalogArtTests
+{
+    [Fact]
+    public void The_item_atlas_is_the_catalog()
+    {
+        using var game = TestGame.Start();
+        var atlas = GameArt.Items;
+        var keys = ItemCatalog.ItemKeys(atlas).ToHashSet();
+        Assert.All(ItemCatalog.Prefixes, p => Assert.NotEmpty(ItemCatalog.ItemKeys(atlas, p)));
+        var tabled = Static.Instance.s_listSpecialItems.Concat(Static.Instance.s_listDailyBonsItems).SelectMany(s => s).Select(r => r.m_itemName);
+        Assert.All(tabled, name => Assert.Contains(name, keys));
+        Assert.DoesNotContain(GameArt.Interface.Names, n => ItemCatalog.TryParseItemKey(n, out _, out _));
     }
 }

@@ -34,12 +34,13 @@ public static class RoomLayout
     {
         if (hub.m_panelMaker == null || hub.m_panelDeco == null) return null;
         var deco = BuildScreen(hub.m_panelMaker, hub.m_panelDeco, hub.m_panelCharacter);
-        // The hub's top bar and side buttons stay above the room.
+        // The room covers the hub's plain backdrop; the hub's top bar and side buttons stay above it.
         var room = deco.m_panelDecoMaker!;
-        room.SiblingIndex = 0;
-        hub.m_panelDeco.Find("Floor")?.SetActive(false);
-        deco.m_panelItemList!.SiblingIndex = 1;
+        var backdrop = hub.m_panelDeco.Find("Floor");
+        room.SiblingIndex = backdrop == null ? 0 : backdrop.SiblingIndex + 1;
+        deco.m_panelItemList!.SiblingIndex = room.SiblingIndex + 1;
         if (hub.m_decoCoinBg != null) deco.m_endCoin = hub.m_decoCoinBg;
+        hub.m_coinCollision = room.Find("Floor/CoinFloor");
         return deco;
     }
 
@@ -48,7 +49,7 @@ public static class RoomLayout
         var modifier = maker.AddComponent<EventSystemDragModifier>();
         modifier.dragThresholdCM = MakerController.RoomDragThresholdCM;
         modifier.SetDragThreshold(modifier.dragThresholdCM);
-        var controller = maker.AddComponent<MakerController>();
+        var controller = maker.GetComponent<MakerController>() ?? maker.AddComponent<MakerController>();
         controller.m_eventSystemDragModifier = modifier;
         controller.m_panelDeco = panelDeco;
         controller.m_panelCharacter = panelCharacter;
@@ -91,6 +92,10 @@ public static class RoomLayout
         floor.SizeDelta = Vector2.Zero;
         deco.m_imageBottom = floor.AddComponent<Image>();
         deco.m_imageBottom.Sprite = plain;
+        // Where tapped-out coins land: across the middle of the floor.
+        var coinFloor = floor.AddChild("CoinFloor");
+        coinFloor.SetAnchors(new Vector2(0, 0.55f), new Vector2(1, 0.55f));
+        coinFloor.SizeDelta = new Vector2(0, 4);
 
         // A soft skirting line where the wall meets the floor.
         var skirting = RoomUi.Place(room, "Skirting", new Vector2(0.5f, 0.37f), Vector2.Zero, new Vector2(720, 14));

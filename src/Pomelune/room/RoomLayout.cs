@@ -90,11 +90,13 @@ public static class RoomLayout
         var floor = RoomUi.Stretch(room, "Floor");
         floor.SetAnchors(Vector2.Zero, new Vector2(1, 0.38f));
         floor.SizeDelta = Vector2.Zero;
+        // The floor runs on under the lists, so the room does not end in a bare strip while they are away.
+        floor.OffsetMin = new Vector2(0, -DecoMaker.ListsHeight);
         deco.m_imageBottom = floor.AddComponent<Image>();
         deco.m_imageBottom.Sprite = plain;
         // Where tapped-out coins land: across the middle of the floor.
         var coinFloor = floor.AddChild("CoinFloor");
-        coinFloor.SetAnchors(new Vector2(0, 0.55f), new Vector2(1, 0.55f));
+        coinFloor.SetAnchors(new Vector2(0, 0.8f), new Vector2(1, 0.8f));
         coinFloor.SizeDelta = new Vector2(0, 4);
 
         // A soft skirting line where the wall meets the floor.

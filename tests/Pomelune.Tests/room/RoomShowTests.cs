@@ -136,6 +136,20 @@ public sealed class RoomShowTests : IDisposable
         Click(Deco.m_parentDeco!.Parent!.FindDeep("Layer2")!.Children.First(c => c.GetComponent<CharacterObject>() != null));
         Snap("2-character-pet-on-table");
 
+        var petBefore = pet.CanvasPosition;
+        host.PointerDown(host.ScreenPointOf(pet));
+        host.Step();
+        host.PointerMove(host.ScreenPointOf(pet) + new Vector2(30, 60));
+        host.Step(3);
+        Assert.True(Vector2.Distance(petBefore + new Vector2(30, 60), pet.CanvasPosition) < 0.01f, "the held pet follows the pointer");
+        Snap("3-holding-the-pet");
+        var backOnTable = host.Camera.CanvasToScreen(table.CanvasCenter + (pet.CanvasCenter - pet.CanvasPosition));
+        host.PointerMove(backOnTable);
+        host.Step();
+        host.PointerUp(backOnTable);
+        host.Step();
+        Assert.Same(table, pet.Parent);
+
         var sticker = PlaceItem(2, "sticker_5");
         DragFeetTo(sticker, new Vector2(30, 190));
         host.Click(host.ScreenPointOf(sticker));
@@ -143,19 +157,9 @@ public sealed class RoomShowTests : IDisposable
         host.PressKey(Key.Enter);
         TapListItem(4, "pattern_3");
         Click(Deco.m_toggles[4].Node);
-        Snap("3-sticker-and-wall");
+        Snap("4-sticker-and-wall");
 
-        host.PointerDown(host.ScreenPointOf(pet));
-        host.Step();
-        host.PointerMove(host.ScreenPointOf(pet) + new Vector2(30, -60));
-        host.Step(3);
-        Snap("4-holding-the-pet");
-        host.PointerMove(host.ScreenPointOf(table) + new Vector2(0, 20));
-        host.Step();
-        host.PointerUp(host.ScreenPointOf(table) + new Vector2(0, 20));
-        host.Step();
-
-        Click(Deco.m_panelDecoPage!.FindDeep("Done")!);
+        if (Deco.m_panelDecoPage!.ActiveSelf) Click(Deco.m_panelDecoPage.FindDeep("Done")!);
         Click(Deco.m_panelButtons!.FindDeep("Camera")!);
         host.StepSeconds(0.4f);
         Snap("5-photo-mode");

@@ -31,6 +31,9 @@ public sealed partial class DecoMaker
         SetPanel(m_panelCamera, false);
     }
 
+    /// <summary>The screen is shown again: the achievements badge is brought up to date.</summary>
+    protected override void OnEnable() => SetNewAchieve();
+
     /// <summary>The screen is being hidden: delete buttons away and panels back to their start.</summary>
     protected override void OnDisable()
     {

@@ -165,6 +165,26 @@ public class RoomExtrasTests
     }
 
     [Fact]
+    public void On_a_420_dpi_screen_a_short_move_in_the_room_already_drags_while_the_character_screen_waits_longer()
+    {
+        using var room = RoomFixture.Open();
+        room.Host.Camera.Dpi = 420;
+        MakerController.Instance!.ShowPanelToDeco();
+        var pet = room.Place(1, "pet_0");
+        var start = room.On(pet);
+        room.Host.PointerDown(start);
+        room.Host.Step();
+        room.Host.PointerMove(start + new Vector2(0, 17));
+        room.Host.Step();
+        Assert.True(room.Deco.isDraged);
+        room.Host.PointerUp(start + new Vector2(0, 17));
+        room.Host.Step();
+
+        MakerController.Instance.ShowPanelCharacter();
+        Assert.Equal(82f, room.Host.Events.DragThreshold);
+    }
+
+    [Fact]
     public void The_arrow_pressed_twice_quickly_runs_one_slide()
     {
         using var room = RoomFixture.Open();

@@ -29,9 +29,18 @@ public sealed class RoomShowTests : IDisposable
         ShellStartup.Configure(host, "room");
         CharacterStartup.Register();
         RoomStartup.Register();
-        host.Scenes.Register(GameScene.Name, RoomStartup.BuildGameScene);
+        host.Scenes.Register(GameScene.Name, BuildGameScene);
         host.Scenes.LoadScene(GameScene.Name);
         host.StepSeconds(1.5f);
+    }
+
+    /// <summary>The game scene as the start-up path builds it: the hub, then the room, then the character screen.</summary>
+    static void BuildGameScene(Scene scene)
+    {
+        HubLayout.Build(scene);
+        var hub = scene.Root.GetComponentInChildren<ObjectManager>(includeInactive: true)!;
+        RoomStartup.FillRoom(hub);
+        CharacterStartup.FillMaker(hub);
     }
 
     void Snap(string name)

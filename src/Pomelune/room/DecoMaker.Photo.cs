@@ -18,9 +18,6 @@ public sealed partial class DecoMaker
     public Node? m_buttonCameraClose;
     [NotCopied] public bool m_isProcessing;
 
-    /// <summary>The last picture taken, or null.</summary>
-    [NotCopied] public PixelImage? LastScreenShot;
-
     public void OnTakeScreenShot()
     {
         Show(m_buttonCamera, false);
@@ -44,7 +41,6 @@ public sealed partial class DecoMaker
         {
             host.Log.Warning($"the screenshot could not be written to {path}: {e.Message}");
         }
-        LastScreenShot = picture;
         m_isProcessing = false;
         Show(m_buttonCamera, true);
         Show(m_buttonCameraClose, true);

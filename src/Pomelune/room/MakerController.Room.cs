@@ -4,13 +4,12 @@ namespace Pomelune;
 
 /// <summary>
 /// The room side of the maker controller: loading the stored room when the controller is
-/// created, handing saved characters to the room screen, and the drag threshold of each screen
-/// (0.1 cm in the room for direct dragging, 0.5 cm in the character screen).
+/// created, handing saved characters to the room screen, and setting the drag threshold of each
+/// screen (0.1 cm in the room for direct dragging).
 /// </summary>
 public partial class MakerController
 {
     public const float RoomDragThresholdCM = 0.1f;
-    public const float CharacterDragThresholdCM = 0.5f;
 
     /// <summary>The room screen; found under the room panel when not set.</summary>
     public DecoMaker? m_decoMaker;

@@ -17,12 +17,8 @@ public sealed class PopupScreenShot : PopupCommon
     [NotCopied] public Action? m_callbackSave;
     [NotCopied] public Action? m_callbackShare;
 
-    /// <summary>The picture shown, or null.</summary>
-    [NotCopied] public PixelImage? Picture;
-
     public void SetImage(PixelImage texture)
     {
-        Picture = texture;
         if (m_imageScreenShot == null || texture.Width <= 0 || texture.Height <= 0) return;
         m_imageScreenShot.Sprite = new Sprite("screenshot", texture.Width, texture.Height, new FixedPixels(texture));
         if (texture.Height > texture.Width)

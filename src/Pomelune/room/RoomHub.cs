@@ -4,9 +4,9 @@ namespace Pomelune;
 
 /// <summary>
 /// Everything the room asks of the hub and the long-lived services, in one place: the sprite
-/// atlases, sounds, the covering transition, the currency labels, popups, the busy overlay,
+/// atlases, sounds, the currency labels, popups, the busy overlay,
 /// achievements and rewarded videos. A service the game does not have (yet) makes its step a
-/// no-op: a popup is skipped, a sound is silent, the transition runs its steps at once.
+/// no-op: a popup is skipped, a sound is silent.
 /// </summary>
 public static class RoomHub
 {
@@ -39,13 +39,6 @@ public static class RoomHub
     }
 
     public static void PlayClick() => PlayFx(ClickSound);
-
-    /// <summary>The hub's covering transition: <paramref name="covered"/> runs while the screen is covered, <paramref name="done"/> after.</summary>
-    public static void Switch(Action covered, Action? done)
-    {
-        if (ObjectManager.Instance is { } hub) hub.Switch(covered, done);
-        else MakerShell.Switch(covered, done);
-    }
 
     /// <summary>Refreshes the hub's coin labels.</summary>
     public static void SetTextCoin() => ObjectManager.Instance?.SetTextCoin();

@@ -75,14 +75,15 @@ static class RoomListsLayout
         deco.m_toggleParent = bar;
         deco.m_parentToggles = bar;
 
-        (string Icon, Action<bool> Changed)[] tabs =
+        // The badge prefix of each tab: the characters tab has none (the new-character button carries that badge).
+        (string Icon, string Prefix, Action<bool> Changed)[] tabs =
         [
-            ("character", deco.OnSelectedItemCharacter),
-            ("pet_", deco.OnSelectedItemPet),
-            ("sticker_", deco.OnSelectedItemSticker),
-            ("interior_", deco.OnSelectedItemInterior),
-            ("wall", deco.OnSelectedItemPatternWall),
-            ("floor", deco.OnSelectedItemPatternBottom),
+            ("character", "", deco.OnSelectedItemCharacter),
+            ("pet_", "pet_", deco.OnSelectedItemPet),
+            ("sticker_", "sticker_", deco.OnSelectedItemSticker),
+            ("interior_", "interior_", deco.OnSelectedItemInterior),
+            ("wall", "pattern_", deco.OnSelectedItemPatternWall),
+            ("floor", "pattern_", deco.OnSelectedItemPatternBottom),
         ];
         var toggles = new Toggle[tabs.Length];
         for (int i = 0; i < tabs.Length; i++)
@@ -95,13 +96,13 @@ static class RoomListsLayout
             var icon = RoomUi.Place(tab, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64, 64));
             icon.Pivot = new Vector2(0.5f, 0.5f);
             RoomUi.Picture(icon, InterfaceArt.TabIcon(tabs[i].Icon));
-            if (tabs[i].Icon.EndsWith('_'))
+            if (tabs[i].Prefix.Length > 0)
             {
                 var badge = RoomUi.Place(tab, "New", new Vector2(1, 1), new Vector2(6, 6), new Vector2(50, 28));
                 RoomUi.Picture(badge, "ui_new_badge");
                 badge.SetActive(false);
                 var item = tab.AddComponent<ToggleItem>();
-                item.m_prefix = tabs[i].Icon;
+                item.m_prefix = tabs[i].Prefix;
                 item.m_imageNew = badge;
             }
             var toggle = tab.AddComponent<Toggle>();

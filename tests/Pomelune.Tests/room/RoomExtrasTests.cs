@@ -185,6 +185,23 @@ public class RoomExtrasTests
     }
 
     [Fact]
+    public void Tab_badges_follow_the_new_items_of_their_prefix_and_the_character_badge_follows_the_hub()
+    {
+        using var room = RoomFixture.Open();
+        room.Data.SetOwnItem("pet_9", true);
+        room.Deco.SetNewItem(true);
+        var badges = room.Deco.m_toggles.Select(t => t.Node.GetComponent<ToggleItem>()?.m_imageNew?.ActiveSelf).ToArray();
+        Assert.Equal(new bool?[] { null, true, false, false, false, false }, badges);
+        Assert.True(room.Deco.m_buttonNewCharacter!.ActiveSelf);
+
+        room.OpenTab(1);
+        room.TapItem("pet_9");
+        room.Deco.SetNewItem(false);
+        Assert.False(room.Deco.m_toggles[1].Node.GetComponent<ToggleItem>()!.m_imageNew!.ActiveSelf);
+        Assert.False(room.Deco.m_buttonNewCharacter.ActiveSelf);
+    }
+
+    [Fact]
     public void The_arrow_pressed_twice_quickly_runs_one_slide()
     {
         using var room = RoomFixture.Open();

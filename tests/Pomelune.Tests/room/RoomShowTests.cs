@@ -188,6 +188,14 @@ public sealed class RoomShowTests : IDisposable
         Assert.Single(GameData.Instance.LoadMainDatas, r => r.name == "interior_2_3").children.ForEach(c => Assert.Equal("pet_0", c.name));
         Assert.Equal("Our room", GameData.Instance.LoadMainDatas.Single(r => r.name == "sticker_5").stickerText);
         Assert.Equal("pattern_3", GameData.Instance.BackgroundWall);
+
+        OpenTab(0);
+        Click(Deco.m_scrollContentsCh!.GetChild(0).GetComponent<ButtonCharacter>()!.m_buttonEdit!.Node);
+        host.StepSeconds(1.5f);
+        var screen = MakerController.Instance!.CharacterScreen!;
+        Assert.True(screen.Node.ActiveInHierarchy);
+        Assert.Equal(CharacterSaveData.FromJson(SavedCharacters.Load()[0]).hairF, screen.m_characterObjc!.Record!.hairF);
+        Snap("9-editing-the-saved-character");
     }
 
     string StoreText() => string.Join("\n", new[] { GameData.MainDataKey, GameData.MainCharacterDataKey, GameData.MainChildrenDataKey }.Select(k => host.Store.GetString(k)));

@@ -1,0 +1,123 @@
+using System.Diagnostics;
+using System.Numerics;
+using System.Text.Json;
+using Pomelune.Engine;
+
+namespace Pomelune.Bench;
+
+/// <summary>
+/// A room of 300 placed objects (interior objects on every layer, pets, stickers, and pets sitting
+/// on tables): the rebuild at the room screen's first update, one frame of dragging an object of
+/// the crowded layer (with its depth reorder), and one full save of the room to disk.
+/// </summary>
+public sealed class RoomBench : IBenchmark
+{
+    const int Objects = 300;
+    const int Rounds = 9;
+    const int DragFrames = 400;
+
+    public string Name => "room";
+
+    public void Run()
+    {
+        var rebuild = new List<double>();
+        var drag = new List<double>();
+        var save = new List<double>();
+        for (int round = 0; round < Rounds; round++)
+        {
+            var folder = Path.Combine(Path.GetTempPath(), "pomelune-bench-room-" + Guid.NewGuid().ToString("N"));
+            Directory.CreateDirectory(folder);
+            try
+            {
+                using (var store = new PreferenceStore(Path.Combine(folder, new HostOptions().StoreFileName), new Logger { WriteToConsole = false }))
+                {
+                    WriteRoom(store);
+                    store.Save();
+                }
+                using var host = new HeadlessHost(new HostOptions { DataDirectory = folder, LogToConsole = false, LogFileName = null, WindowSize = new Vector2(720, 1280), Seed = 1 });
+                Game.SetUp(host, new LaunchOptions());
+                var deco = RoomLayout.Build(host.Scenes.Active.Root);
+                var clock = Stopwatch.StartNew();
+                host.Step();
+                rebuild.Add(clock.Elapsed.TotalMilliseconds);
+                host.Step(2);
+
+                drag.Add(DragFrameMicroseconds(host, deco));
+
+                clock.Restart();
+                GameData.Instance.SaveMainData();
+                save.Add(clock.Elapsed.TotalMilliseconds);
+            }
+            finally
+            {
+                Directory.Delete(folder, recursive: true);
+            }
+        }
+        // The first round pays for the JIT; the median of the rest is reported.
+        Measure.Report("room.rebuild.300", Median(rebuild.Skip(1)), "ms");
+        Measure.Report("room.drag_frame.300", Median(drag.Skip(1)), "us");
+        Measure.Report("room.save.300", Median(save.Skip(1)), "ms");
+    }
+
+    /// <summary>Holds the middle object of the main layer and moves it up and down, one pointer move per frame.</summary>
+    static double DragFrameMicroseconds(HeadlessHost host, DecoMaker deco)
+    {
+        var layer = deco.m_parentsInterior[RoomNames.MainLayer];
+        var held = layer.GetChild(layer.ChildCount / 2);
+        var start = host.ScreenPointOf(held);
+        host.PointerDown(start);
+        host.Step();
+        var clock = new Stopwatch();
+        for (int i = 0; i < DragFrames; i++)
+        {
+            host.PointerMove(start + new Vector2(0, MathF.Sin(i * 0.05f) * 200 - 20));
+            if (i == DragFrames / 4) clock.Start();
+            host.Step();
+        }
+        clock.Stop();
+        host.PointerUp(start);
+        host.Step();
+        return clock.Elapsed.TotalMicroseconds / (DragFrames - DragFrames / 4 - 1);
+    }
+
+    static void WriteRoom(PreferenceStore store)
+    {
+        var random = new Random(7);
+        var main = new List<string>();
+        var characters = new List<string>();
+        var children = new List<string[]>();
+        int placed = 0;
+        while (placed < Objects)
+        {
+            var pos = new Vector3(random.Next(-320, 320), random.Next(-180, 400), 0);
+            string name = (placed % 6) switch
+            {
+                0 => "interior_0_" + random.Next(12),
+                1 => "interior_1_" + random.Next(12),
+                2 => "interior_2_" + random.Next(12),
+                3 => "sticker_" + random.Next(24),
+                _ => "pet_" + random.Next(35),
+            };
+            var record = new MainSaveData { name = name, pos = pos, opposite = random.Next(2) == 0 ? 1 : -1 };
+            var attached = new List<string>();
+            placed++;
+            if (name.StartsWith("interior_2_", StringComparison.Ordinal) && placed < Objects)
+            {
+                attached.Add(new MainSaveData { name = "pet_" + random.Next(35), pos = new Vector3(0, 60, 0) }.ToJson());
+                placed++;
+            }
+            main.Add(record.ToJson());
+            characters.Add("");
+            children.Add(attached.ToArray());
+        }
+        store.SetString(GameData.MainDataKey, JsonSerializer.Serialize(main));
+        store.SetString(GameData.MainCharacterDataKey, JsonSerializer.Serialize(characters));
+        store.SetString(GameData.MainChildrenDataKey, JsonSerializer.Serialize(children));
+    }
+
+    static double Median(IEnumerable<double> values)
+    {
+        var sorted = values.Order().ToArray();
+        return sorted[sorted.Length / 2];
+    }
+}

@@ -1,0 +1,86 @@
+using System.Collections;
+using Pomelune.Engine;
+
+namespace Pomelune;
+
+/// <summary>
+/// Photo mode: the camera button takes a picture of the whole screen at the end of the frame,
+/// writes it to "share.png" in the data folder and shows it in the screenshot popup, from where
+/// it can be saved to the gallery (album "DCIM/POMELUNE", "Pomelune{0}.png") or shared.
+/// </summary>
+public sealed partial class DecoMaker
+{
+    public const string ShareFileName = "share.png";
+    public const string GalleryAlbum = "DCIM/POMELUNE";
+    public const string GalleryPattern = "Pomelune{0}.png";
+
+    public Node? m_buttonCamera;
+    public Node? m_buttonCameraClose;
+    [NotCopied] public bool m_isProcessing;
+
+    public void OnTakeScreenShot()
+    {
+        Show(m_buttonCamera, false);
+        Show(m_buttonCameraClose, false);
+        if (m_isProcessing) return;
+        m_isProcessing = true;
+        StartRoutine(ScreenShot());
+    }
+
+    IEnumerator ScreenShot()
+    {
+        yield return WaitForEndOfFrame.Instance;
+        var host = RequireHost();
+        var picture = host.Renderer.Capture(host);
+        var path = Path.Combine(host.DataDirectory, ShareFileName);
+        try
+        {
+            PngWriter.Write(picture, path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            host.Log.Warning($"the screenshot could not be written to {path}: {e.Message}");
+        }
+        m_isProcessing = false;
+        Show(m_buttonCamera, true);
+        Show(m_buttonCameraClose, true);
+        RoomHub.PlayFx(RoomHub.ScreenShotSound);
+
+        var popup = RoomHub.OpenPopup(p => p.m_popupScreenShot)?.GetComponent<PopupScreenShot>();
+        if (popup == null) yield break;
+        popup.SetImage(picture);
+        popup.SetCallbackSave(() => SaveToGallery(picture, popup));
+        popup.SetCallbackShare(Share);
+    }
+
+    /// <summary>Saves the picture to the gallery behind the busy overlay; a refused permission saves nothing and says nothing.</summary>
+    public void SaveToGallery(PixelImage picture, PopupScreenShot? popup)
+    {
+        var host = RequireHost();
+        var gallery = host.GetService<IGallery>() ?? new DesktopGallery(DesktopGallery.UserPicturesFolder(), host.Log);
+        RoomHub.ShowIndicator();
+        void Save() => gallery.SaveImage(picture, GalleryAlbum, GalleryPattern, (_, _) =>
+        {
+            RoomHub.HideIndicator();
+            if (popup.IsAlive()) popup!.ShowSaveSuccessMessge();
+        });
+        if (gallery.HasWritePermission)
+        {
+            Save();
+            return;
+        }
+        gallery.RequestWritePermission(answer =>
+        {
+            if (answer == "granted") Save();
+            else RoomHub.HideIndicator();
+        });
+    }
+
+    /// <summary>Hands "share.png" to the share sheet with the download link.</summary>
+    public void Share()
+    {
+        RoomHub.CountAchievement("ShareScreenShotCount", 1);
+        var path = Path.Combine(RequireHost().DataDirectory, ShareFileName);
+        TNNative.Instance.ShareImageNative(string.Format("Down Link : {0}", Define.DownLink), path);
+    }
+}

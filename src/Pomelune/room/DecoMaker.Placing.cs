@@ -1,0 +1,112 @@
+using System.Numerics;
+using Pomelune.Engine;
+
+namespace Pomelune;
+
+/// <summary>
+/// Placing new objects in the landing area (cascading down and to the right, restarting after
+/// ten), moving an object into the layer its kind requires, and the depth reorder that keeps a
+/// moving object in front of the objects above it and behind those below.
+/// </summary>
+public sealed partial class DecoMaker
+{
+    public void SetInterior(Node item) => PlaceItem(item, m_otherPrefab);
+
+    public void SetPet(Node item) => PlaceItem(item, m_otherPrefab);
+
+    /// <summary>Places a sticker (a text sticker from its template) or any other picture.</summary>
+    public void SetDecoOther(Node item)
+    {
+        var name = item.GetComponent<Image>()?.Sprite?.Name ?? "";
+        var textTemplate = RoomNames.TextStickerTemplate(name, m_textStickers.Length);
+        PlaceItem(item, textTemplate >= 0 ? m_textStickers[textTemplate] : m_otherPrefab);
+    }
+
+    /// <summary>Places a copy of a saved character as shown; the copy shares the shown character's look record.</summary>
+    public void SetDecoCharacter(Node character)
+    {
+        if (m_parentInitDeco == null) return;
+        var source = character.GetComponent<CharacterObject>();
+        var copy = Templates.Instantiate(character, m_parentInitDeco);
+        PlaceInLanding(copy, 1.5f);
+        var placed = copy.GetComponent<CharacterObject>();
+        if (placed != null && source != null)
+        {
+            placed.m_saveData = new MainSaveData();
+            placed.m_saveData.character = source.m_saveData.character;
+            placed.SetSaveData();
+        }
+        HideDeleteButtons();
+    }
+
+    void PlaceItem(Node item, Node? template)
+    {
+        var sprite = item.GetComponent<Image>()?.Sprite;
+        if (template == null || sprite == null || m_parentInitDeco == null) return;
+        var obj = Templates.Instantiate(template, m_parentInitDeco);
+        var image = obj.GetComponent<Image>();
+        if (image != null)
+        {
+            image.Sprite = sprite;
+            image.Type = ImageType.Simple;
+            image.SetNativeSize();
+        }
+        PlaceInLanding(obj, RoomNames.PlacedScale(sprite.Name));
+        var checker = obj.GetComponent<ColliderChecker>();
+        checker?.SetImage();
+        checker?.SetSaveData();
+        HideDeleteButtons();
+    }
+
+    /// <summary>The k-th object in the landing area goes to (30x, -50x) with x = k mod 10.</summary>
+    void PlaceInLanding(Node obj, float scale)
+    {
+        int k = m_parentInitDeco!.ChildCount - 1;
+        int x = k % 10;
+        obj.AnchoredPosition3D = new Vector3(30 * x, -50 * x, 0);
+        obj.LocalScale = new Vector3(scale, scale, 1);
+    }
+
+    /// <summary>Moves an object into the parent its kind requires, keeping its place on the screen.</summary>
+    public void SetDecoParent(Node item)
+    {
+        var target = RequiredParent(item);
+        if (target == null || item.Parent == target) return;
+        item.SetParent(target, true);
+    }
+
+    Node? RequiredParent(Node item)
+    {
+        if (m_parentsInterior.Length <= RoomNames.MainLayer) return null;
+        if (item.GetComponent<CharacterObject>() != null) return MainLayer;
+        var name = ObjectName(item);
+        if (RoomNames.IsInterior(name)) return m_parentsInterior[RoomNames.InteriorLayer(name, m_parentsInterior.Length)];
+        if (RoomNames.IsPet(name)) return MainLayer;
+        return m_parentDeco;
+    }
+
+    /// <summary>The name of an object's picture, without "(Clone)".</summary>
+    static string ObjectName(Node item) => RoomNames.WithoutClone(item.GetComponent<Image>()?.Sprite?.Name ?? "");
+
+    /// <summary>
+    /// Among the object's siblings, each lower one (smaller y) pulls the target position down to
+    /// its own when that is earlier, each higher one pushes it up to its own when that is later;
+    /// the object then moves to the target. Lower objects are drawn in front.
+    /// </summary>
+    public static void DepthReorder(Node selected)
+    {
+        var parent = selected.Parent;
+        if (parent == null) return;
+        int target = selected.SiblingIndex;
+        var y = selected.AnchoredPosition.Y;
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            var sibling = parent.GetChild(i);
+            if (sibling == selected) continue;
+            var sy = sibling.AnchoredPosition.Y;
+            if (sy < y) target = Math.Min(target, i);
+            else if (sy > y) target = Math.Max(target, i);
+        }
+        if (target != selected.SiblingIndex) selected.SiblingIndex = target;
+    }
+}

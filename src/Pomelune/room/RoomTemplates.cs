@@ -1,0 +1,180 @@
+using System.Numerics;
+using Pomelune.Art;
+using Pomelune.Engine;
+
+namespace Pomelune;
+
+/// <summary>
+/// The templates the room copies: the common object (a picture standing on its pivot, tagged
+/// "Items", with a trigger box that is on only while the object is held and a delete button),
+/// one text sticker per text-sticker picture (the same plus a one-line text in the sticker's
+/// clear middle), the item button of the lists, the saved-character entry and the coin.
+/// </summary>
+public static class RoomTemplates
+{
+    public const int TextStickerCount = 8;
+    public const int TextMaxLength = 24;
+
+    /// <summary>The clear middle of the text-sticker pictures, relative to the sticker's centre (reference pixels of the unscaled sticker).</summary>
+    static readonly Vector2 TextAreaSize = new(152, 62);
+    static readonly Vector2 TextAreaOffset = new(0, 6);
+
+    public static Node CommonObject()
+    {
+        var node = new Node("Item") { Tag = DecoMaker.ItemsTag };
+        node.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        node.Pivot = new Vector2(0.5f, 0);
+        node.SizeDelta = new Vector2(100, 100);
+        var image = node.AddComponent<Image>();
+        var trigger = node.AddComponent<BoxTrigger2D>();
+        trigger.Enabled = false;
+        var checker = node.AddComponent<ColliderChecker>();
+        checker.m_image = image;
+        var delete = RoomUi.Place(node, "Delete", new Vector2(1, 1), Vector2.Zero, new Vector2(48, 50));
+        RoomUi.Picture(delete, "ui_round_pink", raycast: true);
+        RoomUi.Picture(RoomUi.Place(delete, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0, 2), new Vector2(28, 28)), "ui_icon_close");
+        delete.AddComponent<Button>().OnClick.AddListener(checker.DeleteObject);
+        delete.SetActive(false);
+        checker.m_buttonDelete = delete;
+        return node;
+    }
+
+    /// <summary>Size of the character frame in the room: half the dress-up frame, so a character at the room's scale stands about as tall as a wardrobe.</summary>
+    public const float CharacterFigureScale = 0.5f;
+
+    /// <summary>
+    /// The room's character: the layered character standing on its pivot, its layers in a figure
+    /// at half size, and a clear picture of the body over its frame as the touch area (the record
+    /// is named after it).
+    /// </summary>
+    public static Node Character()
+    {
+        var figureTemplate = CharacterTemplate.Build().Node;
+        var node = figureTemplate;
+        node.Tag = DecoMaker.ItemsTag;
+        var frame = node.RectSize;
+        var figure = new Node("Figure");
+        figure.SetParent(node, false);
+        figure.SetAnchors(new Vector2(0.5f, 0), new Vector2(0.5f, 0));
+        figure.Pivot = new Vector2(0.5f, 0);
+        figure.SizeDelta = frame;
+        figure.LocalScale = new Vector3(CharacterFigureScale, CharacterFigureScale, 1);
+        foreach (var layer in node.Children.Where(c => c != figure).ToArray()) layer.SetParent(figure, false);
+        node.SetAnchors(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f));
+        node.Pivot = new Vector2(0.5f, 0);
+        node.SizeDelta = frame * CharacterFigureScale;
+        var touch = node.AddComponent<Image>();
+        touch.Sprite = RoomHub.ItemAtlas.GetSprite(ItemArt.BodyName);
+        touch.Color = Color.Clear;
+        var trigger = node.AddComponent<BoxTrigger2D>();
+        trigger.Size = frame * CharacterFigureScale;
+        trigger.Offset = new Vector2(0, frame.Y * CharacterFigureScale / 2);
+        trigger.Enabled = false;
+        return node;
+    }
+
+    /// <summary>Text sticker template <paramref name="k"/> (picture "sticker_" + (5 + k)).</summary>
+    public static Node TextSticker(int k)
+    {
+        var node = CommonObject();
+        node.Name = "TextSticker" + k;
+        var area = RoomUi.Place(node, "Text", new Vector2(0.5f, 0.5f), TextAreaOffset, TextAreaSize);
+        area.Pivot = new Vector2(0.5f, 0.5f);
+        area.SetAsFirstSibling();
+        var label = RoomUi.Text(area, "Label", "", 30);
+        label.ShrinkToFit = true;
+        label.MinFontSize = 14;
+        var field = area.AddComponent<InputField>();
+        field.TextLabel = label;
+        field.MaxLength = TextMaxLength;
+        var caret = RoomUi.Place(area, "Caret", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 32));
+        caret.AddComponent<Image>().Color = RoomUi.Ink;
+        caret.GetComponent<Image>()!.RaycastTarget = false;
+        field.Caret = caret;
+        field.Enabled = false;
+        node.AddComponent<StickerText>().m_inputfield = field;
+        return node;
+    }
+
+    public static Node[] TextStickers() => Enumerable.Range(0, TextStickerCount).Select(TextSticker).ToArray();
+
+    /// <summary>The button of one list item with its price tag, lock overlay and new-item badge.</summary>
+    public static Node ItemButton()
+    {
+        var node = new Node("ItemButton");
+        node.SizeDelta = new Vector2(124, 124);
+        RoomUi.Picture(node, "ui_button_cream", raycast: true);
+        var price = node.AddComponent<ItemPrice>();
+        var face = RoomUi.Stretch(node, "Face");
+        var item = RoomUi.Place(face, "Item", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
+        item.Pivot = new Vector2(0.5f, 0.5f);
+        price.m_imageItem = item.AddComponent<Image>();
+        price.m_imageItem.RaycastTarget = false;
+        price.m_imageItem.PreserveAspect = true;
+        node.AddComponent<Button>().BounceTarget = face;
+
+        var lockNode = RoomUi.Stretch(node, "Lock");
+        var shade = lockNode.AddComponent<Image>();
+        shade.Color = new Color(1, 1, 1, 0.55f);
+        lockNode.AddComponent<Button>().OnClick.AddListener(price.OnBuyItem);
+        price.m_itemLock = lockNode;
+        price.m_imageLock = Icon(lockNode, "Padlock", "ui_padlock", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(40, 48));
+        price.m_imageAd = Icon(lockNode, "Ad", "ui_ad_badge", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(60, 38));
+        price.m_imageCoin = Icon(lockNode, "Coin", InterfaceArt.Coin, new Vector2(0, 0), new Vector2(8, 8), new Vector2(30, 30));
+        price.m_imageSpecialCoin = Icon(lockNode, "SpecialCoin", InterfaceArt.SpecialCoin, new Vector2(0, 0), new Vector2(8, 8), new Vector2(30, 30));
+        var priceNode = RoomUi.Place(lockNode, "Price", new Vector2(1, 0), new Vector2(-8, 6), new Vector2(80, 32));
+        price.m_textPrice = RoomUi.Text(priceNode, "Label", "", 24, TextAnchor.MiddleRight);
+        price.m_imageAd.SetActive(false);
+        price.m_imageSpecialCoin.SetActive(false);
+        lockNode.SetActive(false);
+
+        price.m_imageNew = Icon(node, "New", "ui_new_badge", new Vector2(1, 1), new Vector2(6, 6), new Vector2(60, 33));
+        price.m_imageNew.SetActive(false);
+        return node;
+    }
+
+    /// <summary>One entry of the saved-character list: the character shows through, with edit and delete buttons at the top.</summary>
+    public static Node CharacterEntry()
+    {
+        var node = new Node("CharacterEntry");
+        node.SizeDelta = new Vector2(124, 170);
+        var bg = RoomUi.Picture(node, "ui_button_cream", raycast: true);
+        bg.Color = new Color(1, 1, 1, 0.9f);
+        node.AddComponent<Button>();
+        var entry = node.AddComponent<ButtonCharacter>();
+        entry.m_buttonEdit = RoomUi.RoundButton(node, "Edit", "mint", "ui_icon_edit", new Vector2(0, 1), new Vector2(-6, 6), null, 46);
+        entry.m_buttonDelete = RoomUi.RoundButton(node, "Delete", "pink", "ui_icon_trash", new Vector2(1, 1), new Vector2(6, 6), null, 46);
+        return node;
+    }
+
+    /// <summary>A tapped-out coin: its particle pops up and falls onto the hub's coin floor, then the coin picture appears where it landed.</summary>
+    public static Node Coin()
+    {
+        var node = new Node("Coin");
+        node.SizeDelta = new Vector2(64, 64);
+        RoomUi.Picture(node, InterfaceArt.Coin).Enabled = false;
+        var particleNode = node.AddChild("Particle");
+        var particle = particleNode.AddComponent<ParticleEmitter>();
+        particle.Sprite = RoomHub.Ui(InterfaceArt.Coin);
+        particle.Looping = false;
+        particle.Duration = 0.1f;
+        particle.RateOverTime = 0;
+        particle.Bursts.Add(new ParticleBurst(0, 1));
+        particle.StartLifetime = 0.7f;
+        particle.StartSpeed = new FloatRange(420, 560);
+        particle.EmitAngle = new FloatRange(70, 110);
+        particle.StartSize = 64;
+        particle.Gravity = new Vector2(0, -2200);
+        particle.SimulationSpace = ParticleSimulationSpace.World;
+        node.AddComponent<GetCoinObject>().m_particleCoin = particle;
+        return node;
+    }
+
+    static Node Icon(Node parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var node = RoomUi.Place(parent, name, anchor, position, size);
+        RoomUi.Picture(node, sprite);
+        return node;
+    }
+}
+

@@ -1,0 +1,93 @@
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.room;
+
+/// <summary>Photo mode: the picture is written to share.png and shown in the popup, which saves it to the gallery or shares it.</summary>
+public sealed class PhotoTests : IDisposable
+{
+    readonly string pictures = Path.Combine(Path.GetTempPath(), "pomelune-photos-" + Guid.NewGuid().ToString("N"));
+
+    RoomFixture OpenRoom()
+    {
+        var room = RoomFixture.Open();
+        room.Host.SetService<IGallery>(new DesktopGallery(pictures, room.Host.Log));
+        return room;
+    }
+
+    static void TakePhoto(RoomFixture room)
+    {
+        room.Host.Click(room.Deco.m_panelButtons!.FindDeep("Camera")!);
+        room.Host.StepSeconds(0.3f);
+        Assert.True(room.Deco.m_panelCamera!.ActiveSelf);
+        Assert.False(room.Deco.m_panelButtons.ActiveSelf);
+        room.Host.Click(room.Deco.m_buttonCamera!);
+        room.Host.StepSeconds(0.5f);
+    }
+
+    [Fact]
+    public void A_photo_is_written_to_share_png_shown_in_the_popup_and_saved_to_the_gallery_with_a_notice_for_a_second()
+    {
+        using var room = OpenRoom();
+        TakePhoto(room);
+
+        Assert.True(File.Exists(Path.Combine(room.Host.DataDirectory, "share.png")));
+        Assert.True(room.Deco.m_buttonCamera!.ActiveSelf);
+        var holder = room.Popups.m_popupScreenShot!;
+        Assert.True(holder.ActiveSelf);
+        var popup = holder.GetComponentInChildren<PopupScreenShot>()!;
+        Assert.NotNull(popup.m_imageScreenShot!.Sprite);
+        var size = popup.m_imageScreenShot.Node.RectSize;
+        Assert.Equal(720f / 1280f, size.X / size.Y, 3);
+        Assert.Equal(696f, size.Y);
+
+        room.Tap(holder, "ButtonSave");
+        Assert.True(File.Exists(Path.Combine(pictures, "POMELUNE", "Pomelune0.png")));
+        Assert.True(popup.m_imageSaveSuccess!.ActiveSelf);
+        room.Host.Script.Enqueue(InputEvent.Move(default));
+        room.Host.StepSeconds(1.1f);
+        Assert.False(popup.m_imageSaveSuccess.ActiveSelf);
+
+        room.Tap(holder, "ButtonSave");
+        Assert.True(File.Exists(Path.Combine(pictures, "POMELUNE", "Pomelune1.png")));
+    }
+
+    [Fact]
+    public void Sharing_hands_share_png_and_the_download_link_to_the_share_sheet()
+    {
+        using var room = OpenRoom();
+        TakePhoto(room);
+        room.Tap(room.Popups.m_popupScreenShot!, "ButtonShare");
+        var sheet = DesktopShareSheet.Current(room.Host)!;
+        Assert.Equal(Path.Combine(room.Host.DataDirectory, "share.png"), sheet.PicturePath);
+        Assert.StartsWith("Down Link : ", sheet.Text);
+    }
+
+    [Fact]
+    public void A_second_tap_while_the_picture_is_taken_is_ignored_and_leaving_photo_mode_brings_the_buttons_back()
+    {
+        using var room = OpenRoom();
+        room.Host.Click(room.Deco.m_panelButtons!.FindDeep("Camera")!);
+        room.Host.StepSeconds(0.3f);
+        var camera = room.Host.ScreenPointOf(room.Deco.m_buttonCamera!);
+        for (int i = 0; i < 2; i++)
+        {
+            room.Host.Script.Enqueue(InputEvent.Down(camera));
+            room.Host.Script.Enqueue(InputEvent.Up(camera));
+        }
+        room.Host.Step(2);
+        Assert.False(room.Deco.m_isProcessing);
+        Assert.Equal(1, room.Popups.m_popupScreenShot!.ChildCount);
+
+        room.Tap(room.Popups.m_popupScreenShot, "ButtonClose");
+        room.Host.Click(room.Deco.m_buttonCameraClose!);
+        room.Host.StepSeconds(0.3f);
+        Assert.False(room.Deco.m_panelCamera!.ActiveSelf);
+        Assert.True(room.Deco.m_panelButtons.ActiveSelf);
+        Assert.True(room.Deco.m_panelItemList!.ActiveSelf);
+    }
+
+    public void Dispose()
+    {
+        if (Directory.Exists(pictures)) Directory.Delete(pictures, recursive: true);
+    }
+}

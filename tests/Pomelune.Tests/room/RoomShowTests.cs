@@ -1,0 +1,209 @@
+using System.Numerics;
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.room;
+
+/// <summary>
+/// A new player's first session in the whole game scene (hub, room and character screen), drawn
+/// at each stage: a character is made and placed, a pet sits on a table, a sticker gets a text,
+/// the wall gets a pattern, things are dragged and flipped, a photo goes to the gallery, and after
+/// a restart the room is the same. The pictures stay beside the test binary to be looked at.
+/// </summary>
+public sealed class RoomShowTests : IDisposable
+{
+    readonly string folder = Path.Combine(Path.GetTempPath(), "pomelune-show-" + Guid.NewGuid().ToString("N"));
+    readonly string pictures;
+    HeadlessHost host = null!;
+    OffscreenRenderer? renderer;
+
+    public RoomShowTests() => pictures = Path.Combine(folder, "Pictures");
+
+    DecoMaker Deco => MakerController.Instance!.m_decoMaker!;
+
+    void Open()
+    {
+        host = new HeadlessHost(new HostOptions { DataDirectory = folder, LogToConsole = false, LogFileName = null, WindowSize = new Vector2(720, 1280), Seed = 1 }, renderer);
+        Game.SetUp(host, new LaunchOptions());
+        Game.ConfigDirectory = Path.Combine(folder, "config");
+        host.SetService<IGallery>(new DesktopGallery(pictures, host.Log));
+        ShellStartup.Configure(host, "room");
+        CharacterStartup.Register();
+        RoomStartup.Register();
+        host.Scenes.Register(GameScene.Name, BuildGameScene);
+        host.Scenes.LoadScene(GameScene.Name);
+        host.StepSeconds(1.5f);
+    }
+
+    /// <summary>The game scene as the start-up path builds it: the hub, then the room, then the character screen.</summary>
+    static void BuildGameScene(Scene scene)
+    {
+        HubLayout.Build(scene);
+        var hub = scene.Root.GetComponentInChildren<ObjectManager>(includeInactive: true)!;
+        RoomStartup.FillRoom(hub);
+        CharacterStartup.FillMaker(hub);
+    }
+
+    void Snap(string name)
+    {
+        host.StepSeconds(0.6f);
+        if (renderer == null) return;
+        var path = Path.Combine(AppContext.BaseDirectory, "room-show", name + ".png");
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        PngWriter.Write(renderer.Capture(host), path);
+    }
+
+    Node Named(string name) => host.Scenes.Active.Root.FindDeep(name) ?? throw new InvalidOperationException($"no node {name}");
+
+    void Click(Node node)
+    {
+        host.Click(node);
+        host.Step();
+    }
+
+    void OpenTab(int tab)
+    {
+        if (!Deco.m_toggles[tab].IsOn) Click(Deco.m_toggles[tab].Node);
+        host.StepSeconds(0.3f);
+    }
+
+    Node PlaceItem(int tab, string name)
+    {
+        TapListItem(tab, name);
+        return Deco.m_parentInitDeco!.Children.Last();
+    }
+
+    void TapListItem(int tab, string name)
+    {
+        OpenTab(tab);
+        var button = Deco.m_scrollContentsDeco!.Children.First(b => b.GetComponent<ItemPrice>()?.m_imageItem?.Sprite?.Name == name);
+        var view = Deco.m_scrollDeco!;
+        var centre = host.ScreenPointOf(view);
+        for (int i = 0; i < 60 && !view.ContainsCanvasPoint(button.CanvasCenter); i++)
+        {
+            host.Script.Enqueue(InputEvent.Move(centre));
+            host.Script.Enqueue(InputEvent.Wheel(centre, -1));
+            host.Step();
+        }
+        host.StepSeconds(0.3f);
+        Click(button);
+    }
+
+    void DragFeetTo(Node obj, Vector2 canvas)
+    {
+        var grip = obj.CanvasCenter - obj.CanvasPosition;
+        host.Drag(host.ScreenPointOf(obj), host.Camera.CanvasToScreen(canvas + grip), 10);
+        host.Step();
+    }
+
+    void MakeCharacter()
+    {
+        Click(Deco.m_panelButtons!.FindDeep("NewCharacter")!);
+        host.StepSeconds(1.5f);
+        var maker = MakerController.Instance!.CharacterScreen!;
+        foreach (var (prefix, number) in new[] { ("hairF_", 2), ("hairB_", 3), ("top_", 1), ("pants_", 4), ("shoes_", 2) })
+        {
+            int index = CharacterMakerLayout.TabPrefixes.ToList().IndexOf(prefix);
+            maker.MoveScrollHContents(Math.Min(0, 300 - index * CharacterMakerLayout.TabPitch));
+            host.Step();
+            Click(Named("Tab" + prefix.TrimEnd('_')).FindDeep("Icon")!);
+            var item = maker.m_scrollContents!.Children.Select(c => c.GetComponent<ItemPrice>()!).Skip(1).First(i => i.m_index == number);
+            var viewport = maker.m_scrollContents.Parent!;
+            maker.m_scrollContents.AnchoredPosition += new Vector2(0, viewport.CanvasCenter.Y - item.Node.CanvasCenter.Y);
+            host.Step();
+            Click(item.m_imageItem!.Node.ActiveSelf ? item.m_imageItem.Node : item.Node);
+        }
+        Snap("1-character");
+        Click(Named("ButtonSave"));
+        host.StepSeconds(0.4f);
+        var popup = MakerShell.ShownPopup(p => p.m_popupSaveFree) ?? MakerShell.ShownPopup(p => p.m_popupSave)!;
+        Click(popup.FindDeep("ButtonYes")!);
+        host.StepSeconds(2);
+    }
+
+    [DisplayFact]
+    public void A_first_session_in_the_room_survives_a_restart()
+    {
+        renderer = new OffscreenRenderer();
+        Open();
+        Snap("0-empty-room");
+
+        MakeCharacter();
+        Assert.Single(SavedCharacters.Load());
+        Assert.True(Deco.Node.ActiveInHierarchy);
+        var entry = Deco.m_scrollContentsCh!.GetChild(0);
+        Click(entry);
+        var character = Deco.m_parentInitDeco!.Children.Last();
+        DragFeetTo(character, new Vector2(190, 10));
+
+        GameData.Instance.SetOwnItem("interior_2_3", true);
+        GameData.Instance.SetOwnItem("sticker_5", true);
+        var table = PlaceItem(3, "interior_2_3");
+        DragFeetTo(table, new Vector2(-210, 30));
+        var pet = PlaceItem(1, "pet_0");
+        DragFeetTo(pet, table.CanvasCenter + new Vector2(0, 10));
+        Assert.Same(table, pet.Parent);
+        Click(Deco.m_parentDeco!.Parent!.FindDeep("Layer2")!.Children.First(c => c.GetComponent<CharacterObject>() != null));
+        Snap("2-character-pet-on-table");
+
+        var petBefore = pet.CanvasPosition;
+        host.PointerDown(host.ScreenPointOf(pet));
+        host.Step();
+        host.PointerMove(host.ScreenPointOf(pet) + new Vector2(30, 60));
+        host.Step(3);
+        Assert.True(Vector2.Distance(petBefore + new Vector2(30, 60), pet.CanvasPosition) < 0.01f, "the held pet follows the pointer");
+        Snap("3-holding-the-pet");
+        var backOnTable = host.Camera.CanvasToScreen(table.CanvasCenter + (pet.CanvasCenter - pet.CanvasPosition));
+        host.PointerMove(backOnTable);
+        host.Step();
+        host.PointerUp(backOnTable);
+        host.Step();
+        Assert.Same(table, pet.Parent);
+
+        var sticker = PlaceItem(2, "sticker_5");
+        DragFeetTo(sticker, new Vector2(30, 190));
+        host.Click(host.ScreenPointOf(sticker));
+        host.Type("Our room");
+        host.PressKey(Key.Enter);
+        TapListItem(4, "pattern_3");
+        Click(Deco.m_toggles[4].Node);
+        Snap("4-sticker-and-wall");
+
+        if (Deco.m_panelDecoPage!.ActiveSelf) Click(Deco.m_panelDecoPage.FindDeep("Done")!);
+        Click(Deco.m_panelButtons!.FindDeep("Camera")!);
+        host.StepSeconds(0.4f);
+        Snap("5-photo-mode");
+        Click(Deco.m_buttonCamera!);
+        host.StepSeconds(0.6f);
+        Snap("6-photo-popup");
+        Click(PopupController.Instance!.m_popupScreenShot!.FindDeep("ButtonSave")!);
+        Assert.True(File.Exists(Path.Combine(pictures, "POMELUNE", "Pomelune0.png")));
+        Snap("7-saved");
+
+        var before = StoreText();
+        host.Dispose();
+        Open();
+        Assert.Equal(before, StoreText());
+        Snap("8-after-restart");
+        Assert.Equal(3, GameData.Instance.LoadMainDatas.Count);
+        Assert.Single(GameData.Instance.LoadMainDatas, r => r.name == "interior_2_3").children.ForEach(c => Assert.Equal("pet_0", c.name));
+        Assert.Equal("Our room", GameData.Instance.LoadMainDatas.Single(r => r.name == "sticker_5").stickerText);
+        Assert.Equal("pattern_3", GameData.Instance.BackgroundWall);
+
+        OpenTab(0);
+        Click(Deco.m_scrollContentsCh!.GetChild(0).GetComponent<ButtonCharacter>()!.m_buttonEdit!.Node);
+        host.StepSeconds(1.5f);
+        var screen = MakerController.Instance!.CharacterScreen!;
+        Assert.True(screen.Node.ActiveInHierarchy);
+        Assert.Equal(CharacterSaveData.FromJson(SavedCharacters.Load()[0]).hairF, screen.m_characterObjc!.Record!.hairF);
+        Snap("9-editing-the-saved-character");
+    }
+
+    string StoreText() => string.Join("\n", new[] { GameData.MainDataKey, GameData.MainCharacterDataKey, GameData.MainChildrenDataKey }.Select(k => host.Store.GetString(k)));
+
+    public void Dispose()
+    {
+        host?.Dispose();
+        renderer?.Dispose();
+        if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+    }
+}

@@ -29,6 +29,8 @@ public static class HubLayout
 
         BuildMaker(node, hub);
         yield return 0.4f;
+        RoomStartup.FillRoom(hub);
+        yield return 0.5f;
         CharacterStartup.FillMaker(hub);
         yield return 0.6f;
         BuildMenu(node, hub);

@@ -16,6 +16,7 @@ public static class ShellStartup
         SoundTemplates.Register();
         ShellPopups.Register();
         CharacterStartup.Register();
+        RoomStartup.Register();
         OpenTargets.RegisterShellTargets();
         OpenTargets.Request(openTarget);
         host.Scenes.RegisterStaged(GameScene.Name, HubLayout.Build);

@@ -27,20 +27,8 @@ public sealed class RoomShowTests : IDisposable
         Game.ConfigDirectory = Path.Combine(folder, "config");
         host.SetService<IGallery>(new DesktopGallery(pictures, host.Log));
         ShellStartup.Configure(host, "room");
-        CharacterStartup.Register();
-        RoomStartup.Register();
-        host.Scenes.Register(GameScene.Name, BuildGameScene);
         host.Scenes.LoadScene(GameScene.Name);
         host.StepSeconds(1.5f);
-    }
-
-    /// <summary>The game scene as the start-up path builds it: the hub, then the room, then the character screen.</summary>
-    static void BuildGameScene(Scene scene)
-    {
-        HubLayout.Build(scene);
-        var hub = scene.Root.GetComponentInChildren<ObjectManager>(includeInactive: true)!;
-        RoomStartup.FillRoom(hub);
-        CharacterStartup.FillMaker(hub);
     }
 
     void Snap(string name)

@@ -7,7 +7,7 @@ namespace Pomelune.Engine;
 /// the front-most raycast target under the pointer and bubbles up to the nearest node that
 /// handles it (see <see cref="EventDispatch"/>).
 ///
-/// One touch runs: pointer down, begin drag (once the pointer is farther than
+/// One touch runs: pointer down, begin drag (once the pointer has moved at least
 /// <see cref="DragThreshold"/> from where it went down), drags, pointer up, end drag. Pointer up
 /// goes to the node that took the press and drags to the node that took the drag, wherever the
 /// pointer is by then; a click follows the release only when the release is over the pressed
@@ -122,7 +122,9 @@ public sealed class EventSystem
         DropDeadTargets();
         var drag = data.PointerDrag;
         if (drag == null) return;
-        if (!data.Dragging && Vector2.Distance(position, data.PressPosition) > dragThreshold)
+        // A move as long as the threshold starts the drag; a pointer that has not moved never does.
+        var moved = Vector2.Distance(position, data.PressPosition);
+        if (!data.Dragging && moved > 0 && moved >= dragThreshold)
         {
             data.Dragging = true;
             Deliver<IBeginDragHandler>(EventDispatch.FindHandler<IBeginDragHandler>(drag), static (h, e) => h.OnBeginDrag(e), nameof(IBeginDragHandler.OnBeginDrag));

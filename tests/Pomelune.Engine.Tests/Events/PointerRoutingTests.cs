@@ -80,6 +80,7 @@ public sealed class PointerRoutingTests : IDisposable
     {
         // threshold (px), distance moved from the press (px), drag expected
         { 10f, 9f, false },
+        { 10f, 10f, true },
         { 10f, 11f, true },
         { 30f, 25f, false },
         { 30f, 31f, true },

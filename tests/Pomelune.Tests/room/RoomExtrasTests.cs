@@ -174,10 +174,10 @@ public class RoomExtrasTests
         var start = room.On(pet);
         room.Host.PointerDown(start);
         room.Host.Step();
-        room.Host.PointerMove(start + new Vector2(0, 17));
+        room.Host.PointerMove(start + new Vector2(0, 16));
         room.Host.Step();
         Assert.True(room.Deco.isDraged);
-        room.Host.PointerUp(start + new Vector2(0, 17));
+        room.Host.PointerUp(start + new Vector2(0, 16));
         room.Host.Step();
 
         MakerController.Instance.ShowPanelCharacter();

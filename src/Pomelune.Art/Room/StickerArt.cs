@@ -9,7 +9,7 @@ namespace Pomelune.Art;
 /// text stickers (speech bubble, thought cloud, banner, label, sign, heart frame, tag, note) whose
 /// middle is left clear for the player's text.
 /// </summary>
-static class StickerArt
+public static class StickerArt
 {
     const int PictureSize = 160;
     const int TextWidth = 240;

@@ -7,7 +7,8 @@ namespace Pomelune;
 /// <summary>
 /// The bottom of the room screen: the tab bar (characters, pets, stickers, interior, wall, floor)
 /// with the arrow that slides the lists away, and the sliding panel that holds the saved-character
-/// list and the item list, both scrolling grids.
+/// list and the item list, both scrolling grids. The backdrop slides with the lists, so with every
+/// tab off the room shows down to the screen's edge under the tab bar.
 /// </summary>
 static class RoomListsLayout
 {
@@ -21,7 +22,6 @@ static class RoomListsLayout
         lists.Pivot = new Vector2(0.5f, 0);
         lists.SizeDelta = new Vector2(0, DecoMaker.ListsHeight);
         lists.AnchoredPosition = Vector2.Zero;
-        RoomUi.Picture(lists, "ui_cover", raycast: true);
         deco.m_panelItemList = lists;
 
         var panel = lists.AddChild("PanelItem");
@@ -29,8 +29,13 @@ static class RoomListsLayout
         panel.Pivot = new Vector2(0.5f, 0);
         panel.SizeDelta = new Vector2(-16, ListHeight);
         panel.AnchoredPosition = new Vector2(0, DecoMaker.ListHiddenY);
-        RoomUi.Picture(panel, "ui_panel_cream", raycast: true);
         deco.m_panelItem = panel;
+        var backdrop = panel.AddChild("Backdrop");
+        backdrop.Stretch(left: -8, bottom: -DecoMaker.ListShownY, right: -8, top: 0);
+        RoomUi.Picture(backdrop, "ui_cover", raycast: true);
+        var card = panel.AddChild("Card");
+        card.Stretch();
+        RoomUi.Picture(card, "ui_panel_cream", raycast: true);
 
         (deco.m_scrollCh, deco.m_scrollContentsCh) = Grid(panel, "ScrollCharacters", new Vector2(124, 170));
         (deco.m_scrollDeco, deco.m_scrollContentsDeco) = Grid(panel, "ScrollItems", new Vector2(124, 124));
@@ -70,6 +75,7 @@ static class RoomListsLayout
         bar.Pivot = new Vector2(0.5f, 1);
         bar.SizeDelta = new Vector2(0, TabBarHeight);
         bar.AnchoredPosition = Vector2.Zero;
+        RoomUi.Picture(bar, "ui_cover", raycast: true);
         var group = bar.AddComponent<ToggleGroup>();
         group.AllowSwitchOff = true;
         deco.m_toggleParent = bar;

@@ -16,8 +16,6 @@ public static class RoomTemplates
     public const int TextMaxLength = 24;
 
     /// <summary>The clear middle of the text-sticker pictures, relative to the sticker's centre (reference pixels of the unscaled sticker).</summary>
-    static readonly Vector2 TextAreaSize = new(152, 62);
-    static readonly Vector2 TextAreaOffset = new(0, 6);
 
     public static Node CommonObject()
     {
@@ -78,7 +76,8 @@ public static class RoomTemplates
     {
         var node = CommonObject();
         node.Name = "TextSticker" + k;
-        var area = RoomUi.Place(node, "Text", new Vector2(0.5f, 0.5f), TextAreaOffset, TextAreaSize);
+        var (offset, size) = TextArea(ItemTable.FirstTextSticker + k);
+        var area = RoomUi.Place(node, "Text", new Vector2(0.5f, 0.5f), offset, size);
         area.Pivot = new Vector2(0.5f, 0.5f);
         area.SetAsFirstSibling();
         var label = RoomUi.Text(area, "Label", "", 30);
@@ -94,6 +93,18 @@ public static class RoomTemplates
         field.Enabled = false;
         node.AddComponent<StickerText>().m_inputfield = field;
         return node;
+    }
+
+    /// <summary>
+    /// The text rectangle the art leaves on sticker <paramref name="n"/>, as an offset from the
+    /// sticker's centre (y up) and a size, in reference pixels of the sticker at its own size.
+    /// </summary>
+    static (Vector2 Offset, Vector2 Size) TextArea(int n)
+    {
+        var sprite = RoomHub.ItemAtlas.GetSprite("sticker_" + n);
+        if (sprite == null || StickerArt.TextArea(n) is not { } area) return (new Vector2(0, 6), new Vector2(152, 62));
+        var centre = new Vector2(area.X + area.Width / 2, area.Y + area.Height / 2);
+        return (new Vector2(centre.X - sprite.Width / 2f, sprite.Height / 2f - centre.Y), new Vector2(area.Width, area.Height));
     }
 
     public static Node[] TextStickers() => Enumerable.Range(0, TextStickerCount).Select(TextSticker).ToArray();

@@ -127,6 +127,8 @@ public sealed class RoomShowTests : IDisposable
         GameData.Instance.SetOwnItem("sticker_5", true);
         var table = PlaceItem(3, "interior_2_3");
         DragFeetTo(table, new Vector2(-210, 30));
+        OpenTab(1);
+        Snap("1b-pet-list");
         var pet = PlaceItem(1, "pet_0");
         DragFeetTo(pet, table.CanvasCenter + new Vector2(0, 10));
         Assert.Same(table, pet.Parent);

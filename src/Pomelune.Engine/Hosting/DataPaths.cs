@@ -20,10 +20,6 @@ public static class DataPaths
     public static string ConfigDirectory() =>
         Under(Environment.GetEnvironmentVariable("XDG_CONFIG_HOME")) ?? System.IO.Path.Combine(Home(), ".config", "pomelune");
 
-    /// <summary>The user's cache folder for the game: <c>$XDG_CACHE_HOME/pomelune</c> or <c>~/.cache/pomelune</c>.</summary>
-    public static string CacheDirectory() =>
-        Under(Environment.GetEnvironmentVariable("XDG_CACHE_HOME")) ?? System.IO.Path.Combine(Home(), ".cache", "pomelune");
-
     static string? Under(string? baseDir) => NonEmpty(baseDir) is { } b ? System.IO.Path.Combine(b, "pomelune") : null;
 
     static string? NonEmpty(string? s) => string.IsNullOrWhiteSpace(s) ? null : s;

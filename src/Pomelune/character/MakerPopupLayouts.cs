@@ -13,15 +13,11 @@ public static class MakerPopupLayouts
 {
     public static void Register()
     {
-        Register(nameof(PopupController.m_popupSave), () => Save(free: false).Node);
-        Register(nameof(PopupController.m_popupSaveFree), () => Save(free: true).Node);
-        Register(nameof(PopupController.m_popupWarningSave), () => Warning().Node);
-        Register(nameof(PopupController.m_popupBuyItem), () => Buy().Node);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupSave), () => Save(free: false).Node);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupSaveFree), () => Save(free: true).Node);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupWarningSave), () => Warning().Node);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupBuyItem), () => Buy().Node);
     }
-
-    static void Register(string holder, Func<Node> build) => TemplateRegistry.Register(PopupController.TemplatePrefix + holder, build);
-
-    static AudioClip? PopSound => ShellArt.Clip(SoundArt.PopupOpen);
 
     static Node CharacterSpot(Node window, Vector2 position, float scale)
     {
@@ -39,7 +35,7 @@ public static class MakerPopupLayouts
         var frame = PopupFrame.Build(free ? "PopupSaveFree" : "PopupSave", size, "Save");
         var window = frame.Window;
         var popup = frame.Root.AddComponent<PopupSave>();
-        popup.m_audioClip = PopSound;
+        popup.m_audioClip = ShellArt.PopupOpenSound;
         popup.m_characterPrefab = CharacterTemplate.Build();
         float top = size.Y / 2;
         float characterX = free ? 0 : -150;
@@ -127,7 +123,7 @@ public static class MakerPopupLayouts
         var frame = PopupFrame.Build("PopupWarningSave", new Vector2(600, 780), "Leave?");
         var window = frame.Window;
         var popup = frame.Root.AddComponent<PopupWarningSave>();
-        popup.m_audioClip = PopSound;
+        popup.m_audioClip = ShellArt.PopupOpenSound;
         popup.m_characterPrefab = CharacterTemplate.Build();
         Stage(window, new Vector2(0, 80), 360);
         popup.m_characterParent = CharacterSpot(window, new Vector2(0, 220), 0.75f);
@@ -144,7 +140,7 @@ public static class MakerPopupLayouts
         var frame = PopupFrame.Build("PopupBuyItem", new Vector2(600, 820), "Buy");
         var window = frame.Window;
         var popup = frame.Root.AddComponent<PopupBuyItem>();
-        popup.m_audioClip = PopSound;
+        popup.m_audioClip = ShellArt.PopupOpenSound;
         Stage(window, new Vector2(0, 90), 420);
         popup.m_imageItem = MakerUi.Place(window, "Picture", new Vector2(0, 90), new Vector2(300, 300)).AddComponent<Image>();
         popup.m_imageItem.RaycastTarget = false;

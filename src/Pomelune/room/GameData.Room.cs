@@ -108,39 +108,19 @@ public sealed partial class GameData
     }
 
     /// <summary>The elements of a JSON array of texts; an element that is not a text is null. Empty or unreadable text gives no elements.</summary>
-    static List<string?> ReadTextArray(string text, ref bool damaged)
-    {
-        var result = new List<string?>();
-        if (text.Length == 0) return result;
-        try
-        {
-            using var document = JsonDocument.Parse(text);
-            if (document.RootElement.ValueKind != JsonValueKind.Array)
-            {
-                damaged = true;
-                return result;
-            }
-            foreach (var e in document.RootElement.EnumerateArray())
-            {
-                if (e.ValueKind == JsonValueKind.String) result.Add(e.GetString());
-                else
-                {
-                    result.Add(null);
-                    damaged = true;
-                }
-            }
-        }
-        catch (JsonException)
-        {
-            damaged = true;
-        }
-        return result;
-    }
+    static List<string?> ReadTextArray(string text, ref bool damaged) =>
+        ReadArray(text, ref damaged, static e => e.ValueKind == JsonValueKind.String ? (e.GetString(), true) : (null, false));
 
     /// <summary>The elements of a JSON array of arrays of texts; an element that is not an array is empty.</summary>
-    static List<List<string?>> ReadNestedTextArrays(string text, ref bool damaged)
+    static List<List<string?>> ReadNestedTextArrays(string text, ref bool damaged) =>
+        ReadArray(text, ref damaged, static e => e.ValueKind == JsonValueKind.Array
+            ? (e.EnumerateArray().Select(s => s.ValueKind == JsonValueKind.String ? s.GetString() : null).ToList(), true)
+            : (new List<string?>(), false));
+
+    /// <summary>Reads a JSON array element by element; anything unreadable marks the data as damaged and reads as what <paramref name="read"/> gives for it.</summary>
+    static List<T> ReadArray<T>(string text, ref bool damaged, Func<JsonElement, (T Value, bool Ok)> read)
     {
-        var result = new List<List<string?>>();
+        var result = new List<T>();
         if (text.Length == 0) return result;
         try
         {
@@ -152,16 +132,9 @@ public sealed partial class GameData
             }
             foreach (var e in document.RootElement.EnumerateArray())
             {
-                var inner = new List<string?>();
-                if (e.ValueKind == JsonValueKind.Array)
-                {
-                    foreach (var s in e.EnumerateArray())
-                    {
-                        inner.Add(s.ValueKind == JsonValueKind.String ? s.GetString() : null);
-                    }
-                }
-                else damaged = true;
-                result.Add(inner);
+                var (value, ok) = read(e);
+                damaged |= !ok;
+                result.Add(value);
             }
         }
         catch (JsonException)

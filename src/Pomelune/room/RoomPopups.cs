@@ -15,20 +15,16 @@ public static class RoomPopups
     /// <summary>Registers the templates; run before the hub builds its registry.</summary>
     public static void Register()
     {
-        Register(nameof(PopupController.m_popupWarningDelete), BuildWarningDelete);
-        Register(nameof(PopupController.m_popupDeleteItem), BuildDeleteItem);
-        Register(nameof(PopupController.m_popupScreenShot), BuildScreenShot);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupWarningDelete), BuildWarningDelete);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupDeleteItem), BuildDeleteItem);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupScreenShot), BuildScreenShot);
     }
-
-    static void Register(string holder, Func<Node> build) => TemplateRegistry.Register(PopupController.TemplatePrefix + holder, build);
-
-    static AudioClip? PopSound => ShellArt.Clip(SoundArt.PopupOpen);
 
     static Node BuildWarningDelete()
     {
         var frame = PopupFrame.Build("PopupWarningDelete", new Vector2(600, 460), "Clear the room?");
         var popup = frame.Root.AddComponent<PopupWarningDelete>();
-        popup.m_audioClip = PopSound;
+        popup.m_audioClip = ShellArt.PopupOpenSound;
         frame.Message("Everything in the room goes,\nand the wall and floor turn plain.", new Vector2(0, 60), new Vector2(520, 140), 32);
         ShellKit.Button(frame.Window, "ButtonYes", "Clear", "pink", new Vector2(-130, -110), new Vector2(230, 88), "broom").OnClick.AddListener(popup.OnClickYES);
         var no = ShellKit.Button(frame.Window, "ButtonNo", "Keep", "mint", new Vector2(130, -110), new Vector2(230, 88));
@@ -41,7 +37,7 @@ public static class RoomPopups
     {
         var frame = PopupFrame.Build("PopupDeleteItem", new Vector2(600, 720), "Delete this character?");
         var popup = frame.Root.AddComponent<PopupDeleteItem>();
-        popup.m_audioClip = PopSound;
+        popup.m_audioClip = ShellArt.PopupOpenSound;
         var stage = ShellKit.Place(frame.Window, "Character", new Vector2(0, 40), new Vector2(260, 380));
         popup.m_characterParent = stage;
         popup.m_characterPrefab = CharacterTemplate.Build().Node;
@@ -56,7 +52,7 @@ public static class RoomPopups
     {
         var frame = PopupFrame.Build("PopupScreenShot", new Vector2(620, 1000), "Photo");
         var popup = frame.Root.AddComponent<PopupScreenShot>();
-        popup.m_audioClip = PopSound;
+        popup.m_audioClip = ShellArt.PopupOpenSound;
         var edge = ShellKit.Place(frame.Window, "Edge", new Vector2(0, 50), new Vector2(420, 720));
         popup.m_imageScreenShotEdge = ShellKit.Picture(edge, "ui_panel_cream", Color.White);
         var shot = ShellKit.Place(frame.Window, "ScreenShot", new Vector2(0, 50), new Vector2(396, 696));

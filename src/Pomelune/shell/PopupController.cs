@@ -17,6 +17,9 @@ public sealed class PopupController : Component
 {
     public const string TemplatePrefix = "Popup/";
 
+    /// <summary>Registers the code-built template that fills the holder named <paramref name="holder"/>.</summary>
+    public static void RegisterTemplate(string holder, Func<Node> build) => TemplateRegistry.Register(TemplatePrefix + holder, build);
+
     static PopupController? _instance;
 
     static PopupController() => Game.OnReset(() => _instance = null);

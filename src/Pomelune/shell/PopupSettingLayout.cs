@@ -15,7 +15,7 @@ public static class PopupSettingLayout
     {
         var frame = PopupFrame.Build(inGame ? "PopupSettingInGame" : "PopupSetting", new Vector2(620, 640), "Settings");
         var setting = frame.Root.AddComponent<PopupSetting>();
-        setting.m_audioClip = ShellArt.Clip(SoundArt.PopupOpen);
+        setting.m_audioClip = ShellArt.PopupOpenSound;
         var top = frame.Window.SizeDelta.Y / 2;
 
         setting.m_toggleBgm = SwitchRow(frame.Window, "RowBgm", "music", "Music", top - 130);

@@ -1,3 +1,4 @@
+using Pomelune.Art;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -23,6 +24,9 @@ public static class ShellArt
 
     /// <summary>The sound named <paramref name="name"/> (the effect names are the sound service's field names), or null.</summary>
     public static AudioClip? Clip(string name) => GameArt.Clip(name);
+
+    /// <summary>The sound every popup plays as it opens.</summary>
+    public static AudioClip? PopupOpenSound => Clip(SoundArt.PopupOpen);
 
     static SpriteAtlas BuildHubAtlas()
     {

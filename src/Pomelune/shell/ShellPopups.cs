@@ -15,17 +15,13 @@ public static class ShellPopups
 
     public static void Register()
     {
-        Register(nameof(PopupController.m_popupMainImage), BuildMainImage);
-        Register(nameof(PopupController.m_popupSetting), () => PopupSettingLayout.Build(inGame: false));
-        Register(nameof(PopupController.m_popupSettingInGame), () => PopupSettingLayout.Build(inGame: true));
-        Register(nameof(PopupController.m_popupExit), BuildExit);
-        Register(nameof(PopupController.m_popupReview), BuildReview);
-        Register(nameof(PopupController.m_popupAdsRequestError), BuildNoVideo);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupMainImage), BuildMainImage);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupSetting), () => PopupSettingLayout.Build(inGame: false));
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupSettingInGame), () => PopupSettingLayout.Build(inGame: true));
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupExit), BuildExit);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupReview), BuildReview);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupAdsRequestError), BuildNoVideo);
     }
-
-    static void Register(string holder, Func<Node> build) => TemplateRegistry.Register(PopupController.TemplatePrefix + holder, build);
-
-    static AudioClip? PopSound => ShellArt.Clip(SoundArt.PopupOpen);
 
     static Node BuildMainImage()
     {
@@ -43,7 +39,7 @@ public static class ShellPopups
     {
         var frame = PopupFrame.Build("PopupExit", new Vector2(600, 500), "Leaving?");
         var exit = frame.Root.AddComponent<PopupExit>();
-        exit.m_audioClip = PopSound;
+        exit.m_audioClip = ShellArt.PopupOpenSound;
         frame.Message("Do you want to leave Pomelune?\nYour room and characters are saved.", new Vector2(0, 70), new Vector2(520, 150), 32);
         var stay = ShellKit.Button(frame.Window, "ButtonStay", "Stay", "mint", new Vector2(-130, -80), new Vector2(230, 88));
         stay.OnClick.AddListener(exit.Close);
@@ -59,7 +55,7 @@ public static class ShellPopups
     {
         var frame = PopupFrame.Build("PopupReview", new Vector2(600, 540), "Enjoying it?");
         var review = frame.Root.AddComponent<PopupReview>();
-        review.m_audioClip = PopSound;
+        review.m_audioClip = ShellArt.PopupOpenSound;
         frame.Message("If you like Pomelune, please rate it.\nIt helps us a lot!", new Vector2(0, 100), new Vector2(520, 130), 32);
         var stars = ShellKit.Place(frame.Window, "Stars", new Vector2(0, 10), new Vector2(360, 64));
         for (int i = 0; i < 5; i++) ShellKit.Decoration(stars, "Star" + i, "ui_star_on", new Vector2((i - 2) * 70, 0), new Vector2(64, 64), ShellKit.KitColor("yellow"));
@@ -79,7 +75,7 @@ public static class ShellPopups
     {
         var frame = PopupFrame.Build("PopupAdsRequestError", new Vector2(560, 400), "Sorry");
         var notice = frame.Root.AddComponent<PopupCommon>();
-        notice.m_audioClip = PopSound;
+        notice.m_audioClip = ShellArt.PopupOpenSound;
         frame.Message(NoVideoText, new Vector2(0, 40), new Vector2(480, 140), 32);
         var ok = ShellKit.Button(frame.Window, "ButtonOk", "OK", "mint", new Vector2(0, -110), new Vector2(230, 88), "check");
         ok.OnClick.AddListener(notice.Close);

@@ -21,6 +21,7 @@ internal sealed class SpriteTextures
     public const long UploadBudgetPerFrame = 16L << 20;
 
     readonly TexturePageCache pages;
+    readonly int padding;
     readonly Func<Logger> log;
     readonly Action<Action> runInBackground;
     readonly Dictionary<Sprite, Entry> entries = new(ReferenceEqualityComparer.Instance);
@@ -33,6 +34,7 @@ internal sealed class SpriteTextures
     public SpriteTextures(TexturePageCache pages, Func<Logger> log, Action<Action>? runInBackground = null)
     {
         this.pages = pages;
+        padding = pages.Padding;
         this.log = log;
         this.runInBackground = runInBackground ?? (job => ThreadPool.UnsafeQueueUserWorkItem(_ => job(), null));
     }
@@ -129,11 +131,14 @@ internal sealed class SpriteTextures
         {
             try
             {
-                finished.Enqueue(new Finished(sprite, scale, sprite.Source.Render(scale), null));
+                // Premultiplying and padding here keeps that per-pixel work off the main thread too.
+                var picture = sprite.Source.Render(scale);
+                var ready = picture.Width > MaxPictureSide || picture.Height > MaxPictureSide ? picture : PagePixels.Prepare(picture, padding);
+                finished.Enqueue(new Finished(sprite, scale, ready, picture.Width, picture.Height, null));
             }
             catch (Exception e)
             {
-                finished.Enqueue(new Finished(sprite, scale, null, e));
+                finished.Enqueue(new Finished(sprite, scale, null, 0, 0, e));
             }
         });
     }
@@ -143,15 +148,15 @@ internal sealed class SpriteTextures
         var entry = entries[done.Sprite];
         entry.Pending = false;
         var image = done.Image;
-        if (done.Error != null || image == null || image.Width > MaxPictureSide || image.Height > MaxPictureSide)
+        if (done.Error != null || image == null || done.Width > MaxPictureSide || done.Height > MaxPictureSide)
         {
             entry.FailedScale = done.Scale;
-            var why = done.Error?.ToString() ?? (image == null ? "no picture" : $"picture too large ({image.Width}×{image.Height})");
+            var why = done.Error?.ToString() ?? (image == null ? "no picture" : $"picture too large ({done.Width}×{done.Height})");
             log().Error($"sprite {done.Sprite.Name} could not be drawn at scale {done.Scale}: {why}");
             return 0;
         }
         if (entry.Region != null) pages.Release(entry.Region);
-        entry.Region = pages.Add(image, frame);
+        entry.Region = pages.AddPrepared(image, frame);
         entry.RegionScale = done.Scale;
         return (long)image.Width * image.Height * 4;
     }
@@ -164,5 +169,6 @@ internal sealed class SpriteTextures
         public float FailedScale = float.NaN;
     }
 
-    readonly record struct Finished(Sprite Sprite, float Scale, PixelImage? Image, Exception? Error);
+    /// <summary>A drawn picture, already prepared for a page, with the size it was drawn at.</summary>
+    readonly record struct Finished(Sprite Sprite, float Scale, PixelImage? Image, int Width, int Height, Exception? Error);
 }

@@ -59,11 +59,18 @@ internal sealed class TexturePageCache
     }
 
     /// <summary>Places and uploads a picture (straight alpha). It counts as drawn in <paramref name="frame"/>.</summary>
-    public TextureRegion Add(PixelImage image, long frame, bool evictable = true)
+    public TextureRegion Add(PixelImage image, long frame, bool evictable = true) =>
+        AddPrepared(PagePixels.Prepare(image, Padding), frame, evictable);
+
+    /// <summary>
+    /// Places and uploads a picture already made ready for a page with <see cref="PagePixels.Prepare"/>
+    /// and this cache's <see cref="Padding"/>, so the preparing can happen off the main thread.
+    /// </summary>
+    public TextureRegion AddPrepared(PixelImage prepared, long frame, bool evictable = true)
     {
-        int w = image.Width + 2 * Padding, h = image.Height + 2 * Padding;
+        int w = prepared.Width, h = prepared.Height;
         var region = TryPlace(w, h, frame, evictable) ?? PlaceWithEviction(w, h, frame, evictable);
-        store.Upload(region.Page.TextureId, region.Outer, PagePixels.Prepare(image, Padding));
+        store.Upload(region.Page.TextureId, region.Outer, prepared);
         region.LastUsedFrame = frame;
         live.Add(region);
         region.Page.LiveCount++;

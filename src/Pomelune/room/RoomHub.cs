@@ -16,8 +16,8 @@ public static class RoomHub
     public const string CoinStartSound = "m_coinStart";
     public const string FreeCoinSound = "m_freeCoin";
 
-    /// <summary>The item atlas: the hub's, else the maker screens' own.</summary>
-    public static SpriteAtlas ItemAtlas => ObjectManager.Instance?.m_spriteAtlas ?? MakerShell.ItemAtlas;
+    /// <summary>The item atlas, shared with the character screen.</summary>
+    public static SpriteAtlas ItemAtlas => MakerShell.ItemAtlas;
 
     /// <summary>The interface kit: panels, buttons, icons, tabs.</summary>
     public static Sprite? Ui(string name) => ShellArt.Sprite(name);

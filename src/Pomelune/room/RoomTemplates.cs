@@ -87,7 +87,7 @@ public static class RoomTemplates
         field.TextLabel = label;
         field.MaxLength = TextMaxLength;
         var caret = RoomUi.Place(area, "Caret", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 32));
-        caret.AddComponent<Image>().Color = RoomUi.Ink;
+        caret.AddComponent<Image>().Color = ShellArt.Ink;
         caret.GetComponent<Image>()!.RaycastTarget = false;
         field.Caret = caret;
         field.Enabled = false;

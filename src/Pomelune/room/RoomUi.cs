@@ -6,16 +6,11 @@ namespace Pomelune;
 /// <summary>Small building steps for the room's layout: placed nodes, pictures, round icon buttons, labels and fading panels.</summary>
 static class RoomUi
 {
-    public static readonly Color Ink = Color.FromBytes(92, 70, 110);
-
     /// <summary>A node of <paramref name="size"/> anchored at <paramref name="anchor"/> of its parent, its pivot there too, offset by <paramref name="position"/>.</summary>
     public static Node Place(Node parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var node = parent.AddChild(name);
-        node.SetAnchors(anchor, anchor);
+        var node = ShellKit.PlaceAt(parent, name, anchor, position, size);
         node.Pivot = anchor;
-        node.SizeDelta = size;
-        node.AnchoredPosition = position;
         return node;
     }
 
@@ -56,7 +51,7 @@ static class RoomUi
         label.Text = text;
         label.FontSize = fontSize;
         label.Alignment = alignment;
-        label.Color = Ink;
+        label.Color = ShellArt.Ink;
         label.Bold = true;
         label.RaycastTarget = false;
         return label;

@@ -46,8 +46,7 @@ public sealed class CharacterBench : IBenchmark
         using (host)
         using (renderer)
         {
-            Game.SetUp(host, new LaunchOptions());
-            ShellStartup.Configure(host, "character");
+            GameStartup.Register(host, new LaunchOptions { Open = "character" });
             host.Scenes.LoadScene(GameScene.Name);
             host.RunFrame(1 / 60f);
             while (renderer.PendingSprites > 0) host.RunFrame(1 / 60f);

@@ -36,7 +36,7 @@ public sealed record LaunchOptions
           --art-list            print every sprite name in atlas order and exit
           --sound-out DIR       write every sound clip as a WAV file into DIR and exit
           --demo                open the engine's widget demo instead of the game
-          --open NAME           after the boot, go straight to a screen (room, character, menu) or a popup
+          --open NAME           after the boot, go straight to a screen or popup (names below)
           --help                show this text
         """;
 

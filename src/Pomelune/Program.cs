@@ -19,6 +19,7 @@ public static class Program
         if (options.Help)
         {
             Console.WriteLine(LaunchOptions.Usage);
+            Console.WriteLine(OpenTargetsHelp());
             return 0;
         }
         if (RunArtTool(options) is { } toolExit) return toolExit;
@@ -60,6 +61,13 @@ public static class Program
                 GameStartup.Configure(game, options);
             }
         }, run);
+    }
+
+    /// <summary>Every name <c>--open</c> knows, as the features register them.</summary>
+    public static string OpenTargetsHelp()
+    {
+        GameFeatures.RegisterAll();
+        return "--open names: " + string.Join(", ", OpenTargets.Names);
     }
 
     /// <summary>The art switches print or write pictures and sounds and exit; null when none was given.</summary>

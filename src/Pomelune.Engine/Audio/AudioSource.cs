@@ -164,10 +164,10 @@ public sealed class AudioSource : Component
     /// <summary>The host's audio backend; a silent one is registered the first time a host without one needs it.</summary>
     internal static IAudioBackend BackendOf(GameHost host)
     {
-        var backend = host.GetService<IAudioBackend>();
+        var backend = host.Services.Get<IAudioBackend>();
         if (backend != null) return backend;
         backend = new SilentAudioBackend(host.Time);
-        host.SetService(backend);
+        host.Services.Register(backend);
         return backend;
     }
 

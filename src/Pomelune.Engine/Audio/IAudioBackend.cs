@@ -2,7 +2,7 @@ namespace Pomelune.Engine;
 
 /// <summary>
 /// Plays sounds for <see cref="AudioSource"/> components. The window host registers the raylib
-/// backend with <see cref="GameHost.SetService{T}"/>; without one (tests, servers) sources use a
+/// backend with <see cref="GameHost.Services"/>; without one (tests, servers) sources use a
 /// <see cref="SilentAudioBackend"/>. Both keep the same timeline, so game logic that waits for a
 /// sound to end behaves the same with and without a sound card.
 /// </summary>

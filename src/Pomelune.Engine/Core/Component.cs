@@ -14,6 +14,7 @@ public abstract class Component
     [NotCopied] Node? node;
     [NotCopied] bool enabled = true;
     [NotCopied] bool awoken;
+    [NotCopied] List<Type>? provided;
     [NotCopied] bool started;
     [NotCopied] bool enabledCalled;
     [NotCopied] internal int UpdateSlot = -1;
@@ -85,6 +86,21 @@ public abstract class Component
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
     public void StopAllRoutines() => Host?.Routines.StopAll(this);
+
+    // ---- services -------------------------------------------------------------------------
+
+    /// <summary>
+    /// Registers this component with its host's <see cref="GameHost.Services"/> as the implementer
+    /// of <typeparamref name="T"/> until it is destroyed, when it leaves by itself. A component
+    /// calls it from <see cref="Awake"/>; a layout that builds a screen hidden (so its Awake waits)
+    /// calls it once the screen is in the scene.
+    /// </summary>
+    public void Provide<T>() where T : class
+    {
+        if (this is not T service) throw new InvalidOperationException($"{GetType().Name} does not implement {typeof(T).Name}");
+        RequireHost().Services.Register(service);
+        (provided ??= new List<Type>()).Add(typeof(T));
+    }
 
     // ---- destruction ----------------------------------------------------------------------
 
@@ -165,6 +181,11 @@ public abstract class Component
         if (enabledCalled) SetRunning(false);
         host?.Routines.StopAll(this);
         if (awoken) Invoke(OnDestroy, nameof(OnDestroy));
+        if (provided != null)
+        {
+            foreach (var type in provided) host?.Services.Unregister(type, this);
+            provided = null;
+        }
         IsDestroyed = true;
         IsDestroyPending = false;
         node?.DetachComponent(this);
@@ -194,6 +215,7 @@ public abstract class Component
     {
         var copy = (Component)MemberwiseClone();
         copy.node = null;
+        copy.provided = null;
         copy.awoken = false;
         copy.started = false;
         copy.enabledCalled = false;

@@ -10,7 +10,9 @@ namespace Pomelune.Engine;
 /// component inside the copied tree is pointed at its copy; references outside stay as they are.
 /// Arrays and lists are copied (their elements remapped) so a copy never shares them with its
 /// template; objects that implement <see cref="ITemplateCopyable"/> copy themselves; delegates
-/// whose target is a copied component are rebound to the copy. Everything else is shared.
+/// whose target is a copied component are rebound to the copy, and a lambda that captured nodes or
+/// components of the template gets its own copy of the captured variables, pointed at the copies,
+/// so a button wired in a template's builder acts on its own copy. Everything else is shared.
 /// </summary>
 public static class Templates
 {
@@ -27,10 +29,8 @@ public static class Templates
     {
         var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
         var copy = CopyStructure(template, map);
-        foreach (var pair in map)
-        {
-            if (pair.Value is Component component) RemapFields(component, map);
-        }
+        var remapper = new Remapper(map);
+        foreach (var component in map.Values.OfType<Component>().ToList()) RemapFields(component, remapper);
         copy.Name = template.Name;
         if (parent != null) copy.SetParent(parent, false);
         return copy;
@@ -76,9 +76,8 @@ public static class Templates
         return copy;
     }
 
-    static void RemapFields(Component component, Dictionary<object, object> map)
+    static void RemapFields(Component component, Remapper remapper)
     {
-        var remapper = new Remapper(map);
         var plan = PlanOf(component.GetType());
         if (plan.Fresh.Length > 0)
         {
@@ -110,8 +109,13 @@ public static class Templates
         return new CopyPlan(remapped.ToArray(), fresh.ToArray());
     });
 
+    static readonly MethodInfo MemberwiseCloneMethod =
+        typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;
+
     sealed class Remapper(Dictionary<object, object> map) : ITemplateRemapper
     {
+        readonly Dictionary<object, object> closures = new(ReferenceEqualityComparer.Instance);
+
         public T Remap<T>(T value) => value == null ? value : (T)Map(value);
 
         public object Map(object value)
@@ -155,13 +159,44 @@ public static class Templates
             for (int i = 0; i < parts.Length; i++)
             {
                 var target = parts[i].Target;
-                if (target != null && map.TryGetValue(target, out var newTarget))
-                {
-                    parts[i] = Delegate.CreateDelegate(parts[i].GetType(), newTarget, parts[i].Method);
-                    changed = true;
-                }
+                if (target == null) continue;
+                var newTarget = map.TryGetValue(target, out var mapped) ? mapped : IsClosure(target) ? CopyClosure(target) : target;
+                if (ReferenceEquals(newTarget, target)) continue;
+                parts[i] = Delegate.CreateDelegate(parts[i].GetType(), newTarget, parts[i].Method);
+                changed = true;
             }
             return changed ? Delegate.Combine(parts)! : d;
+        }
+
+        static bool IsClosure(object value)
+        {
+            var type = value.GetType();
+            return type.IsClass && type.IsDefined(typeof(System.Runtime.CompilerServices.CompilerGeneratedAttribute), false);
+        }
+
+        /// <summary>
+        /// The variables a lambda captured, copied when any of them (or of an enclosing scope's)
+        /// is inside the template; the closure itself when none is. One closure shared by several
+        /// lambdas gets one copy.
+        /// </summary>
+        object CopyClosure(object closure)
+        {
+            if (closures.TryGetValue(closure, out var done)) return done;
+            closures[closure] = closure;
+            var copy = MemberwiseCloneMethod.Invoke(closure, null)!;
+            bool changed = false;
+            foreach (var field in closure.GetType().GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic))
+            {
+                var value = field.GetValue(closure);
+                if (value == null || field.FieldType.IsValueType) continue;
+                var mapped = map.TryGetValue(value, out var m) ? m : value is Delegate d ? RemapDelegate(d) : IsClosure(value) ? CopyClosure(value) : value;
+                if (ReferenceEquals(mapped, value)) continue;
+                field.SetValue(copy, mapped);
+                changed = true;
+            }
+            var result = changed ? copy : closure;
+            closures[closure] = result;
+            return result;
         }
 
         static bool IsGenericList(Type t) => t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>);

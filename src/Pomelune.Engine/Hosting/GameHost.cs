@@ -33,7 +33,6 @@ public class GameHost : IDisposable
     readonly List<Component?> lateUpdaters = new();
     readonly List<Component> pendingStarts = new();
     readonly List<object> destroyQueue = new();
-    readonly Dictionary<Type, object> services = new();
     bool paused;
     string? screenshotRequest;
 
@@ -262,11 +261,11 @@ public class GameHost : IDisposable
         destroyQueue.Clear();
     }
 
-    /// <summary>Registers a backend service (audio, fonts) that components look up by its interface type.</summary>
-    public void SetService<T>(T service) where T : class => services[typeof(T)] = service;
-
-    /// <summary>The service registered for <typeparamref name="T"/>, or null.</summary>
-    public T? GetService<T>() where T : class => services.GetValueOrDefault(typeof(T)) as T;
+    /// <summary>
+    /// Backend services (audio, fonts, the desktop opener) and the game's own parts, looked up by
+    /// interface type; disposed with the host.
+    /// </summary>
+    public ServiceRegistry Services { get; } = new();
 
     /// <summary>Finds the first active component of a type in the scenes, depth first.</summary>
     public T? FindComponent<T>() where T : class
@@ -284,7 +283,7 @@ public class GameHost : IDisposable
 
     public virtual void Dispose()
     {
-        foreach (var service in services.Values) (service as IDisposable)?.Dispose();
+        Services.Dispose();
         Store.Dispose();
         Log.Dispose();
         GC.SuppressFinalize(this);

@@ -68,7 +68,7 @@ public static class WindowHost
             using var host = new GameHost(options with { WindowSize = WindowSize() }, (IInputSource?)replay ?? new RaylibInput(), renderer);
             replay?.Bind(host);
             host.Clipboard = new RaylibClipboard();
-            if (run.Audio) host.SetService<IAudioBackend>(RaylibAudioBackend.Open(host.Time, host.Log));
+            if (run.Audio) host.Services.Register<IAudioBackend>(RaylibAudioBackend.Open(host.Time, host.Log));
             if (MonitorDpi() is { } dpi) host.Camera.Dpi = dpi;
             try
             {

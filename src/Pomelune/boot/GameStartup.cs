@@ -5,25 +5,34 @@ namespace Pomelune;
 /// <summary>
 /// The one start-up path of the game, shared by the window and the tests: it makes the host the
 /// running game (resetting all static game state), installs the desktop's device services,
-/// registers the game's scenes and loads the boot scene, which takes over on the next frame.
+/// registers every feature's popups, targets and services and the game's scenes, and loads the
+/// boot scene, which takes over on the next frame.
 /// </summary>
 public static class GameStartup
 {
     public static void Configure(GameHost host, LaunchOptions options)
     {
+        Register(host, options);
+        host.Scenes.LoadSceneAsync(BootScene.Name);
+    }
+
+    /// <summary>Everything <see cref="Configure"/> does but loading the boot scene: the game scene can then be loaded directly (benchmarks do).</summary>
+    public static void Register(GameHost host, LaunchOptions options)
+    {
         Game.SetUp(host, options);
         InstallDesktopServices(host);
         host.Scenes.Register(BootScene.Name, BootScene.Build);
-        host.Scenes.Register(GameScene.Name, GameScene.Build);
-        ShellStartup.Configure(host, options.Open);
-        host.Scenes.LoadSceneAsync(BootScene.Name);
+        GameFeatures.RegisterAll();
+        OpenTargets.Request(options.Open);
+        host.Scenes.RegisterStaged(GameScene.Name, HubLayout.Build);
+        _ = Task.Run(ShellStartup.WarmUpSounds);
     }
 
     /// <summary>Services a test may have put in place already are kept.</summary>
     static void InstallDesktopServices(GameHost host)
     {
-        if (host.GetService<IExternalOpener>() == null) host.SetService<IExternalOpener>(new DesktopOpener(host.Log));
-        if (host.GetService<IPictureDownloader>() == null) host.SetService<IPictureDownloader>(new HttpPictureDownloader());
-        if (host.GetService<IServiceStartUp>() == null) host.SetService<IServiceStartUp>(new DesktopServiceStartUp());
+        if (host.Services.Get<IExternalOpener>() == null) host.Services.Register<IExternalOpener>(new DesktopOpener(host.Log));
+        if (host.Services.Get<IPictureDownloader>() == null) host.Services.Register<IPictureDownloader>(new HttpPictureDownloader());
+        if (host.Services.Get<IServiceStartUp>() == null) host.Services.Register<IServiceStartUp>(new DesktopServiceStartUp());
     }
 }

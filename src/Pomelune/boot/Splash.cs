@@ -108,7 +108,7 @@ public sealed class Splash : Component
     async Task LoadServices()
     {
         var host = RequireHost();
-        var startUp = host.GetService<IServiceStartUp>() ?? new DesktopServiceStartUp();
+        var startUp = host.Services.Get<IServiceStartUp>() ?? new DesktopServiceStartUp();
         var status = await startUp.CheckAndFixDependenciesAsync();
         if (status != DependencyStatus.Available)
         {

@@ -39,6 +39,7 @@ public static class CharacterMakerLayout
     {
         var bars = panel.Children.ToList();
         var maker = panel.AddComponent<CharacterMaker>();
+        maker.Provide<ICharacterMaker>();
 
         var stage = MakerUi.Picture(panel, "Stage", "ui_shine", new Vector2(0, 210), new Vector2(620, 620));
         stage.Color = Color.White.WithAlpha(0.8f);

@@ -1,3 +1,4 @@
+using Pomelune.Art;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -24,7 +25,7 @@ public sealed partial class CharacterObject : ColliderChecker
     public const int LowerClothesPosition = 16, UpperClothesPosition = 17;
 
     /// <summary>The accessory that takes the hair colour.</summary>
-    public const string HairColoredAccessory = "accT_5";
+    public const string HairColoredAccessory = ItemTable.HairColoredAccessory;
 
     [NotCopied] public bool m_isInit;
 

@@ -32,7 +32,7 @@ public sealed class ListItem : Component
     public void OnGetFreeItem()
     {
         MakerShell.PlayClick();
-        MakerShell.ShowRewardVideo(success =>
+        GameLinks.ShowRewardVideo(success =>
         {
             if (!success || !Node.IsAlive()) return;
             m_callback?.Invoke();

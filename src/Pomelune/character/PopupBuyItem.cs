@@ -44,7 +44,7 @@ public sealed class PopupBuyItem : PopupCommon
     public void OnGetFree()
     {
         MakerShell.PlayClick();
-        MakerShell.ShowRewardVideo(success =>
+        GameLinks.ShowRewardVideo(success =>
         {
             if (success) m_callback?.Invoke(GotByVideo);
         });

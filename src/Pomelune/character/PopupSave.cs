@@ -108,7 +108,7 @@ public sealed class PopupSave : PopupCommon
         }
         if (entry.m_spriteItem != null) PopupController.Open<IPopupGetItem>(p => p.m_popupGetItem)?.SetImage(entry.m_spriteItem, null);
         GameData.Instance.SetOwnItem(entry.m_prefix, entry.m_index, true);
-        MakerShell.CountAchievement("BuyItemCount", 1);
+        GameLinks.CountAchievement(AchieveType.BuyItemCount, 1);
         m_selectedItemList.Remove(entry);
         rows.RemoveAll(r => ReferenceEquals(r.Entry, entry));
         ShowTotals();
@@ -137,10 +137,9 @@ public sealed class PopupSave : PopupCommon
     {
         data.CoinCount -= m_selectedItemsPrice;
         data.SpecialCoinCount -= m_selectedSpecialItemPrice;
-        MakerShell.RefreshCurrencies();
-        MakerShell.CountAchievement("MakeCharacterCount", 1);
-        MakerShell.CountAchievement("UseCoinCount", m_selectedItemsPrice);
-        MakerShell.CountAchievement("UseSpecialCionCount", m_selectedSpecialItemPrice);
+        GameLinks.CountAchievement(AchieveType.MakeCharacterCount, 1);
+        GameLinks.CountAchievement(AchieveType.UseCoinCount, m_selectedItemsPrice);
+        GameLinks.CountAchievement(AchieveType.UseSpecialCionCount, m_selectedSpecialItemPrice);
         m_selectedItemsPrice = 0;
         m_selectedSpecialItemPrice = 0;
         var bonuses = new List<string>();
@@ -155,7 +154,7 @@ public sealed class PopupSave : PopupCommon
             foreach (var entry in m_selectedItemList)
             {
                 data.SetOwnItem(entry.m_prefix, entry.m_index, false);
-                MakerShell.CountAchievement("BuyItemCount", 1);
+                GameLinks.CountAchievement(AchieveType.BuyItemCount, 1);
                 foreach (var bonus in CompletedSetBonuses(entry.ItemName, data))
                 {
                     if (!bonuses.Contains(bonus)) bonuses.Add(bonus);

@@ -3,8 +3,9 @@ using System.Text.Json.Nodes;
 namespace Pomelune;
 
 /// <summary>
-/// The game's languages and their terms. Each language has a term table in
-/// <c>content/terms/{language}.json</c> (an object of key → text). The current language is
+/// The game's languages and their terms. Each language has a term table: the objects of key →
+/// text in <c>content/terms/{language}.json</c> (terms shared by several parts) and in
+/// <c>content/terms/{feature}/{language}.json</c> (each feature's own words). The current language is
 /// stored under "Language"; on the first start it is the system language when the game has it,
 /// else English. A term missing from the current language falls back to English, then to the
 /// key itself, with one log line per missing key.
@@ -53,6 +54,10 @@ public static class Localization
         }
     }
 
+    /// <summary>The term <paramref name="key"/> with <c>{0}</c>, <c>{1}</c>… filled by <paramref name="values"/> (numbers in invariant form).</summary>
+    public static string Format(string key, params object[] values) =>
+        string.Format(System.Globalization.CultureInfo.InvariantCulture, GetTerm(key), values);
+
     /// <summary>The text of <paramref name="key"/> in the current language, else in English, else the key itself.</summary>
     public static string GetTerm(string key)
     {
@@ -66,16 +71,32 @@ public static class Localization
         return found ? text! : key;
     }
 
+    /// <summary>The files of <paramref name="language"/>'s table: the shared one first, then each feature's, by folder name.</summary>
+    public static IEnumerable<string> TableFiles(string language)
+    {
+        var root = GameContent.PathOf("terms");
+        yield return Path.Combine(root, language + ".json");
+        if (!System.IO.Directory.Exists(root)) yield break;
+        foreach (var folder in System.IO.Directory.GetDirectories(root).Order(StringComparer.Ordinal))
+        {
+            var path = Path.Combine(folder, language + ".json");
+            if (File.Exists(path)) yield return path;
+        }
+    }
+
     static Dictionary<string, string> TableOf(string language)
     {
         if (tables.TryGetValue(language, out var table)) return table;
         table = new Dictionary<string, string>(StringComparer.Ordinal);
-        var path = GameContent.PathOf(Path.Combine("terms", language + ".json"));
-        var json = GameContent.ReadObject(path);
-        if (json == null) Game.Log.Error($"term table {path} is missing or damaged");
-        foreach (var (key, value) in json ?? new JsonObject())
+        foreach (var path in TableFiles(language))
         {
-            if (value is JsonValue v && v.TryGetValue<string>(out var text)) table[key] = text;
+            var json = GameContent.ReadObject(path);
+            if (json == null) Game.Log.Error($"term table {path} is missing or damaged");
+            foreach (var (key, value) in json ?? new JsonObject())
+            {
+                if (value is not JsonValue v || !v.TryGetValue<string>(out var text)) continue;
+                if (!table.TryAdd(key, text)) Game.Log.Warning($"term '{key}' is given twice; {path} is ignored for it");
+            }
         }
         tables[language] = table;
         return table;

@@ -76,22 +76,16 @@ public static partial class TNMisc
     /// <summary>True when every character is below code 128.</summary>
     public static bool IsLatinString(string text) => text.All(c => c < 128);
 
-    /// <summary>An integer in [min, max) from a new generator; <paramref name="min"/> when the range is empty.</summary>
-    public static int RandomRange(int min, int max) => max <= min ? min : new Random().Next(min, max);
+    /// <summary>An integer in [min, max) from the game's seeded random; <paramref name="min"/> when the range is empty.</summary>
+    public static int RandomRange(int min, int max) => max <= min ? min : Game.Host.Random.Next(min, max);
 
-    /// <summary>A number below 1000000 from a new generator, mixed with the clock when the generator repeats itself.</summary>
-    public static int SafeRandom()
-    {
-        var random = new Random();
-        int first = random.Next(), second = random.Next(), third = random.Next();
-        if (first != second) return third % 1000000;
-        return (int)((random.Next() + (long)DateTime.Now.Millisecond) % 1000000);
-    }
+    /// <summary>A number below 1000000 from the game's seeded random.</summary>
+    public static int SafeRandom() => Game.Host.Random.Next() % 1000000;
 
-    /// <summary>Shuffles <paramref name="array"/> in place (Fisher–Yates) with a new generator.</summary>
+    /// <summary>Shuffles <paramref name="array"/> in place (Fisher–Yates) with the game's seeded random.</summary>
     public static void Shuffle<T>(T[] array)
     {
-        var random = new Random();
+        var random = Game.Host.Random;
         for (int i = array.Length - 1; i > 0; i--)
         {
             int j = random.Next(i + 1);

@@ -50,7 +50,7 @@ public sealed class TNPicture : Component
     public bool IsLoading => isLoading;
 
     /// <summary>The folder of the cached picture files, inside the data folder.</summary>
-    public static string CacheFolder(GameHost host) => Path.Combine(host.DataDirectory, "pictures");
+    public static string CacheFolder(GameHost host) => GameFiles.PictureCacheFolder(host);
 
     protected override void Awake() => maxLoading = TNNative.Instance.IsLowMemory() ? 5 : 8;
 
@@ -149,7 +149,7 @@ public sealed class TNPicture : Component
         }
         else
         {
-            var downloader = host.GetService<IPictureDownloader>();
+            var downloader = host.Services.Get<IPictureDownloader>();
             if (downloader == null)
             {
                 error = "no picture downloader";
@@ -168,7 +168,7 @@ public sealed class TNPicture : Component
         {
             host.Log.Warning($"picture {address}: {error}");
         }
-        else if (host.GetService<IPictureDecoder>()?.Decode(bytes!) is not { } image)
+        else if (host.Services.Get<IPictureDecoder>()?.Decode(bytes!) is not { } image)
         {
             host.Log.Warning($"picture {address}: unsupported file");
         }

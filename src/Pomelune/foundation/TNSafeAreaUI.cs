@@ -26,7 +26,7 @@ public sealed class TNSafeAreaUI : Component
     {
         var host = RequireHost();
         var screen = host.Camera.WindowSize;
-        var safe = host.GetService<ISafeArea>()?.SafeArea ?? new Rect(0, 0, screen.X, screen.Y);
+        var safe = host.Services.Get<ISafeArea>()?.SafeArea ?? new Rect(0, 0, screen.X, screen.Y);
         if (safe.YMin == 0 || screen.X <= 0 || screen.Y <= 0) return;
         if (top) Node.AnchorMax = new Vector2(safe.XMax / screen.X, safe.YMax / screen.Y);
         if (bottom) Node.AnchorMin = new Vector2(safe.XMin / screen.X, safe.YMin / screen.Y);

@@ -11,8 +11,6 @@ namespace Pomelune;
 /// </summary>
 public static class Analytics
 {
-    public const string FileName = "analytics.jsonl";
-
     static bool collectionEnabled;
     static bool writeFailureReported;
 
@@ -25,7 +23,7 @@ public static class Analytics
     public static bool IsCollectionEnabled => collectionEnabled;
 
     /// <summary>The event log of the running game.</summary>
-    public static string FilePath => Path.Combine(Game.Host.DataDirectory, FileName);
+    public static string FilePath => GameFiles.AnalyticsPath(Game.Host);
 
     public static void SetAnalyticsCollectionEnabled(bool enabled) => collectionEnabled = enabled;
 

@@ -63,14 +63,13 @@ public sealed partial class DecoMaker
             var data = GameData.Instance;
             data.CoinCount += data.HighEarning;
             data.GameExp += 1;
-            RoomHub.SetTextCoin();
-            RoomHub.SetTextLevel();
+            ObjectManager.Instance?.SetTextLevel();
             coin.Destroy();
         });
     }
 
     /// <summary>The high-earning button: a watched video buys another 150 seconds.</summary>
-    public void OnHighEarning() => RoomHub.ShowRewardVideo(watched =>
+    public void OnHighEarning() => GameLinks.ShowRewardVideo(watched =>
     {
         if (watched) ExtendHighEarning();
     });

@@ -107,7 +107,7 @@ public sealed partial class DecoMaker
     public void SetNewAchieve()
     {
         Show(m_imageNewAchieve, false);
-        if (RoomHub.HasNewAchievement) Show(m_imageNewAchieve, true);
+        if (GameLinks.HasNewAchievement) Show(m_imageNewAchieve, true);
     }
 
     public void OnShowPopupCheckInBonus() => OpenRoomPopup(p => p.m_popupCheckInBonus);

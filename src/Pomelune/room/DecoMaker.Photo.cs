@@ -5,15 +5,11 @@ namespace Pomelune;
 
 /// <summary>
 /// Photo mode: the camera button takes a picture of the whole screen at the end of the frame,
-/// writes it to "share.png" in the data folder and shows it in the screenshot popup, from where
-/// it can be saved to the gallery (album "DCIM/POMELUNE", "Pomelune{0}.png") or shared.
+/// writes it to the shared picture (<see cref="GameFiles.SharePath"/>) and shows it in the screenshot popup, from where
+/// it can be saved to the gallery (<see cref="GameFiles.GalleryAlbum"/>) or shared.
 /// </summary>
 public sealed partial class DecoMaker
 {
-    public const string ShareFileName = "share.png";
-    public const string GalleryAlbum = "DCIM/POMELUNE";
-    public const string GalleryPattern = "Pomelune{0}.png";
-
     public Node? m_buttonCamera;
     public Node? m_buttonCameraClose;
     [NotCopied] public bool m_isProcessing;
@@ -32,7 +28,7 @@ public sealed partial class DecoMaker
         yield return WaitForEndOfFrame.Instance;
         var host = RequireHost();
         var picture = host.Renderer.Capture(host);
-        var path = Path.Combine(host.DataDirectory, ShareFileName);
+        var path = GameFiles.SharePath(host);
         try
         {
             PngWriter.Write(picture, path);
@@ -57,9 +53,9 @@ public sealed partial class DecoMaker
     public void SaveToGallery(PixelImage picture, PopupScreenShot? popup)
     {
         var host = RequireHost();
-        var gallery = host.GetService<IGallery>() ?? new DesktopGallery(DesktopGallery.UserPicturesFolder(), host.Log);
+        var gallery = host.Services.Get<IGallery>() ?? new DesktopGallery(DesktopGallery.UserPicturesFolder(), host.Log);
         RoomHub.ShowIndicator();
-        void Save() => gallery.SaveImage(picture, GalleryAlbum, GalleryPattern, (_, _) =>
+        void Save() => gallery.SaveImage(picture, GameFiles.GalleryAlbum, GameFiles.GalleryPattern, (_, _) =>
         {
             RoomHub.HideIndicator();
             if (popup.IsAlive()) popup!.ShowSaveSuccessMessge();
@@ -76,11 +72,11 @@ public sealed partial class DecoMaker
         });
     }
 
-    /// <summary>Hands "share.png" to the share sheet with the download link.</summary>
+    /// <summary>Hands the shared picture to the share sheet with the download link.</summary>
     public void Share()
     {
-        RoomHub.CountAchievement("ShareScreenShotCount", 1);
-        var path = Path.Combine(RequireHost().DataDirectory, ShareFileName);
+        GameLinks.CountAchievement(AchieveType.ShareScreenShotCount, 1);
+        var path = GameFiles.SharePath(RequireHost());
         TNNative.Instance.ShareImageNative(string.Format("Down Link : {0}", Define.DownLink), path);
     }
 }

@@ -28,6 +28,7 @@ public partial class MakerController : Component, IMakerController
     protected override void Awake()
     {
         if (!_instance.IsAlive()) _instance = this;
+        Provide<IMakerController>();
         OnControllerCreated();
     }
 
@@ -122,21 +123,21 @@ public partial class MakerController : Component, IMakerController
             case PopupBuyItem.GotByVideo:
                 popup.Close(false);
                 data.SetOwnItem(name, true);
-                MakerShell.CountAchievement("BuyItemCount", 1);
+                GameLinks.CountAchievement(AchieveType.BuyItemCount, 1);
                 UnlockTag(itemPrice);
                 break;
             case PopupBuyItem.Buy when itemPrice.m_specialItemPrice > 0:
                 if (data.SpecialCoinCount < itemPrice.m_price) return;
                 popup.Close(false);
                 data.SpecialCoinCount -= itemPrice.m_price;
-                MakerShell.CountAchievement("UseSpecialCionCount", itemPrice.m_price);
+                GameLinks.CountAchievement(AchieveType.UseSpecialCionCount, itemPrice.m_price);
                 Grant(data, itemPrice, name);
                 break;
             case PopupBuyItem.Buy:
                 if (data.CoinCount < itemPrice.m_price) return;
                 popup.Close(false);
                 data.CoinCount -= itemPrice.m_price;
-                MakerShell.CountAchievement("UseCoinCount", itemPrice.m_price);
+                GameLinks.CountAchievement(AchieveType.UseCoinCount, itemPrice.m_price);
                 Grant(data, itemPrice, name);
                 break;
         }
@@ -145,9 +146,8 @@ public partial class MakerController : Component, IMakerController
     static void Grant(GameData data, ItemPrice itemPrice, string name)
     {
         data.SetOwnItem(name, true);
-        MakerShell.CountAchievement("BuyItemCount", 1);
+        GameLinks.CountAchievement(AchieveType.BuyItemCount, 1);
         UnlockTag(itemPrice);
-        MakerShell.RefreshCurrencies();
     }
 
     /// <summary>The tag shows its item as owned: no overlay, and the button can be selected again.</summary>

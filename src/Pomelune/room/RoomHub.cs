@@ -4,8 +4,7 @@ namespace Pomelune;
 
 /// <summary>
 /// Everything the room asks of the hub and the long-lived services, in one place: the sprite
-/// atlases, sounds, the currency labels, popups, the busy overlay,
-/// achievements and rewarded videos. A service the game does not have (yet) makes its step a
+/// atlases, sounds, popups and the busy overlay. A service the game does not have (yet) makes its step a
 /// no-op: a popup is skipped, a sound is silent.
 /// </summary>
 public static class RoomHub
@@ -40,12 +39,6 @@ public static class RoomHub
 
     public static void PlayClick() => PlayFx(ClickSound);
 
-    /// <summary>Refreshes the hub's coin labels.</summary>
-    public static void SetTextCoin() => ObjectManager.Instance?.SetTextCoin();
-
-    /// <summary>Applies the hub's level rule after experience changed.</summary>
-    public static void SetTextLevel() => ObjectManager.Instance?.SetTextLevel();
-
     /// <summary>Opens the popup whose holder <paramref name="pick"/> chooses and returns its content, or null when the registry does not hold it.</summary>
     public static Node? OpenPopup(Func<PopupController, Node?> pick) => PopupController.Open(pick);
 
@@ -55,13 +48,4 @@ public static class RoomHub
     public static void ShowIndicator() => Indicator.Instance?.Show();
 
     public static void HideIndicator() => Indicator.Instance?.Hide();
-
-    /// <summary>Counts an achievement step by its type's name ("ShareScreenShotCount").</summary>
-    public static void CountAchievement(string type, int increase) => MakerShell.CountAchievement(type, increase);
-
-    /// <summary>True when some achievement is ready to be collected; false until the achievements exist.</summary>
-    public static bool HasNewAchievement => false;
-
-    /// <summary>Asks for a rewarded video; <paramref name="callback"/> hears true only when it was watched to the end (never without a video service).</summary>
-    public static void ShowRewardVideo(Action<bool> callback) => MakerShell.ShowRewardVideo(callback);
 }

@@ -57,6 +57,7 @@ public static class RoomLayout
         var room = RoomUi.Stretch(panelDeco, "PanelDecoMaker");
         room.OffsetMin = new Vector2(0, DecoMaker.ListsHeight);
         var deco = room.AddComponent<DecoMaker>();
+        deco.Provide<IDecoMaker>();
         controller.m_decoMaker = deco;
         deco.m_panelDecoMaker = room;
 

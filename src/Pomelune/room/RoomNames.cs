@@ -1,4 +1,5 @@
 using System.Globalization;
+using Pomelune.Art;
 
 namespace Pomelune;
 
@@ -18,7 +19,7 @@ public static class RoomNames
     public const int MainLayer = 2;
 
     /// <summary>The sticker number of the first text sticker.</summary>
-    public const int FirstTextSticker = 5;
+    public const int FirstTextSticker = ItemTable.FirstTextSticker;
 
     public static string WithoutClone(string name) => name.Replace("(Clone)", "", StringComparison.Ordinal);
 

@@ -28,13 +28,16 @@ public static class HubLayout
         yield return 0.3f;
 
         BuildMaker(node, hub);
-        yield return 0.4f;
-        RoomStartup.FillRoom(hub);
-        yield return 0.5f;
-        CharacterStartup.FillMaker(hub);
-        yield return 0.6f;
         BuildMenu(node, hub);
-        yield return 0.7f;
+        yield return 0.4f;
+
+        // Each feature fills its part of the panels in a stage of its own.
+        var features = GameFeatures.All;
+        for (int i = 0; i < features.Count; i++)
+        {
+            features[i].FillHub(hub);
+            yield return 0.4f + 0.4f * (i + 1) / features.Count;
+        }
 
         var registry = scene.Root.AddChild("PopupController");
         registry.Stretch();

@@ -7,7 +7,6 @@ namespace Pomelune;
 /// <summary>The hub's services for other screens: the random reward draw, sprite fitting, sharing a screenshot, analytics, the privacy policy and the gift-video openers.</summary>
 public sealed partial class ObjectManager
 {
-    public const string ShareFileName = "share.png";
     public const string ShareTextFormat = "Down Link : {0}";
 
     /// <summary>The gift draw's categories, in the order they are listed.</summary>
@@ -69,8 +68,8 @@ public sealed partial class ObjectManager
     }
 
     /// <summary>
-    /// Shares a picture of the screen: at the end of this frame it is written to "share.png" in the
-    /// data folder and handed to the share sheet with the download link. A second request while one
+    /// Shares a picture of the screen: at the end of this frame it is written to the shared picture
+    /// (<see cref="GameFiles.SharePath"/>) and handed to the share sheet with the download link. A second request while one
     /// runs is ignored.
     /// </summary>
     public void OnShare()
@@ -78,7 +77,7 @@ public sealed partial class ObjectManager
         if (m_isProcessing) return;
         m_isProcessing = true;
         var host = RequireHost();
-        var path = Path.Combine(host.DataDirectory, ShareFileName);
+        var path = GameFiles.SharePath(host);
         void Written(string written, bool ok)
         {
             host.ScreenshotWritten -= Written;
@@ -100,7 +99,7 @@ public sealed partial class ObjectManager
         Analytics.LogEvent(catagory, (actionName, label));
 
     /// <summary>Opens the privacy policy of the configuration in the browser (http and https only).</summary>
-    public void OpenPrivacyPolicy() => WebAddress.Open(ShellLinks.Config.PRIVACY_POLICY_URL, "privacy policy");
+    public void OpenPrivacyPolicy() => WebAddress.Open(GameLinks.Config.PRIVACY_POLICY_URL, "privacy policy");
 
     /// <summary>The room's gift-video button.</summary>
     public void OnShowDecoGiftAdBox() => ShowGiftAd(m_decoCoinBg);

@@ -18,9 +18,6 @@ public sealed partial class ObjectManager
     /// <summary>Every sprite of the atlas, in atlas order, taken at the start of the scene; <see cref="ItemKeyOf"/> gives each one's item key.</summary>
     [NotCopied] public readonly List<Sprite> m_sprites = new();
 
-    ICharacterMaker? m_characterMaker;
-    IDecoMaker? m_decoMaker;
-
     /// <summary>The first-run tutorial popup while it is open.</summary>
     public IPopupFirstTutorial? m_popupFirstTutorial;
 
@@ -34,8 +31,6 @@ public sealed partial class ObjectManager
         SetTextLevel();
         m_sprites.Clear();
         if (m_spriteAtlas != null) m_sprites.AddRange(m_spriteAtlas.GetSprites());
-        m_characterMaker = m_panelMaker?.GetComponentInChildren<ICharacterMaker>(includeInactive: true);
-        m_decoMaker = m_panelMaker?.GetComponentInChildren<IDecoMaker>(includeInactive: true);
 
         if (OpenTargets.TakeRequest() is { } target)
         {
@@ -88,7 +83,7 @@ public sealed partial class ObjectManager
         if (PopupController.Holds(p => p.m_popupCheckInBonus))
         {
             var link = PopupController.Open<IChainPopup>(p => p.m_popupCheckInBonus);
-            ShellLinks.Find<IAchieveManager>()?.CountCheckIn();
+            GameLinks.CountAchievement(AchieveType.CheckInCount, 1);
             link?.SetCallback(ShowTutorial);
             if (link != null) return;
         }

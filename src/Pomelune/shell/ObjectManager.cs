@@ -70,11 +70,32 @@ public sealed partial class ObjectManager : Component
     {
         if (IsNull()) _instance = this;
         GameData.Instance.NewItemsChanged += SetNewItemSign;
+        GameData.Instance.BalanceChanged += ShowBalance;
     }
 
     protected override void OnDestroy()
     {
-        if (!GameData.IsNull()) GameData.Instance.NewItemsChanged -= SetNewItemSign;
+        if (GameData.IsNull()) return;
+        GameData.Instance.NewItemsChanged -= SetNewItemSign;
+        GameData.Instance.BalanceChanged -= ShowBalance;
+    }
+
+    /// <summary>
+    /// Keeps the top bars in step with the store: whoever writes a currency, the level or the
+    /// experience, the bars show the new value. (Moving the level when experience reaches the
+    /// threshold is the level rule, <see cref="SetTextLevel"/>, which the giver of experience runs.)
+    /// </summary>
+    void ShowBalance(Balance changed)
+    {
+        switch (changed)
+        {
+            case Balance.Coins: SetTextCoin(); break;
+            case Balance.SpecialCoins: SetTextSpecialCoin(); break;
+            default:
+                var data = GameData.Instance;
+                ShowLevel(data.GameLevel, data.GameExp, data.GameNextExp);
+                break;
+        }
     }
 
     // ---- displays -------------------------------------------------------------------------
@@ -136,8 +157,8 @@ public sealed partial class ObjectManager : Component
     /// <summary>Refreshes the new-item badges of the character screen, then of the room screen; the store calls it whenever the badge list changes.</summary>
     public void SetNewItemSign()
     {
-        bool isNew = m_characterMaker != null && m_characterMaker.SetNewItem();
-        m_decoMaker?.SetNewItem(isNew);
+        bool isNew = Links.Get<ICharacterMaker>()?.SetNewItem() ?? false;
+        Links.Get<IDecoMaker>()?.SetNewItem(isNew);
     }
 
     static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
@@ -191,7 +212,7 @@ public sealed partial class ObjectManager : Component
     /// <summary>Switches the maker to the character or the room screen: through the room controller once it exists, else directly.</summary>
     public void ShowMakerScreen(bool character)
     {
-        var maker = ShellLinks.Find<IMakerController>();
+        var maker = Links.Get<IMakerController>();
         if (maker != null)
         {
             if (character) maker.ShowPanelCharacter();
@@ -246,7 +267,7 @@ public sealed partial class ObjectManager : Component
 
     protected override void OnApplicationPause(bool paused)
     {
-        var notifications = ShellLinks.Find<INotificationManager>();
+        var notifications = Links.Get<INotificationManager>();
         if (notifications == null) return;
         if (paused) notifications.SetNotifications();
         else notifications.ClearAllNotifications();

@@ -17,12 +17,28 @@ public sealed class PopupController : Component
 {
     public const string TemplatePrefix = "Popup/";
 
-    /// <summary>Registers the code-built template that fills the holder named <paramref name="holder"/>.</summary>
-    public static void RegisterTemplate(string holder, Func<Node> build) => TemplateRegistry.Register(TemplatePrefix + holder, build);
+    static readonly Dictionary<string, PopupLayer> layers = new(StringComparer.Ordinal);
+
+    /// <summary>
+    /// Registers the code-built template that fills the holder named <paramref name="holder"/>,
+    /// drawn in <paramref name="layer"/>.
+    /// </summary>
+    public static void RegisterTemplate(string holder, Func<Node> build, PopupLayer layer = PopupLayer.Dialog)
+    {
+        TemplateRegistry.Register(TemplatePrefix + holder, build);
+        layers[holder] = layer;
+    }
+
+    /// <summary>The layer the popup of <paramref name="holder"/> draws in.</summary>
+    public static PopupLayer LayerOf(string holder) => layers.GetValueOrDefault(holder, PopupLayer.Dialog);
 
     static PopupController? _instance;
 
-    static PopupController() => Game.OnReset(() => _instance = null);
+    static PopupController() => Game.OnReset(() =>
+    {
+        _instance = null;
+        layers.Clear();
+    });
 
     // Built by the shell.
     /// <summary>The settings popup opened from the room.</summary>
@@ -102,9 +118,8 @@ public sealed class PopupController : Component
     public static Node? Show(Node? holder)
     {
         if (!holder.IsAlive()) return null;
-        // The popup opened last draws over the others, as the back key acts on it first.
-        holder!.SetAsLastSibling();
-        holder.SetActive(true);
+        DrawOnTopOfLayer(holder!);
+        holder!.SetActive(true);
         return holder.GetComponent<TNAutoLoader>()?.child;
     }
 
@@ -129,44 +144,35 @@ public sealed class PopupController : Component
         return holder;
     }
 
-    /// <summary>Fills every holder whose template is registered; the order sets which popup draws over which.</summary>
+    /// <summary>Puts <paramref name="holder"/> over every popup of its layer and of the layers below, under those of higher layers.</summary>
+    static void DrawOnTopOfLayer(Node holder)
+    {
+        holder.SetAsLastSibling();
+        var parent = holder.Parent;
+        if (parent == null) return;
+        var layer = LayerOf(holder.Name);
+        var siblings = parent.Children;
+        for (int i = 0; i < siblings.Count; i++)
+        {
+            if (LayerOf(siblings[i].Name) > layer)
+            {
+                holder.SiblingIndex = i;
+                return;
+            }
+        }
+    }
+
+    static readonly System.Reflection.FieldInfo[] HolderFields = typeof(PopupController)
+        .GetFields(System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public)
+        .Where(f => f.FieldType == typeof(Node) && f.Name.StartsWith("m_popup", StringComparison.Ordinal))
+        .ToArray();
+
+    /// <summary>The names of every holder field, in declaration order.</summary>
+    public static IEnumerable<string> HolderNames => HolderFields.Select(f => f.Name);
+
+    /// <summary>Fills every holder whose template is registered, lower layers first.</summary>
     public void AddHolders()
     {
-        m_popupIndicator = AddHolder(nameof(m_popupIndicator));
-        m_popupSupporters = AddHolder(nameof(m_popupSupporters));
-        m_popupMainImage = AddHolder(nameof(m_popupMainImage));
-        m_popupStipulation = AddHolder(nameof(m_popupStipulation));
-        m_popupStipulationEU = AddHolder(nameof(m_popupStipulationEU));
-        m_popupFirstTutorial = AddHolder(nameof(m_popupFirstTutorial));
-        m_popupTutorial = AddHolder(nameof(m_popupTutorial));
-        m_popupSave = AddHolder(nameof(m_popupSave));
-        m_popupSaveFree = AddHolder(nameof(m_popupSaveFree));
-        m_popupWarningSave = AddHolder(nameof(m_popupWarningSave));
-        m_popupBuyItem = AddHolder(nameof(m_popupBuyItem));
-        m_popupWarningDelete = AddHolder(nameof(m_popupWarningDelete));
-        m_popupDeleteItem = AddHolder(nameof(m_popupDeleteItem));
-        m_popupScreenShot = AddHolder(nameof(m_popupScreenShot));
-        m_popupSpecialShop = AddHolder(nameof(m_popupSpecialShop));
-        m_popupSpecialDetail = AddHolder(nameof(m_popupSpecialDetail));
-        m_popupAchievement = AddHolder(nameof(m_popupAchievement));
-        m_popupCheckInBonus = AddHolder(nameof(m_popupCheckInBonus));
-        m_popupGiftAd = AddHolder(nameof(m_popupGiftAd));
-        m_popupGiftBox = AddHolder(nameof(m_popupGiftBox));
-        m_popupResultPop = AddHolder(nameof(m_popupResultPop));
-        m_popupFailedPop = AddHolder(nameof(m_popupFailedPop));
-        m_popupGameOpen = AddHolder(nameof(m_popupGameOpen));
-        m_popupGoToGame = AddHolder(nameof(m_popupGoToGame));
-        m_popupLevelUp = AddHolder(nameof(m_popupLevelUp));
-        m_popupGetItem = AddHolder(nameof(m_popupGetItem));
-        m_popupGetSpecialBonus = AddHolder(nameof(m_popupGetSpecialBonus));
-        m_popupGetBonus = AddHolder(nameof(m_popupGetBonus));
-        m_popupGetReward = AddHolder(nameof(m_popupGetReward));
-        m_popupGetFreeCoin = AddHolder(nameof(m_popupGetFreeCoin));
-        m_popupReview = AddHolder(nameof(m_popupReview));
-        m_popupSetting = AddHolder(nameof(m_popupSetting));
-        m_popupSettingInGame = AddHolder(nameof(m_popupSettingInGame));
-        m_popupWithdrawConsent = AddHolder(nameof(m_popupWithdrawConsent));
-        m_popupAdsRequestError = AddHolder(nameof(m_popupAdsRequestError));
-        m_popupExit = AddHolder(nameof(m_popupExit));
+        foreach (var field in HolderFields.OrderBy(f => LayerOf(f.Name))) field.SetValue(this, AddHolder(field.Name));
     }
 }

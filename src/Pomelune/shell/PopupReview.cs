@@ -13,7 +13,7 @@ public sealed class PopupReview : PopupCommon
     public void OnRate()
     {
         WebAddress.Open(Define.ReviewUrl, "rating page");
-        GameData.Instance.ReviewId = ShellLinks.Config.REVIEW_POPUP_ID;
+        GameData.Instance.ReviewId = GameLinks.Config.REVIEW_POPUP_ID;
         FxManager.Instance.PlayClick();
         Close(false);
     }
@@ -21,7 +21,7 @@ public sealed class PopupReview : PopupCommon
     public void OnNoThanks()
     {
         FxManager.Instance.PlayClick();
-        GameData.Instance.ReviewId = ShellLinks.Config.REVIEW_POPUP_ID;
+        GameData.Instance.ReviewId = GameLinks.Config.REVIEW_POPUP_ID;
         Close(false);
     }
 

@@ -89,7 +89,7 @@ public sealed class PopupSetting : PopupCommon
         }, null);
     }
 
-    public void OnGameHome() => GoHome(() => ShellLinks.Find<IPanelGameMenu>()?.Node.SetActive(true));
+    public void OnGameHome() => GoHome(() => Links.Get<IPanelGameMenu>()?.Node.SetActive(true));
 
     public void OnDecoHome() => GoHome(() => ObjectManager.Instance?.ShowMakerPanel());
 
@@ -109,7 +109,7 @@ public sealed class PopupSetting : PopupCommon
     public void OnShowLeaderboard()
     {
         FxManager.Instance.PlayClick();
-        ShellLinks.Find<IGameCenterManager>()?.ShowLeaderBoard();
+        Links.Get<IGameCenterManager>()?.ShowLeaderBoard();
     }
 
     public void MoreGame()

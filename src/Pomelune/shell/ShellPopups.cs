@@ -15,12 +15,12 @@ public static class ShellPopups
 
     public static void Register()
     {
-        PopupController.RegisterTemplate(nameof(PopupController.m_popupMainImage), BuildMainImage);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupMainImage), BuildMainImage, PopupLayer.Screen);
         PopupController.RegisterTemplate(nameof(PopupController.m_popupSetting), () => PopupSettingLayout.Build(inGame: false));
         PopupController.RegisterTemplate(nameof(PopupController.m_popupSettingInGame), () => PopupSettingLayout.Build(inGame: true));
         PopupController.RegisterTemplate(nameof(PopupController.m_popupExit), BuildExit);
         PopupController.RegisterTemplate(nameof(PopupController.m_popupReview), BuildReview);
-        PopupController.RegisterTemplate(nameof(PopupController.m_popupAdsRequestError), BuildNoVideo);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupAdsRequestError), BuildNoVideo, PopupLayer.Notice);
     }
 
     static Node BuildMainImage()

@@ -22,7 +22,7 @@ public static class WebAddress
             host.Log.Warning($"{what}: '{address}' is not an http or https address; not opened");
             return false;
         }
-        var opener = host.GetService<IExternalOpener>() ?? new DesktopOpener(host.Log);
+        var opener = host.Services.Get<IExternalOpener>() ?? new DesktopOpener(host.Log);
         opener.OpenUrl(address!);
         return true;
     }

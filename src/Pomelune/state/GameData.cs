@@ -31,15 +31,22 @@ public sealed partial class GameData : TNSingleton<GameData>
 
     static PreferenceStore Store => Game.Host.Store;
 
-    public int CoinCount { get => GetScrambledInt("CoinCount", 3000); set => SetScrambledInt("CoinCount", value); }
+    /// <summary>
+    /// Raised after a currency, the level or the experience was written, so every display that
+    /// shows it (the top bars, a popup's coin label) refreshes itself; no writer refreshes a
+    /// display by hand. A failing listener is logged and the others still hear the change.
+    /// </summary>
+    public event Action<Balance>? BalanceChanged;
 
-    public int SpecialCoinCount { get => GetScrambledInt("SpecialCoinCount", 10); set => SetScrambledInt("SpecialCoinCount", value); }
+    public int CoinCount { get => GetScrambledInt("CoinCount", 3000); set => SetBalance("CoinCount", value, Balance.Coins); }
 
-    public int GameLevel { get => GetScrambledInt("GameLevel", 1); set => SetScrambledInt("GameLevel", value); }
+    public int SpecialCoinCount { get => GetScrambledInt("SpecialCoinCount", 10); set => SetBalance("SpecialCoinCount", value, Balance.SpecialCoins); }
 
-    public int GameExp { get => GetScrambledInt("GameExp", 0); set => SetScrambledInt("GameExp", value); }
+    public int GameLevel { get => GetScrambledInt("GameLevel", 1); set => SetBalance("GameLevel", value, Balance.Level); }
 
-    public int GameNextExp { get => GetScrambledInt("GameNextExp", 10); set => SetScrambledInt("GameNextExp", value); }
+    public int GameExp { get => GetScrambledInt("GameExp", 0); set => SetBalance("GameExp", value, Balance.Experience); }
+
+    public int GameNextExp { get => GetScrambledInt("GameNextExp", 10); set => SetBalance("GameNextExp", value, Balance.Experience); }
 
     /// <summary>The end of the high-earning period, in <see cref="Static.NowTime"/> seconds.</summary>
     public string HighEarningTime { get => GetScrambledText("HighEarningTime"); set => SetScrambledText("HighEarningTime", value); }
@@ -103,6 +110,29 @@ public sealed partial class GameData : TNSingleton<GameData>
     }
 
     void SetScrambledInt(string key, int value) => SetScrambledText(key, value.ToString(CultureInfo.InvariantCulture));
+
+    void SetBalance(string key, int value, Balance changed)
+    {
+        SetScrambledInt(key, value);
+        Announce(BalanceChanged, changed);
+    }
+
+    /// <summary>Calls every listener of <paramref name="listeners"/>; one that throws is logged and the rest still run.</summary>
+    static void Announce<T>(Action<T>? listeners, T value)
+    {
+        if (listeners == null) return;
+        foreach (var listener in listeners.GetInvocationList())
+        {
+            try
+            {
+                ((Action<T>)listener)(value);
+            }
+            catch (Exception e)
+            {
+                Game.Log.Error($"a display of {value} failed: {e}");
+            }
+        }
+    }
 
     string GetScrambledText(string key) => TryReadScrambled(key, out var plain) ? plain : "0";
 

@@ -99,7 +99,7 @@ public sealed class AudioSourceTests : IDisposable
     public void Volume_changes_reach_playing_voices_at_once()
     {
         var backend = new RecordingBackend(host.Time);
-        host.SetService<IAudioBackend>(backend);
+        host.Services.Register<IAudioBackend>(backend);
         source.Volume = 0.8f;
         source.Play();
         source.PlayOneShot(HalfSecond, 0.5f);

@@ -9,7 +9,7 @@ public sealed class RaylibAudioBackendTests
     {
         using var host = new HeadlessHost();
         using var backend = RaylibAudioBackend.Open(host.Time, host.Log, () => "no sound card");
-        host.SetService(backend);
+        host.Services.Register(backend);
 
         Assert.IsType<SilentAudioBackend>(backend);
         Assert.True(backend.IsSilent);

@@ -85,4 +85,39 @@ public class TemplateTests
         Assert.Equal(-1, copy.Node.LocalScale.X);
         Assert.NotSame(live, copy.Node);
     }
+
+    [Fact]
+    public void A_lambda_that_captured_template_parts_acts_on_the_copy_and_outer_captures_stay_shared()
+    {
+        using var host = new HeadlessHost();
+        var outside = host.Scenes.Active.Root.AddComponent<Holder>();
+        var template = new Node("popup");
+        var holder = template.AddComponent<Holder>();
+        var button = template.AddChild("button").AddComponent<Holder>();
+        // A nested scope: the inner lambda captures the template's holder through an outer closure.
+        var target = holder;
+        {
+            var label = button;
+            button.Callback = () =>
+            {
+                target.Ping();
+                label.Ping();
+                outside.Ping();
+            };
+        }
+        holder.Callback = button.Callback;
+
+        var copy = Templates.Instantiate(template, host.Scenes.Active.Root);
+        var copiedHolder = copy.GetComponent<Holder>()!;
+        var copiedButton = copy.Find("button")!.GetComponent<Holder>()!;
+        copiedButton.Callback!();
+        copiedHolder.Callback!();
+
+        Assert.Equal(0, holder.Value);
+        Assert.Equal(0, button.Value);
+        Assert.Equal(2, copiedHolder.Value);
+        Assert.Equal(2, copiedButton.Value);
+        Assert.Equal(2, outside.Value);
+        Assert.Same(copiedButton.Callback!.Target, copiedHolder.Callback!.Target);
+    }
 }

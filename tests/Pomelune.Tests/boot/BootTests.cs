@@ -17,12 +17,12 @@ public class BootTests
         }
     }
 
-    static Splash SplashOf(TestGame game) => game.Host.Find<Splash>();
+    static Splash SplashOf(GameFixture game) => game.Host.Find<Splash>();
 
     [Fact]
     public void The_boot_arrives_in_the_game_scene_with_its_services_kept()
     {
-        using var game = TestGame.Boot();
+        using var game = GameFixture.Boot();
         game.Host.Step();
         Assert.Equal(BootScene.Name, game.Host.Scenes.Active.Name);
         Assert.Equal("ui_splash", SplashOf(game).Node.GetComponent<Image>()!.Sprite!.Name);
@@ -41,7 +41,7 @@ public class BootTests
     [Fact]
     public void The_splash_is_held_two_seconds_before_the_service_start_up()
     {
-        using var game = TestGame.Boot();
+        using var game = GameFixture.Boot();
         game.Host.Step(6);
         var splash = SplashOf(game);
         Assert.Equal(6, splash.Step);
@@ -58,7 +58,7 @@ public class BootTests
     [InlineData(null, 0, false)]
     public void The_jingle_plays_only_with_both_sound_switches_on(int? fx, int? bgm, bool plays)
     {
-        using var game = TestGame.Boot(services: h =>
+        using var game = GameFixture.Boot(services: h =>
         {
             if (fx is { } f) h.Store.SetInt("IsFxOn", f);
             if (bgm is { } b) h.Store.SetInt("IsBgmOn", b);
@@ -79,7 +79,7 @@ public class BootTests
     [InlineData(null, "fr-FR", "English")]
     public void Korean_is_kept_only_on_a_Korean_device(string? stored, string locale, string expected)
     {
-        using var game = TestGame.Boot(new LaunchOptions { Locale = locale }, h =>
+        using var game = GameFixture.Boot(new LaunchOptions { Locale = locale }, h =>
         {
             if (stored != null) h.Store.SetString(Localization.LanguageKey, stored);
         });
@@ -92,7 +92,7 @@ public class BootTests
     public void A_start_up_that_never_finishes_is_let_go_after_the_time_limit()
     {
         var startUp = new StartUp(DependencyStatus.Available, new TaskCompletionSource().Task);
-        using var game = TestGame.Boot(services: h => h.SetService<IServiceStartUp>(startUp));
+        using var game = GameFixture.Boot(services: h => h.Services.Register<IServiceStartUp>(startUp));
         game.Host.StepSeconds(2 + Splash.ServiceStartUpTimeLimit - 1);
         Assert.Equal(BootScene.Name, game.Host.Scenes.Active.Name);
         Assert.Equal(1, startUp.ConfigStarts);
@@ -109,7 +109,7 @@ public class BootTests
     public void A_failed_dependency_check_skips_the_configuration_and_the_boot_goes_on(DependencyStatus status, int configStarts)
     {
         var startUp = new StartUp(status, Task.CompletedTask);
-        using var game = TestGame.Boot(services: h => h.SetService<IServiceStartUp>(startUp));
+        using var game = GameFixture.Boot(services: h => h.Services.Register<IServiceStartUp>(startUp));
         game.Host.StepSeconds(3);
 
         Assert.Equal(GameScene.Name, game.Host.Scenes.Active.Name);
@@ -121,7 +121,7 @@ public class BootTests
     public void An_exception_in_the_start_up_is_captured_and_the_boot_goes_on()
     {
         var startUp = new StartUp(DependencyStatus.Available, Task.FromException(new InvalidOperationException("no config")));
-        using var game = TestGame.Boot(services: h => h.SetService<IServiceStartUp>(startUp));
+        using var game = GameFixture.Boot(services: h => h.Services.Register<IServiceStartUp>(startUp));
         game.Host.StepSeconds(3);
         Assert.Equal(GameScene.Name, game.Host.Scenes.Active.Name);
         Assert.True(game.Host.Log.Contains("no config", LogLevel.Error));
@@ -130,7 +130,7 @@ public class BootTests
     [Fact]
     public void The_bar_and_text_stay_hidden_until_the_last_step_and_first_show_10_percent()
     {
-        using var game = TestGame.Boot();
+        using var game = GameFixture.Boot();
         game.Host.Step(2);
         var splash = SplashOf(game);
         Assert.True(game.Host.StepUntil(() => splash.Step == 8 || splash.m_textLoading!.Node.ActiveSelf, 400));

@@ -13,7 +13,7 @@ public sealed class CharacterObjectTests
 
     sealed class Bare : IDisposable
     {
-        readonly TestGame game = TestGame.Start();
+        readonly GameFixture game = GameFixture.Bare();
 
         public Bare()
         {

@@ -11,10 +11,9 @@ sealed class MakerFixture : IDisposable
     public MakerFixture(IRenderBackend? renderer = null, Action<HeadlessHost>? beforeOpen = null, string? dataDirectory = null)
     {
         Host = new HeadlessHost(dataDirectory == null ? null : new HostOptions { DataDirectory = dataDirectory }, renderer);
-        Game.SetUp(Host, new LaunchOptions());
+        GameStartup.Register(Host, new LaunchOptions { Open = "character" });
         Game.ConfigDirectory = Path.Combine(Host.DataDirectory, "config");
         beforeOpen?.Invoke(Host);
-        ShellStartup.Configure(Host, "character");
         Host.Scenes.LoadScene(GameScene.Name);
         Host.Step(2);
     }

@@ -160,7 +160,7 @@ public sealed class SavingAndBuyingTests
     {
         using var game = new MakerFixture();
         bool answer = false;
-        MakerShell.RewardVideo = done => done(answer);
+        GameFixture.AnswerRewardVideos(game.Host, () => answer);
         TryOn(game, "eye_7");
         TryOn(game, "top_7");
         var popup = OpenSave(game);
@@ -247,7 +247,7 @@ public sealed class SavingAndBuyingTests
     public void A_1000_coin_tag_can_be_got_by_video()
     {
         using var game = new MakerFixture();
-        MakerShell.RewardVideo = done => done(true);
+        GameFixture.AnswerRewardVideos(game.Host, () => true);
         var tag = game.Item(9);
         game.TapPrice(tag);
         var popup = game.Popup(p => p.m_popupBuyItem).GetComponent<PopupBuyItem>()!;

@@ -4,7 +4,7 @@ namespace Pomelune.Tests.foundation;
 
 public class TNAnimationTests
 {
-    static Label NewLabel(TestGame game)
+    static Label NewLabel(GameFixture game)
     {
         game.Host.Scenes.Register("S", _ => { });
         game.Host.Scenes.LoadScene("S");
@@ -17,7 +17,7 @@ public class TNAnimationTests
     [InlineData(1000, 0, 0.5f, -33, "1,000", "967")]
     public void Counts_one_step_per_frame_and_ends_on_the_target(long from, long to, float duration, long step, string first, string second)
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var label = NewLabel(game);
         TNAnimation.Instance.CountNumber(label, from, to, duration, "#,##0");
         Assert.Equal(first, label.Text);
@@ -32,7 +32,7 @@ public class TNAnimationTests
     [Fact]
     public void A_new_count_on_the_same_label_ends_the_old_one()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var label = NewLabel(game);
         TNAnimation.Instance.CountNumber(label, 0, 1000, 2f);
         game.Host.Step(3);

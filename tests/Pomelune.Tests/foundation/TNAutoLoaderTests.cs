@@ -16,9 +16,9 @@ public class TNAutoLoaderTests
         protected override void Start() => started = true;
     }
 
-    static (TestGame game, Node holder, TNAutoLoader loader) Holder()
+    static (GameFixture game, Node holder, TNAutoLoader loader) Holder()
     {
-        var game = TestGame.Start();
+        var game = GameFixture.Bare();
         var template = new Node("Popup");
         template.AddComponent<Content>();
         template.SizeDelta = new Vector2(500, 300);

@@ -20,7 +20,7 @@ public class TNCipherTests
     [InlineData("hairF_68true", "ab", "CQMIECc9V1oVEBQH")]
     public void Worked_vectors(string text, string key, string expected)
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         TindralSettings.XorKey = key;
         Assert.Equal(expected, Scrambled(text, key));
         Assert.Equal(expected, TNCipher.EncryptXOR(text));
@@ -34,7 +34,7 @@ public class TNCipherTests
     [InlineData("", "key")]
     public void Texts_round_trip_and_match_the_definition(string text, string key)
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         TindralSettings.XorKey = key;
         var scrambled = TNCipher.EncryptXOR(text);
         Assert.Equal(Scrambled(text, key), scrambled);
@@ -46,7 +46,7 @@ public class TNCipherTests
     [Fact]
     public void The_shipped_key_is_not_empty_and_no_scrambled_value_reads_as_the_absent_marker()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         Assert.NotEqual("", TindralSettings.XorKey);
         Assert.DoesNotContain('-', TNCipher.EncryptXOR("-1"));
     }
@@ -56,14 +56,14 @@ public class TNCipherTests
     [InlineData("/w==")] // the byte 0xFF is not UTF-8
     public void A_damaged_value_does_not_decode(string stored)
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         Assert.False(TNCipher.TryDecryptXOR(stored, out _));
     }
 
     [Fact]
     public void An_empty_key_leaves_texts_unchanged_and_says_so_once()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         TindralSettings.XorKey = "";
         Assert.Equal("3000", TNCipher.xor("3000"));
         Assert.Equal("3000", TNCipher.DecryptXOR(TNCipher.EncryptXOR("3000")));

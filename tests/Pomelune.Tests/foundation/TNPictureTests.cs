@@ -28,20 +28,20 @@ public class TNPictureTests
         public PixelImage? Decode(byte[] bytes) => bytes.Length == 2 && bytes[0] > 0 ? new PixelImage(bytes[0], bytes[1]) : null;
     }
 
-    static (TestGame game, FakeWeb web) Start()
+    static (GameFixture game, FakeWeb web) Start()
     {
         var web = new FakeWeb();
-        var game = TestGame.Start(services: h =>
+        var game = GameFixture.Bare(services: h =>
         {
-            h.SetService<IPictureDownloader>(web);
-            h.SetService<IPictureDecoder>(new TinyDecoder());
+            h.Services.Register<IPictureDownloader>(web);
+            h.Services.Register<IPictureDecoder>(new TinyDecoder());
         });
         game.Host.Scenes.Register("S", _ => { });
         game.Host.Scenes.LoadScene("S");
         return (game, web);
     }
 
-    static TNPicture NewPicture(TestGame game)
+    static TNPicture NewPicture(GameFixture game)
     {
         var node = game.Host.Scenes.Active.Root.AddChild("Picture");
         node.AddComponent<Target>();

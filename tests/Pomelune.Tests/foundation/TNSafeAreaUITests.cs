@@ -10,7 +10,7 @@ public class TNSafeAreaUITests
         public Rect SafeArea => area;
     }
 
-    static Node Panel(TestGame game)
+    static Node Panel(GameFixture game)
     {
         game.Host.Scenes.Register("S", _ => { });
         game.Host.Scenes.LoadScene("S");
@@ -26,7 +26,7 @@ public class TNSafeAreaUITests
     [Fact]
     public void The_desktop_window_leaves_the_panel_alone()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var panel = Panel(game);
         Assert.Equal((Vector2.Zero, Vector2.One), (panel.AnchorMin, panel.AnchorMax));
     }
@@ -37,7 +37,7 @@ public class TNSafeAreaUITests
     public void Only_a_safe_area_above_the_bottom_moves_the_anchors(
         float x, float y, float w, float h, float minX, float minY, float maxX, float maxY)
     {
-        using var game = TestGame.Start(services: host => host.SetService<ISafeArea>(new Notch(new Rect(x, y, w, h))));
+        using var game = GameFixture.Bare(services: host => host.Services.Register<ISafeArea>(new Notch(new Rect(x, y, w, h))));
         var panel = Panel(game);
         Assert.Equal(minX, panel.AnchorMin.X, 3);
         Assert.Equal(minY, panel.AnchorMin.Y, 3);

@@ -17,7 +17,7 @@ public class TNSingletonTests
     [Fact]
     public void IsNull_creates_nothing_and_Touch_creates_one_persistent_object()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         Assert.True(PlainService.IsNull());
         Assert.Null(game.Host.FindComponent<PlainService>());
 
@@ -32,7 +32,7 @@ public class TNSingletonTests
     [Fact]
     public void The_same_object_survives_a_scene_change()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         game.Host.Scenes.Register("A", _ => { });
         game.Host.Scenes.Register("B", _ => { });
         game.Host.Scenes.LoadScene("A");
@@ -50,7 +50,7 @@ public class TNSingletonTests
     [Fact]
     public void Of_two_objects_in_one_scene_the_first_stays_and_the_second_destroys_itself()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         game.Host.Scenes.Register("Twice", scene =>
         {
             scene.Root.AddChild("First").AddComponent<PlainService>().value = 1;
@@ -68,7 +68,7 @@ public class TNSingletonTests
     [Fact]
     public void A_registered_template_is_copied_and_a_type_without_one_uses_its_defaults()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         TemplateRegistry.Register("TNSingleton/TemplatedService", () =>
         {
             var template = new Node("FromTemplate");
@@ -86,11 +86,11 @@ public class TNSingletonTests
     public void A_new_host_starts_without_the_old_instances()
     {
         PlainService old;
-        using (var first = TestGame.Start())
+        using (var first = GameFixture.Bare())
         {
             old = PlainService.Instance;
         }
-        using var second = TestGame.Start();
+        using var second = GameFixture.Bare();
         Assert.True(PlainService.IsNull());
         Assert.NotSame(old, PlainService.Instance);
     }

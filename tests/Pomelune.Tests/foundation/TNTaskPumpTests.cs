@@ -5,7 +5,7 @@ public class TNTaskPumpTests
     [Fact]
     public void A_task_resumes_on_the_main_thread_after_host_time_waits()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var mainThread = Environment.CurrentManagedThreadId;
         var steps = new List<(string step, int thread, double time)>();
         async Task Work()
@@ -32,7 +32,7 @@ public class TNTaskPumpTests
     [Fact]
     public void An_exception_is_captured_in_the_task()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         async Task Fail()
         {
             await TNTaskPump.Instance.Delay(0);

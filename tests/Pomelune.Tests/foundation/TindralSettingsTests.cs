@@ -5,7 +5,7 @@ public class TindralSettingsTests
     [Fact]
     public void The_shipped_file_holds_the_key_and_the_configuration_values()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         Assert.NotNull(TindralSettings.NullableInstance);
         Assert.False(string.IsNullOrEmpty(TindralSettings.XorKey));
         Assert.Equal(30, Define.LEADER_BOARD_GAME.Count);
@@ -16,7 +16,7 @@ public class TindralSettingsTests
     [Fact]
     public void A_user_copy_overrides_only_the_values_it_holds()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var shippedKey = TindralSettings.XorKey;
         var shippedReview = Define.ReviewUrl;
         game.WriteUserSettings("""{ "define": { "LogServer": "http://localhost:8080" } }""");
@@ -34,7 +34,7 @@ public class TindralSettingsTests
     [InlineData("""{ "xorKey": 12, "define": "nope" }""")]
     public void A_damaged_user_copy_is_ignored(string json)
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         game.WriteUserSettings(json);
         Assert.Equal("Pomelune#Tindral-2015", TindralSettings.XorKey);
         Assert.True(game.Host.Log.Contains("ignored"));
@@ -43,7 +43,7 @@ public class TindralSettingsTests
     [Fact]
     public void Change_callbacks_run_once_per_registration_and_only_for_a_real_change()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         int calls = 0;
         Action counter = () => calls++;
         TindralSettings.RegisterChangeEventCallback(counter);

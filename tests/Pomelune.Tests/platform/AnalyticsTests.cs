@@ -7,7 +7,7 @@ public class AnalyticsTests
     [Fact]
     public void Events_are_written_as_json_lines_only_while_collection_is_on()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         Static.WallClock = () => new DateTime(2025, 5, 4, 3, 2, 1, DateTimeKind.Utc);
 
         Analytics.LogEvent("Ignored", ("x", 1));

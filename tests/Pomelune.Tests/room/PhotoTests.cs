@@ -10,7 +10,7 @@ public sealed class PhotoTests : IDisposable
     RoomFixture OpenRoom()
     {
         var room = RoomFixture.Open();
-        room.Host.SetService<IGallery>(new DesktopGallery(pictures, room.Host.Log));
+        room.Host.Services.Register<IGallery>(new DesktopGallery(pictures, room.Host.Log));
         return room;
     }
 

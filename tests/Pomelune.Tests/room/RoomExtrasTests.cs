@@ -141,7 +141,7 @@ public class RoomExtrasTests
         var now = new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Utc);
         Static.WallClock = () => now;
         if (endFromNow != null) room.Data.HighEarningTime = (Static.NowTime() + long.Parse(endFromNow)).ToString(System.Globalization.CultureInfo.InvariantCulture);
-        MakerShell.RewardVideo = done => done(watched);
+        GameFixture.AnswerRewardVideos(room.Host, () => watched);
 
         room.Host.Click(room.Deco.m_panelButtons!.FindDeep("HighEarning")!);
 

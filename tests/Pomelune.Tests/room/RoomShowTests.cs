@@ -23,10 +23,9 @@ public sealed class RoomShowTests : IDisposable
     void Open()
     {
         host = new HeadlessHost(new HostOptions { DataDirectory = folder, LogToConsole = false, LogFileName = null, WindowSize = new Vector2(720, 1280), Seed = 1 }, renderer);
-        Game.SetUp(host, new LaunchOptions());
+        host.Services.Register<IGallery>(new DesktopGallery(pictures, host.Log));
+        GameStartup.Register(host, new LaunchOptions { Open = "room" });
         Game.ConfigDirectory = Path.Combine(folder, "config");
-        host.SetService<IGallery>(new DesktopGallery(pictures, host.Log));
-        ShellStartup.Configure(host, "room");
         host.Scenes.LoadScene(GameScene.Name);
         host.StepSeconds(1.5f);
     }

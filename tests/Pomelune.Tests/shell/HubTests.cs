@@ -7,9 +7,13 @@ public class HubTests
 {
     sealed class StandInConfig : Component, IConfigManager
     {
+        public int REVIEW_POPUP_LEVEL { get; set; } = 20;
+
         public int REVIEW_POPUP_ID { get; set; } = 7;
 
         public string PRIVACY_POLICY_URL { get; set; } = "";
+
+        protected override void Awake() => Provide<IConfigManager>();
     }
 
     [Theory]
@@ -178,5 +182,25 @@ public class HubTests
         Assert.Equal(reviewId, GameData.Instance.ReviewId);
         Assert.Null(ShellGame.ContentOf(game.Popups.m_popupReview));
         Assert.Equal(button == "ButtonRate" ? [Define.ReviewUrl] : [], game.Opener.Urls);
+    }
+
+    [Fact]
+    public void Every_write_of_a_currency_level_or_experience_shows_on_every_top_bar_without_a_refresh()
+    {
+        using var game = ShellGame.Start("room");
+        game.Host.Step();
+        var data = GameData.Instance;
+
+        data.CoinCount = 4321;
+        data.SpecialCoinCount = 77;
+        data.GameLevel = 5;
+        data.GameNextExp = 57;
+        data.GameExp = 12;
+
+        var hub = game.Hub;
+        Assert.Equal(["4321", "4321", "4321"], new[] { hub.m_textDecoCoin!.Text, hub.m_textCharacterCoin!.Text, hub.m_textGameCoin!.Text });
+        Assert.Equal(["77", "77", "77"], new[] { hub.m_textDecoSpecialCoin!.Text, hub.m_textCharacterSpecialCoin!.Text, hub.m_textGameSpecialCoin!.Text });
+        Assert.Equal(("5", "Lv.5", "12/57"), (hub.m_textDecoLevel!.Text, hub.m_textGameLevel!.Text, hub.m_textGameExp!.Text));
+        Assert.Equal(12f / 57, hub.m_imageDecoExp!.FillAmount, 5);
     }
 }

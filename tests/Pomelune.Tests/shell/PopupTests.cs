@@ -60,10 +60,22 @@ public class PopupTests
     {
         using var game = ShellGame.Start();
         game.Host.Step();
-        PopupController.Open(p => p.m_popupAdsRequestError);
+        PopupController.Open(p => p.m_popupExit);
         PopupController.Open(p => p.m_popupReview);
         var holders = game.Popups.Node.Children.Where(h => h.ActiveSelf).ToList();
         Assert.Same(game.Popups.m_popupReview, holders[^1]);
+    }
+
+    [Fact]
+    public void A_popup_of_a_higher_layer_stays_over_one_opened_after_it()
+    {
+        using var game = ShellGame.Start();
+        game.Host.Step();
+        PopupController.Open(p => p.m_popupAdsRequestError);
+        PopupController.Open(p => p.m_popupReview);
+        PopupController.Open(p => p.m_popupMainImage);
+        var holders = game.Popups.Node.Children.Where(h => h.ActiveSelf).ToList();
+        Assert.Equal([game.Popups.m_popupMainImage, game.Popups.m_popupReview, game.Popups.m_popupAdsRequestError], holders);
     }
 
     [Fact]

@@ -30,6 +30,7 @@ public class SettingInGameTests
 
     sealed class StandInGameMenu : Component, IPanelGameMenu
     {
+        protected override void Awake() => Provide<IPanelGameMenu>();
     }
 
     static (ShellGame game, Node holder, PopupSetting setting) Paused(List<string> calls)

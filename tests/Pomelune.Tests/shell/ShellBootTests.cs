@@ -7,8 +7,7 @@ public class ShellBootTests
     [Fact]
     public void The_game_boots_through_the_splash_into_the_main_image()
     {
-        using var game = TestGame.Boot(new LaunchOptions { Locale = "en-US" }, h => h.SetService<IExternalOpener>(new RecordingOpener()));
-        ShellStartup.Configure(game.Host, null);
+        using var game = GameFixture.Boot(new LaunchOptions { Locale = "en-US" }, h => h.Services.Register<IExternalOpener>(new RecordingOpener()));
 
         Assert.True(game.Host.StepUntil(() => ObjectManager.Instance != null, 600));
         game.Host.Step();
@@ -22,8 +21,7 @@ public class ShellBootTests
     [Fact]
     public void Open_after_the_boot_skips_the_start_chain()
     {
-        using var game = TestGame.Boot(new LaunchOptions { Locale = "en-US" }, h => h.SetService<IExternalOpener>(new RecordingOpener()));
-        ShellStartup.Configure(game.Host, "menu");
+        using var game = GameFixture.Boot(new LaunchOptions { Locale = "en-US", Open = "menu" }, h => h.Services.Register<IExternalOpener>(new RecordingOpener()));
 
         Assert.True(game.Host.StepUntil(() => ObjectManager.Instance != null, 600));
         game.Host.Step();

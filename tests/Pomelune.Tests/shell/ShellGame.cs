@@ -23,7 +23,7 @@ sealed class ShellGame : IDisposable
     public HeadlessHost Host { get; }
 
     /// <summary>What the game asked the desktop to open; nothing is really started.</summary>
-    public RecordingOpener Opener => (RecordingOpener)Host.GetService<IExternalOpener>()!;
+    public Pomelune.Tests.RecordingOpener Opener => (Pomelune.Tests.RecordingOpener)Host.Services.Get<IExternalOpener>()!;
 
     public ObjectManager Hub => ObjectManager.Instance ?? throw new InvalidOperationException("no hub");
 
@@ -38,13 +38,12 @@ sealed class ShellGame : IDisposable
         var host = renderer == null
             ? new HeadlessHost()
             : new HeadlessHost(new HostOptions { LogToConsole = false, WindowSize = new System.Numerics.Vector2(720, 1280), Seed = 1 }, renderer);
-        Game.SetUp(host, options ?? new LaunchOptions());
+        host.Services.Register<IExternalOpener>(new Pomelune.Tests.RecordingOpener());
+        GameStartup.Register(host, (options ?? new LaunchOptions()) with { Open = open });
         Game.ConfigDirectory = Path.Combine(host.DataDirectory, "config");
         Static.WallClock = () => Now;
-        host.SetService<IExternalOpener>(new RecordingOpener());
         // The boot switches analytics on before the game scene.
         Analytics.SetAnalyticsCollectionEnabled(true);
-        ShellStartup.Configure(host, open);
         before?.Invoke(host);
         host.Scenes.LoadScene(GameScene.Name);
         return new ShellGame(host, renderer as IDisposable);
@@ -68,15 +67,4 @@ sealed class ShellGame : IDisposable
         Host.Dispose();
         ownedRenderer?.Dispose();
     }
-}
-
-/// <summary>Records the folders and addresses the game asked the desktop to open.</summary>
-sealed class RecordingOpener : IExternalOpener
-{
-    public readonly List<string> Folders = new();
-    public readonly List<string> Urls = new();
-
-    public void OpenFolder(string folder) => Folders.Add(folder);
-
-    public void OpenUrl(string url) => Urls.Add(url);
 }

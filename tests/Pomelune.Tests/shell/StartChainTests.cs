@@ -30,7 +30,14 @@ public class StartChainTests
     {
         public int Count;
 
-        public void CountCheckIn() => Count++;
+        public bool HasNewAchievement => false;
+
+        public void SetCount(AchieveType type, int increaseCount)
+        {
+            if (type == AchieveType.CheckInCount) Count += increaseCount;
+        }
+
+        protected override void Awake() => Provide<IAchieveManager>();
     }
 
     static Node Template<T>(string name) where T : Component, new()

@@ -7,7 +7,7 @@ public class CatalogTests
     [Fact]
     public void The_special_sets_and_the_check_in_weeks_are_as_tabled()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var sets = Static.Instance.s_listSpecialItems;
         Assert.Equal([8, 10, 10, 9, 9, 9, 9, 11, 10], sets.Select(s => s.Count));
         Assert.Equal(["hat_70", "accM_9", "accB_11", "pants_75", "hat_65", "shoes_9", "pet_34", "shoes_64", "hat_75"], sets.Select(s => s[^1].m_itemName));
@@ -28,7 +28,7 @@ public class CatalogTests
     [Fact]
     public void Every_tabled_item_is_a_catalog_key()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var rows = Static.Instance.s_listSpecialItems.Concat(Static.Instance.s_listDailyBonsItems).SelectMany(s => s);
         Assert.All(rows, r => Assert.True(ItemCatalog.TryParseItemKey(r.m_itemName, out _, out _), r.m_itemName));
     }
@@ -98,7 +98,7 @@ public class CatalogArtTests
     [Fact]
     public void The_item_atlas_is_the_catalog()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var atlas = GameArt.Items;
         var keys = ItemCatalog.ItemKeys(atlas).ToHashSet();
         Assert.All(ItemCatalog.Prefixes, p => Assert.NotEmpty(ItemCatalog.ItemKeys(atlas, p)));

@@ -5,7 +5,7 @@ public class GameDataTests
     [Fact]
     public void A_first_launch_has_the_defaults()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var data = GameData.Instance;
         Assert.Equal((3000, 10, 1, 0, 10), (data.CoinCount, data.SpecialCoinCount, data.GameLevel, data.GameExp, data.GameNextExp));
         Assert.Equal(1, data.HighEarning);
@@ -22,7 +22,7 @@ public class GameDataTests
     [InlineData(int.MaxValue)]
     public void Currencies_are_stored_scrambled_and_read_back(int value)
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         GameData.Instance.CoinCount = value;
         var stored = game.Host.Store.GetString("CoinCount");
         Assert.Equal(TNCipher.EncryptXOR(value.ToString(System.Globalization.CultureInfo.InvariantCulture)), stored);
@@ -65,7 +65,7 @@ public class GameDataTests
     [Fact]
     public void Granting_an_item_marks_it_owned_and_new_until_the_badge_is_reset()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var data = GameData.Instance;
         int refreshes = 0;
         data.NewItemsChanged += () => refreshes++;
@@ -92,7 +92,7 @@ public class GameDataTests
     [Fact]
     public void Owning_index_1_does_not_own_index_12()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         GameData.Instance.SetOwnItem("hat_", 1, true);
         Assert.True(GameData.Instance.IsOwnItem("hat_", 1));
         Assert.False(GameData.Instance.IsOwnItem("hat_", 12));
@@ -101,7 +101,7 @@ public class GameDataTests
     [Fact]
     public void An_ownership_value_copied_from_another_key_is_not_owned()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         GameData.Instance.SetOwnItem("hat_73", true);
         game.Host.Store.SetString("hat_74", game.Host.Store.GetString("hat_73"));
         Assert.True(GameData.Instance.IsOwnItem("hat_73"));
@@ -111,7 +111,7 @@ public class GameDataTests
     [Fact]
     public void Badges_stored_by_an_earlier_run_are_kept_when_an_item_is_granted_first()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         game.Host.Store.SetString("NewItems", """["hairF_68","pet_34"]""");
         GameData.Instance.SetOwnItem("eye_79", true);
         Assert.Equal("""["hairF_68","pet_34","eye_79"]""", game.Host.Store.GetString("NewItems"));
@@ -125,7 +125,7 @@ public class GameDataTests
     [InlineData(-100, 3)]
     public void High_earning_lasts_up_to_and_including_its_end(int secondsAfterEnd, int multiplier)
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var now = new DateTime(2025, 3, 1, 10, 0, 0, DateTimeKind.Utc);
         Static.WallClock = () => now;
         GameData.Instance.HighEarningTime = Static.NowTime().ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -142,7 +142,7 @@ public class GameDataTests
     [InlineData("", false)]
     public void The_EU_rule_upper_cases_the_country(string country, bool eu)
     {
-        using var game = TestGame.Start(new LaunchOptions { Locale = country.Length == 0 ? "en" : "en-" + country });
+        using var game = GameFixture.Bare(new LaunchOptions { Locale = country.Length == 0 ? "en" : "en-" + country });
         Assert.Equal(eu, GameData.Instance.IsLocaleEU);
         Assert.Equal(!eu, GameData.Instance.IsAcceptedStipulationEU);
         GameData.Instance.IsAcceptedStipulationEU = true;
@@ -152,7 +152,7 @@ public class GameDataTests
     [Fact]
     public void A_damaged_value_reads_as_absent_is_logged_once_and_the_rest_is_kept()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         GameData.Instance.SpecialCoinCount = 42;
         game.Host.Store.SetString("CoinCount", "%%% not base64");
         game.Host.Store.SetString("GameLevel", TNCipher.EncryptXOR("twelve"));

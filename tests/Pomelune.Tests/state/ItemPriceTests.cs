@@ -28,7 +28,7 @@ public class ItemPriceTests
         return item;
     }
 
-    static ItemPrice Tag(TestGame game, string key, int index, bool isCharacter, int specialPrice = 0)
+    static ItemPrice Tag(GameFixture game, string key, int index, bool isCharacter, int specialPrice = 0)
     {
         game.Host.Scenes.Register("List", _ => { });
         if (game.Host.Scenes.Active.Name != "List") game.Host.Scenes.LoadScene("List");
@@ -46,7 +46,7 @@ public class ItemPriceTests
     [Fact]
     public void A_low_index_of_an_ordinary_category_is_free()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var tag = Tag(game, "eye_3", 3, isCharacter: true);
         Assert.False(tag.m_isLock);
         Assert.False(Shown(tag.m_itemLock));
@@ -57,7 +57,7 @@ public class ItemPriceTests
     [Fact]
     public void A_locked_character_item_shows_only_its_price_and_can_be_tried_on()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var tag = Tag(game, "eye_5", 5, isCharacter: true);
         Assert.True(tag.m_isLock);
         Assert.True(Shown(tag.m_itemLock));
@@ -70,7 +70,7 @@ public class ItemPriceTests
     [Fact]
     public void A_dress_is_priced_from_index_0_without_the_ad_badge()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var tag = Tag(game, "dress_0", 0, isCharacter: false);
         Assert.True(tag.m_isLock);
         Assert.Equal("5000", tag.m_textPrice!.Text);
@@ -84,7 +84,7 @@ public class ItemPriceTests
     [InlineData("interior_7", 5, "5000", false)]
     public void A_locked_room_item_cannot_be_selected(string key, int position, string price, bool adBadge)
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var tag = Tag(game, key, position, isCharacter: false);
         Assert.True(Shown(tag.m_itemLock));
         Assert.Equal(price, tag.m_textPrice!.Text);
@@ -96,7 +96,7 @@ public class ItemPriceTests
     [Fact]
     public void An_owned_new_item_shows_its_badge_and_no_overlay()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         GameData.Instance.SetOwnItem("hairF_68", true);
         var tag = Tag(game, "hairF_68", 68, isCharacter: true);
         Assert.False(tag.m_isLock);
@@ -107,7 +107,7 @@ public class ItemPriceTests
     [Fact]
     public void A_special_set_item_is_priced_in_special_coins_without_the_ad_badge()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var tag = Tag(game, "eye_76", 76, isCharacter: true, specialPrice: 150);
         Assert.Equal(150, tag.m_price);
         Assert.Equal("150", tag.m_textPrice!.Text);
@@ -120,7 +120,7 @@ public class ItemPriceTests
     [Fact]
     public void The_buy_action_hands_the_tag_to_the_callback_and_missing_references_are_skipped()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         game.Host.Scenes.Register("List", _ => { });
         game.Host.Scenes.LoadScene("List");
         var bare = game.Host.Scenes.Active.Root.AddChild("Bare").AddComponent<ItemPrice>();

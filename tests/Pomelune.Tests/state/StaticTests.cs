@@ -12,7 +12,7 @@ public class StaticTests
     [InlineData("2025-06-01T12:00:00Z", 328708800)]
     public void NowTime_counts_whole_seconds_since_2015_truncated_toward_zero(string utc, long expected)
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var when = DateTime.Parse(utc, null, System.Globalization.DateTimeStyles.AdjustToUniversal);
         Static.WallClock = () => when;
         Assert.Equal(expected, Static.NowTime());
@@ -21,18 +21,18 @@ public class StaticTests
     [Fact]
     public void A_new_host_puts_the_system_clock_back()
     {
-        using (var first = TestGame.Start())
+        using (var first = GameFixture.Bare())
         {
             Static.WallClock = () => new DateTime(2015, 1, 1, 0, 0, 0, DateTimeKind.Utc);
         }
-        using var second = TestGame.Start();
+        using var second = GameFixture.Bare();
         Assert.True(Static.NowTime() > 300_000_000);
     }
 
     [Fact]
     public void ShuffleList_keeps_every_element_and_leaves_the_input_alone()
     {
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         Assert.Empty(Static.ShuffleList(new List<int>()));
         Assert.Equal([9], Static.ShuffleList(new List<int> { 9 }));
 
@@ -54,7 +54,7 @@ public class StaticTests
         Assert.Equal(Run(5), Run(5));
         Assert.NotEqual(Run(5), Run(6));
 
-        using var game = TestGame.Start();
+        using var game = GameFixture.Bare();
         var orders = Enumerable.Range(0, 600).Select(_ => string.Concat(Static.ShuffleList(new List<int> { 0, 1, 2 }))).ToHashSet();
         Assert.Equal(6, orders.Count);
     }

@@ -151,7 +151,7 @@ public sealed partial class CharacterMaker
     /// </summary>
     public void ChangePanelToDeco()
     {
-        MakerShell.PlayClick();
+        FxManager.Instance.PlayClick();
         var controller = MakerController.Instance;
         Action back = () => controller?.ChangePanelToDeco();
         var content = PopupController.Open(p => p.m_popupWarningSave);

@@ -40,7 +40,7 @@ public sealed partial class CharacterMaker
     }
 
     /// <summary>Presses the free save popup's yes button when it is open.</summary>
-    public void PopupSaveClickOk() => MakerShell.ShownPopup(p => p.m_popupSaveFree)?.GetComponent<PopupSave>()?.OnClickYes();
+    public void PopupSaveClickOk() => PopupController.Shown(p => p.m_popupSaveFree)?.GetComponent<PopupSave>()?.OnClickYes();
 
     ItemPrice? SecondItem() =>
         m_scrollContents.IsAlive() && m_scrollContents!.ChildCount >= 2 ? m_scrollContents.GetChild(1).GetComponent<ItemPrice>() : null;

@@ -36,7 +36,7 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
 
     protected override void Start()
     {
-        m_sprites = MakerShell.ItemAtlas.GetSprites().ToList();
+        m_sprites = ShellArt.ItemAtlas.GetSprites().ToList();
         OnSelectedItem(FirstCategory);
         BuildPalettes();
     }
@@ -94,7 +94,7 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
             if (tag.m_imageItem != null) tag.m_imageItem.Node.SetActive(true);
             tag.m_specialItemPrice = specialPrice;
             tag.SetPrice(prefix, n, sprite, OnTagAction);
-            MakerShell.SetSprite(sprite, tag.m_imageItem, true);
+            ObjectManager.SetSprite(sprite, tag.m_imageItem, true);
             if (tag.m_imageItem != null && prefix is "hairF_" or "hairB_") tag.m_imageItem.Color = HairThumbnailColor();
             var data = new ItemListData(prefix, n, specialPrice > 0 ? 0 : tag.m_price, specialPrice, tag.m_isLock, sprite);
             var toggle = tag.Node.GetComponent<Toggle>();
@@ -204,7 +204,7 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
 
     void OnItemToggled(Toggle toggle, ItemPrice tag, string prefix, Sprite sprite, ItemListData data, bool isOn)
     {
-        MakerShell.PlayClick();
+        FxManager.Instance.PlayClick();
         var name = CharacterCategory.CleanName(sprite.Name);
         var gameData = GameData.Instance;
         if (gameData.IsNewOwnItem(name))

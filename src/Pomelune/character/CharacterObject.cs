@@ -157,7 +157,7 @@ public sealed partial class CharacterObject : ColliderChecker
     public bool IsHairColoredAccessoryWorn() =>
         m_imageAccT?.Sprite != null && CharacterCategory.CleanName(m_imageAccT.Sprite.Name) == HairColoredAccessory;
 
-    static SpriteAtlas Atlas => MakerShell.ItemAtlas;
+    static SpriteAtlas Atlas => ShellArt.ItemAtlas;
 
     /// <summary>The outer wear's variants are recorded only when their sprite exists; every other variant name always is.</summary>
     static bool IsOptionalVariant(CharacterCategory.Variant v) => v.Field is "outerin" or "outerout";

@@ -21,7 +21,7 @@ public static class CharacterTemplate
         var root = new Node(Name);
         root.SetSize(new Vector2(CharacterFrame.Width, CharacterFrame.Height));
         var character = root.AddComponent<CharacterObject>();
-        var atlas = MakerShell.ItemAtlas;
+        var atlas = ShellArt.ItemAtlas;
         foreach (var (layer, rect) in CharacterFrame.Layers)
         {
             var node = root.AddChild(layer.ToString());

@@ -16,7 +16,7 @@ public sealed class ListItem : Component
 
     public void SetItem(Sprite? spriteItem, int price, int specialItemPrice, Action? callback)
     {
-        MakerShell.SetSprite(spriteItem, m_imageItem, true);
+        ObjectManager.SetSprite(spriteItem, m_imageItem, true);
         m_callback = callback;
         bool special = specialItemPrice > 0;
         if (m_textItemPrice != null) m_textItemPrice.Text = (special ? specialItemPrice : price).ToString(CultureInfo.InvariantCulture);
@@ -31,7 +31,7 @@ public sealed class ListItem : Component
     /// <summary>The video button: a watched video pays for the item and the row goes away.</summary>
     public void OnGetFreeItem()
     {
-        MakerShell.PlayClick();
+        FxManager.Instance.PlayClick();
         GameLinks.ShowRewardVideo(success =>
         {
             if (!success || !Node.IsAlive()) return;

@@ -31,7 +31,7 @@ public sealed class PopupBuyItem : PopupCommon
 
     public void OnClickYes()
     {
-        MakerShell.PlayClick();
+        FxManager.Instance.PlayClick();
         m_callback?.Invoke(Buy);
     }
 
@@ -43,7 +43,7 @@ public sealed class PopupBuyItem : PopupCommon
 
     public void OnGetFree()
     {
-        MakerShell.PlayClick();
+        FxManager.Instance.PlayClick();
         GameLinks.ShowRewardVideo(success =>
         {
             if (success) m_callback?.Invoke(GotByVideo);

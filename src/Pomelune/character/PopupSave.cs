@@ -86,7 +86,7 @@ public sealed class PopupSave : PopupCommon
 
     void OnRowToggled(ItemListData entry, bool isOn)
     {
-        MakerShell.PlayClick();
+        FxManager.Instance.PlayClick();
         int sign = isOn ? 1 : -1;
         m_preview?.SetItem(isOn, entry.m_prefix, isOn ? entry.m_spriteItem : null, false);
         m_selectedItemsPrice += sign * entry.m_price;
@@ -117,7 +117,7 @@ public sealed class PopupSave : PopupCommon
     /// <summary>"Yes": pays the ticked items when both balances suffice, grants them and finishes (after any bonus popups).</summary>
     public void OnClickYes()
     {
-        MakerShell.PlayClick();
+        FxManager.Instance.PlayClick();
         var data = GameData.Instance;
         bool coinsSuffice = data.CoinCount >= m_selectedItemsPrice;
         if (coinsSuffice && data.SpecialCoinCount >= m_selectedSpecialItemPrice)
@@ -165,13 +165,13 @@ public sealed class PopupSave : PopupCommon
             rows.Clear();
         }
         if (bonuses.Count == 0) Finish();
-        else ShowPopupGetSpecialBonus(MakerShell.ItemAtlas.GetSprite(CharacterCategory.CleanName(bonuses[0])), bonuses);
+        else ShowPopupGetSpecialBonus(ShellArt.ItemAtlas.GetSprite(CharacterCategory.CleanName(bonuses[0])), bonuses);
     }
 
     /// <summary>"No": nothing is paid; the character screen stays.</summary>
     public void OnClickNo()
     {
-        MakerShell.PlayClick();
+        FxManager.Instance.PlayClick();
         m_callback?.Invoke(false);
         Close(false);
     }
@@ -179,7 +179,7 @@ public sealed class PopupSave : PopupCommon
     /// <summary>The gift button: opens the gift-video popup when it exists.</summary>
     public void OnShowSaveAdBox()
     {
-        MakerShell.PlayClick();
+        FxManager.Instance.PlayClick();
         var gift = PopupController.Open<IPopupGiftAd>(p => p.m_popupGiftAd);
         if (gift != null && m_saveCoinBg.IsAlive()) gift.SetCoinBg(m_saveCoinBg!);
     }
@@ -233,7 +233,7 @@ public sealed class PopupSave : PopupCommon
         {
             specialBonusList.Remove(CharacterCategory.CleanName(sprite!.Name));
             if (specialBonusList.Count == 0) Finish();
-            else ShowPopupGetSpecialBonus(MakerShell.ItemAtlas.GetSprite(CharacterCategory.CleanName(specialBonusList[0])), specialBonusList);
+            else ShowPopupGetSpecialBonus(ShellArt.ItemAtlas.GetSprite(CharacterCategory.CleanName(specialBonusList[0])), specialBonusList);
         });
     }
 

@@ -32,7 +32,7 @@ public sealed class ButtonCharacter : Component
     void OnDelete()
     {
         var saved = DecoMaker.ReadUserCharacters();
-        var popup = RoomHub.OpenPopup(p => p.m_popupDeleteItem)?.GetComponent<PopupDeleteItem>();
+        var popup = PopupController.Open(p => p.m_popupDeleteItem)?.GetComponent<PopupDeleteItem>();
         if (popup == null) return;
         if (index >= 0 && index < saved.Count) popup.SetCharacter(saved[index]);
         popup.SetCloseCallback(DeleteConfirmed);

@@ -51,7 +51,7 @@ public partial class ColliderChecker
     /// <summary>Removes the object from the room for good, with the trash sound; anything attached to it goes too.</summary>
     public void DeleteObject()
     {
-        RoomHub.PlayFx(RoomHub.TrashSound);
+        FxManager.Instance.PlayFx(FxManager.Instance.m_trash, 1, 0);
         var host = Node.Parent?.GetComponent<ColliderChecker>();
         if (host != null) RemoveByIdentity(host.m_saveData.children, m_saveData);
         else RemoveByIdentity(GameData.Instance.LoadMainDatas, m_saveData);

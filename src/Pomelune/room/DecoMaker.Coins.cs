@@ -45,7 +45,7 @@ public sealed partial class DecoMaker
         var coin = Templates.Instantiate(m_coinObjc, m_coinParent);
         coin.WorldPosition = new Vector3(p.X, p.Y, 0);
         coin.LocalScale = Vector3.One;
-        RoomHub.PlayFx(RoomHub.CoinStartSound);
+        FxManager.Instance.PlayFx(FxManager.Instance.m_coinStart, 1, 0);
         var drop = coin.GetComponent<GetCoinObject>();
         if (drop != null) drop.m_callback = () => CoinLanded(coin);
         else CoinLanded(coin);
@@ -59,7 +59,7 @@ public sealed partial class DecoMaker
         var end = m_endCoin.IsAlive() ? m_endCoin!.WorldPosition : coin.WorldPosition;
         coin.MoveTo(end, 0.5f).OnComplete(() =>
         {
-            RoomHub.PlayFx(RoomHub.FreeCoinSound);
+            FxManager.Instance.PlayFx(FxManager.Instance.m_freeCoin, 1, 0);
             var data = GameData.Instance;
             data.CoinCount += data.HighEarning;
             data.GameExp += 1;

@@ -54,10 +54,10 @@ public sealed partial class DecoMaker
 
     public void OnShowPopupWarningDelete()
     {
-        RoomHub.PlayClick();
+        FxManager.Instance.PlayClick();
         if (!PopupController.Holds(p => p.m_popupWarningDelete)) return;
         UnSelectedItem();
-        var content = RoomHub.OpenPopup(p => p.m_popupWarningDelete);
+        var content = PopupController.Open(p => p.m_popupWarningDelete);
         var popup = content?.GetComponent<PopupWarningDelete>();
         if (popup != null) popup.SetCallback(DeleteAllItems);
     }

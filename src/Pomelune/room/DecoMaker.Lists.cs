@@ -128,7 +128,7 @@ public sealed partial class DecoMaker
         }
         button.GetComponent<Button>()?.OnClick.AddListener(() =>
         {
-            RoomHub.PlayClick();
+            FxManager.Instance.PlayClick();
             var image = isBottom ? m_imageBottom : m_imageWall;
             if (image != null)
             {
@@ -144,7 +144,7 @@ public sealed partial class DecoMaker
 
     void OnItemClicked(string prefix, bool isBottom, Sprite sprite, ItemPrice? price, Node picture)
     {
-        RoomHub.PlayClick();
+        FxManager.Instance.PlayClick();
         var name = RoomNames.WithoutClone(sprite.Name);
         var data = GameData.Instance;
         if (data.IsNewOwnItem(name))

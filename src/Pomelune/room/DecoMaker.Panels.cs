@@ -88,7 +88,7 @@ public sealed partial class DecoMaker
 
     public void ShowPanelCamera()
     {
-        RoomHub.PlayClick();
+        FxManager.Instance.PlayClick();
         if (m_panelButtons == null) return;
         FadeOut(m_panelItemList, null);
         FadeOut(m_panelButtons, null);
@@ -121,10 +121,10 @@ public sealed partial class DecoMaker
     /// <summary>A popup the registry holds closes the lists and opens; one it does not hold is skipped.</summary>
     void OpenRoomPopup(Func<PopupController, Node?> pick)
     {
-        RoomHub.PlayClick();
+        FxManager.Instance.PlayClick();
         if (!PopupController.Holds(pick)) return;
         UnSelectedItem();
-        RoomHub.OpenPopup(pick);
+        PopupController.Open(pick);
     }
 
     static void SetPanel(Node? panel, bool shown)

@@ -40,9 +40,9 @@ public sealed partial class DecoMaker
         m_isProcessing = false;
         Show(m_buttonCamera, true);
         Show(m_buttonCameraClose, true);
-        RoomHub.PlayFx(RoomHub.ScreenShotSound);
+        FxManager.Instance.PlayFx(FxManager.Instance.m_takeScreenShot, 1, 0);
 
-        var popup = RoomHub.OpenPopup(p => p.m_popupScreenShot)?.GetComponent<PopupScreenShot>();
+        var popup = PopupController.Open(p => p.m_popupScreenShot)?.GetComponent<PopupScreenShot>();
         if (popup == null) yield break;
         popup.SetImage(picture);
         popup.SetCallbackSave(() => SaveToGallery(picture, popup));
@@ -54,10 +54,10 @@ public sealed partial class DecoMaker
     {
         var host = RequireHost();
         var gallery = host.Services.Get<IGallery>() ?? new DesktopGallery(DesktopGallery.UserPicturesFolder(), host.Log);
-        RoomHub.ShowIndicator();
+        Indicator.Instance?.Show();
         void Save() => gallery.SaveImage(picture, GameFiles.GalleryAlbum, GameFiles.GalleryPattern, (_, _) =>
         {
-            RoomHub.HideIndicator();
+            Indicator.Instance?.Hide();
             if (popup.IsAlive()) popup!.ShowSaveSuccessMessge();
         });
         if (gallery.HasWritePermission)
@@ -68,7 +68,7 @@ public sealed partial class DecoMaker
         gallery.RequestWritePermission(answer =>
         {
             if (answer == "granted") Save();
-            else RoomHub.HideIndicator();
+            else Indicator.Instance?.Hide();
         });
     }
 

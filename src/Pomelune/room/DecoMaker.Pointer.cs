@@ -30,7 +30,7 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
         {
             UnSelectedItem();
             OnShowDecoPage();
-            if (!RoomHub.IsTutorialShown)
+            if (!(PopupController.Shown(p => p.m_popupTutorial) != null))
             {
                 ShowTrash(true);
                 Show(m_panelItemList, false);
@@ -101,7 +101,7 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
             m_selectedObject = null;
             return;
         }
-        if (!RoomHub.IsTutorialShown)
+        if (!(PopupController.Shown(p => p.m_popupTutorial) != null))
         {
             ShowTrash(false);
             Show(m_panelItemList, true);

@@ -74,7 +74,7 @@ public sealed partial class DecoMaker
     {
         var image = obj.GetComponent<Image>();
         if (image == null) return;
-        image.Sprite = RoomHub.ItemAtlas.GetSprite(name);
+        image.Sprite = ShellArt.ItemAtlas.GetSprite(name);
         image.Type = ImageType.Simple;
         image.SetNativeSize();
     }
@@ -108,7 +108,7 @@ public sealed partial class DecoMaker
         if (image == null) return;
         if (value.Contains(RoomNames.Pattern, StringComparison.Ordinal))
         {
-            image.Sprite = RoomHub.ItemAtlas.GetSprite(value);
+            image.Sprite = ShellArt.ItemAtlas.GetSprite(value);
             image.Type = ImageType.Tiled;
             image.Color = Color.White;
             return;

@@ -63,7 +63,7 @@ public sealed partial class DecoMaker : Component, IDecoMaker
 
     protected override void Start()
     {
-        m_sprites = RoomHub.ItemAtlas.GetSprites().ToList();
+        m_sprites = ShellArt.ItemAtlas.GetSprites().ToList();
         BuildCharacterList();
         RebuildRoom();
         InitPanels();

@@ -38,17 +38,17 @@ public partial class MakerController : Component, IMakerController
     }
 
     /// <summary>The room's new-character button: the character screen opens under the transition with a fresh character.</summary>
-    public void ChangePanelToCharacter() => MakerShell.Switch(ShowPanelCharacter, null);
+    public void ChangePanelToCharacter() => ObjectManager.SwitchOrRun(ShowPanelCharacter, null);
 
     /// <summary>Edit saved character <paramref name="index"/>: the character screen opens and loads it at once.</summary>
-    public void LoadCharacter(int index) => MakerShell.Switch(() =>
+    public void LoadCharacter(int index) => ObjectManager.SwitchOrRun(() =>
     {
         ShowPanelCharacter();
         CharacterScreen?.LoadCharacters(index);
     }, null);
 
     /// <summary>Back to the room under the transition.</summary>
-    public void ChangePanelToDeco() => MakerShell.Switch(ShowPanelToDeco, null);
+    public void ChangePanelToDeco() => ObjectManager.SwitchOrRun(ShowPanelToDeco, null);
 
     public void ShowPanelToDeco()
     {

@@ -27,7 +27,7 @@ public sealed class PopupDeleteItem : PopupCommon
 
     void Answer(bool yes)
     {
-        RoomHub.PlayClick();
+        FxManager.Instance.PlayClick();
         m_callback?.Invoke(yes);
         Close(false);
     }

@@ -41,13 +41,13 @@ public sealed class PopupScreenShot : PopupCommon
 
     public void OnSave()
     {
-        RoomHub.PlayClick();
+        FxManager.Instance.PlayClick();
         m_callbackSave?.Invoke();
     }
 
     public void OnShare()
     {
-        RoomHub.PlayClick();
+        FxManager.Instance.PlayClick();
         m_callbackShare?.Invoke();
     }
 

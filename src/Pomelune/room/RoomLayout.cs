@@ -65,7 +65,7 @@ public static class RoomLayout
         BuildButtons(room, deco);
         RoomListsLayout.Build(panelDeco, deco);
 
-        var atlas = RoomHub.ItemAtlas;
+        var atlas = ShellArt.ItemAtlas;
         deco.m_otherPrefab = RoomTemplates.CommonObject();
         deco.m_textStickers = RoomTemplates.TextStickers();
         deco.m_characterPrefab = RoomTemplates.Character();
@@ -80,7 +80,7 @@ public static class RoomLayout
 
     static void BuildRoom(Node room, DecoMaker deco)
     {
-        var plain = RoomHub.ItemAtlas.GetSprite(RoomArt.PlainName);
+        var plain = ShellArt.ItemAtlas.GetSprite(RoomArt.PlainName);
         var wall = RoomUi.Stretch(room, "Wall");
         wall.SetAnchors(new Vector2(0, 0.36f), Vector2.One);
         wall.SizeDelta = Vector2.Zero;

@@ -62,7 +62,7 @@ public static class RoomTemplates
         node.Pivot = new Vector2(0.5f, 0);
         node.SizeDelta = frame * CharacterFigureScale;
         var touch = node.AddComponent<Image>();
-        touch.Sprite = RoomHub.ItemAtlas.GetSprite(ItemArt.BodyName);
+        touch.Sprite = ShellArt.ItemAtlas.GetSprite(ItemArt.BodyName);
         touch.Color = Color.Clear;
         var trigger = node.AddComponent<BoxTrigger2D>();
         trigger.Size = frame * CharacterFigureScale;
@@ -101,7 +101,7 @@ public static class RoomTemplates
     /// </summary>
     static (Vector2 Offset, Vector2 Size) TextArea(int n)
     {
-        var sprite = RoomHub.ItemAtlas.GetSprite("sticker_" + n);
+        var sprite = ShellArt.ItemAtlas.GetSprite("sticker_" + n);
         if (sprite == null || StickerArt.TextArea(n) is not { } area) return (new Vector2(0, 6), new Vector2(152, 62));
         var centre = new Vector2(area.X + area.Width / 2, area.Y + area.Height / 2);
         return (new Vector2(centre.X - sprite.Width / 2f, sprite.Height / 2f - centre.Y), new Vector2(area.Width, area.Height));
@@ -166,7 +166,7 @@ public static class RoomTemplates
         RoomUi.Picture(node, InterfaceArt.Coin).Enabled = false;
         var particleNode = node.AddChild("Particle");
         var particle = particleNode.AddComponent<ParticleEmitter>();
-        particle.Sprite = RoomHub.Ui(InterfaceArt.Coin);
+        particle.Sprite = UiKit.Sprite(InterfaceArt.Coin);
         particle.Looping = false;
         particle.Duration = 0.1f;
         particle.RateOverTime = 0;

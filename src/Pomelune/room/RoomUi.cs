@@ -24,7 +24,7 @@ static class RoomUi
     public static Image Picture(Node node, string uiSprite, bool raycast = false)
     {
         var image = node.AddComponent<Image>();
-        image.Sprite = RoomHub.Ui(uiSprite);
+        image.Sprite = UiKit.Sprite(uiSprite);
         if (image.Sprite?.HasBorder == true) image.Type = ImageType.Sliced;
         image.RaycastTarget = raycast;
         return image;

@@ -48,8 +48,9 @@ public sealed partial class ObjectManager
     /// <paramref name="isAbleToSetNative"/> and it is smaller than the image both ways, else at the
     /// sprite's aspect, keeping the image's height for a tall sprite and its width otherwise.
     /// </summary>
-    public void SetSprite(Sprite? sprite, Image imageItem, bool isAbleToSetNative)
+    public static void SetSprite(Sprite? sprite, Image? imageItem, bool isAbleToSetNative)
     {
+        if (imageItem == null) return;
         imageItem.Sprite = sprite;
         if (sprite == null || sprite.Width <= 0 || sprite.Height <= 0) return;
         var size = imageItem.Node.RectSize;

@@ -178,6 +178,21 @@ public sealed partial class ObjectManager : Component
         m_canvaSwitch.SwitchAnimation(done1, done2);
     }
 
+    /// <summary>
+    /// The hub's covering transition when the hub and its cover are there; without them both steps
+    /// run at once, so a screen change never silently stops half-way.
+    /// </summary>
+    public static void SwitchOrRun(Action? done1, Action? done2)
+    {
+        if (Instance is { m_canvaSwitch: not null } hub)
+        {
+            hub.Switch(done1, done2);
+            return;
+        }
+        done1?.Invoke();
+        done2?.Invoke();
+    }
+
     /// <summary>To the games: the maker goes back to the room screen and the game-menu panel takes its place.</summary>
     public void ShowPanelMenu()
     {

@@ -111,6 +111,13 @@ public sealed class PopupController : Component
     /// <summary>Opens as <see cref="Open"/> and returns the content's <typeparamref name="T"/>, or null when the popup did not open or lacks one.</summary>
     public static T? Open<T>(Func<PopupController, Node?> pick) where T : class => Open(pick)?.GetComponent<T>();
 
+    /// <summary>The content of the holder <paramref name="pick"/> chooses while it is shown, or null.</summary>
+    public static Node? Shown(Func<PopupController, Node?> pick)
+    {
+        var holder = Instance == null ? null : pick(Instance);
+        return holder is { ActiveInHierarchy: true } ? holder.GetComponent<TNAutoLoader>()?.child : null;
+    }
+
     /// <summary>True when the registry exists and the holder <paramref name="pick"/> chooses is filled.</summary>
     public static bool Holds(Func<PopupController, Node?> pick) => Instance != null && pick(Instance).IsAlive();
 

@@ -19,6 +19,9 @@ public static class ShellArt
     /// <summary>Every item sprite, then every interface picture: the hub's atlas.</summary>
     public static SpriteAtlas Hub => hubAtlas.Value;
 
+    /// <summary>The atlas every item layer and thumbnail is looked up in: the hub's own, or the shared one before the hub exists.</summary>
+    public static SpriteAtlas ItemAtlas => ObjectManager.Instance?.m_spriteAtlas ?? Hub;
+
     /// <summary>The interface picture named <paramref name="name"/>, or null.</summary>
     public static Sprite? Sprite(string name) => GameArt.Picture(name);
 

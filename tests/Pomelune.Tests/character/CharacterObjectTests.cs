@@ -30,7 +30,7 @@ public sealed class CharacterObjectTests
         public void Wear(string key)
         {
             ItemCatalog.TryParseItemKey(key, out var prefix, out _);
-            Character.SetItem(true, prefix, MakerShell.ItemAtlas.GetSprite(key), false);
+            Character.SetItem(true, prefix, ShellArt.ItemAtlas.GetSprite(key), false);
         }
 
         public void TakeOff(string prefix) => Character.SetItem(false, prefix, null, false);
@@ -96,8 +96,8 @@ public sealed class CharacterObjectTests
     {
         using var bare = new Bare();
         var c = bare.Character;
-        Assert.NotNull(MakerShell.ItemAtlas.GetSprite("outerin_8"));
-        Assert.Null(MakerShell.ItemAtlas.GetSprite("outerout_8"));
+        Assert.NotNull(ShellArt.ItemAtlas.GetSprite("outerin_8"));
+        Assert.Null(ShellArt.ItemAtlas.GetSprite("outerout_8"));
         bare.Wear("outer_8");
         Assert.True(Shown(c.m_imageOuterIn));
         Assert.False(Shown(c.m_imageOuterOut));
@@ -109,7 +109,7 @@ public sealed class CharacterObjectTests
     {
         using var bare = new Bare();
         var c = bare.Character;
-        Assert.Null(MakerShell.ItemAtlas.GetSprite("hairFb_0"));
+        Assert.Null(ShellArt.ItemAtlas.GetSprite("hairFb_0"));
         bare.Wear("hairF_0");
         Assert.False(Shown(c.m_imageHairFb));
         Assert.True(Shown(c.m_imageHairFs));
@@ -148,8 +148,8 @@ public sealed class CharacterObjectTests
     {
         using var bare = new Bare();
         var c = bare.Character;
-        var key = Enumerable.Range(0, 60).Select(n => n).First(n => MakerShell.ItemAtlas.GetSprite("earringout_" + n) != null);
-        var plain = Enumerable.Range(0, 60).First(n => MakerShell.ItemAtlas.GetSprite("earringout_" + n) == null);
+        var key = Enumerable.Range(0, 60).Select(n => n).First(n => ShellArt.ItemAtlas.GetSprite("earringout_" + n) != null);
+        var plain = Enumerable.Range(0, 60).First(n => ShellArt.ItemAtlas.GetSprite("earringout_" + n) == null);
         var skin = Color.FromBytes(246, 201, 164);
         var line = Color.FromBytes(168, 106, 76);
         c.SetSkinColor(skin, line);
@@ -188,9 +188,9 @@ public sealed class CharacterObjectTests
         var c = bare.Character;
         bare.Wear("dress_3");
         var before = c.ToJson();
-        c.SetItem(true, "hat_", MakerShell.ItemAtlas.GetSprite("hat_4"), true);
+        c.SetItem(true, "hat_", ShellArt.ItemAtlas.GetSprite("hat_4"), true);
         c.SetItem(false, "dress_", null, true);
-        c.SetItem(true, "hairF_", MakerShell.ItemAtlas.GetSprite("hairF_9"), true);
+        c.SetItem(true, "hairF_", ShellArt.ItemAtlas.GetSprite("hairF_9"), true);
         Assert.True(Shown(c.m_imageHat));
         Assert.False(Shown(c.m_imageDress));
         Assert.Equal(before, c.ToJson());
@@ -277,7 +277,7 @@ public sealed class CharacterObjectTests
         var b = Templates.Instantiate(template, bare.Host.Scenes.Active.Root);
         a.InitCharacter();
         b.InitCharacter();
-        a.SetItem(true, "eye_7", MakerShell.ItemAtlas.GetSprite("eye_7"), false);
+        a.SetItem(true, "eye_7", ShellArt.ItemAtlas.GetSprite("eye_7"), false);
         Assert.Equal("", b.Record!.eye);
     }
 }

@@ -70,7 +70,7 @@ sealed class MakerFixture : IDisposable
         Host.Step();
     }
 
-    public static Node? Shown(Func<PopupController, Node?> holder) => MakerShell.ShownPopup(holder);
+    public static Node? Shown(Func<PopupController, Node?> holder) => PopupController.Shown(holder);
 
     public Node Popup(Func<PopupController, Node?> holder) => Shown(holder) ?? throw new InvalidOperationException("that popup is not open");
 

@@ -102,7 +102,7 @@ public sealed class RoomShowTests : IDisposable
         Snap("1-character");
         Click(Named("ButtonSave"));
         host.StepSeconds(0.4f);
-        var popup = MakerShell.ShownPopup(p => p.m_popupSaveFree) ?? MakerShell.ShownPopup(p => p.m_popupSave)!;
+        var popup = PopupController.Shown(p => p.m_popupSaveFree) ?? PopupController.Shown(p => p.m_popupSave)!;
         Click(popup.FindDeep("ButtonYes")!);
         host.StepSeconds(2);
     }

@@ -112,7 +112,7 @@ public class HubTests
         var image = ShellKit.Place(game.Hub.m_panelDeco!, "Item", Vector2.Zero, new Vector2(w, h)).AddComponent<Image>();
         var sprite = Picture("pet_1", spriteW, spriteH);
 
-        game.Hub.SetSprite(sprite, image, native);
+        ObjectManager.SetSprite(sprite, image, native);
 
         Assert.Same(sprite, image.Sprite);
         Assert.Equal(endW, image.Node.RectSize.X, 2);

@@ -12,7 +12,7 @@ namespace Pomelune.Tests;
 /// <see cref="Bare"/> only makes the host the running game, for tests of the services below the
 /// screens; <see cref="Boot"/> configures the real start-up and steps nothing.
 /// </summary>
-public sealed class GameFixture : IDisposable
+public sealed partial class GameFixture : IDisposable
 {
     /// <summary>The wall-clock date every started game runs at, unless a test sets another.</summary>
     public static readonly DateTime Now = new(2024, 5, 1, 12, 0, 0, DateTimeKind.Utc);

@@ -10,7 +10,7 @@ namespace Pomelune;
 /// buttons that bounce, round icon buttons, sliders and fading panels. Positions are reference
 /// pixels of the 720 × 1280 canvas; a centred place is measured from the parent's centre.
 /// </summary>
-public static class UiKit
+public static partial class UiKit
 {
     /// <summary>The flat tone of a kit colour ("pink", "mint" ...), used when its picture is missing.</summary>
     public static Color Tone(string name) => name switch

@@ -41,16 +41,12 @@ public static class CharacterMakerLayout
         var maker = panel.AddComponent<CharacterMaker>();
         maker.Provide<ICharacterMaker>();
 
-        var stage = MakerUi.Picture(panel, "Stage", "ui_shine", new Vector2(0, 210), new Vector2(620, 620));
-        stage.Color = Color.White.WithAlpha(0.8f);
-        var characterParent = MakerUi.Place(panel, "CharacterParent", new Vector2(0, 380), new Vector2(10, 10));
-        characterParent.LocalScale = new Vector3(0.9f, 0.9f, 1);
-        maker.m_parentCharacter = characterParent;
+        maker.m_parentCharacter = CharacterStage.Build(panel, new Vector2(0, 210), 620, new Vector2(0, 380), 0.9f, shine: 0.8f);
         maker.m_characterPrefab = CharacterTemplate.Build();
 
-        var back = ShellKit.RoundButton(panel, "ButtonBack", "sky", "home", new Vector2(-296, ButtonsY), 92);
+        var back = UiKit.RoundButton(panel, "ButtonBack", "sky", "home", new Vector2(-296, ButtonsY), 92);
         back.OnClick.AddListener(maker.ChangePanelToDeco);
-        var save = ShellKit.Button(panel, "ButtonSave", "Save", "pink", new Vector2(262, ButtonsY), new Vector2(190, 92), "save");
+        var save = UiKit.Button(panel, "ButtonSave", Localization.GetTerm("Ui_Character_Save"), "pink", new Vector2(262, ButtonsY), new Vector2(190, 92), "save");
         save.OnClick.AddListener(maker.SaveCharacter);
 
         BuildPalettes(panel, maker);
@@ -80,17 +76,17 @@ public static class CharacterMakerLayout
     /// <summary>A palette column: a category picture over the chosen colour, the colour grid, and the free-colour button.</summary>
     static (Node Grid, Image Swatch) PalettePanel(Node panel, string name, float x, string icon, Action openEditor)
     {
-        var column = MakerUi.Place(panel, name, new Vector2(x, 186), new Vector2(112, 404));
-        MakerUi.Picture(column, "ui_panel_cream");
-        MakerUi.Picture(column, "Icon", icon, new Vector2(-22, 164), new Vector2(48, 48));
-        var swatch = MakerUi.Picture(column, "Selected", "ui_toggle_knob", new Vector2(26, 164), new Vector2(46, 46));
-        var grid = MakerUi.Place(column, "Colors", new Vector2(0, -4), new Vector2(100, 260));
+        var column = UiKit.Place(panel, name, new Vector2(x, 186), new Vector2(112, 404));
+        UiKit.Picture(column, "ui_panel_cream");
+        UiKit.Decoration(column, "Icon", icon, new Vector2(-22, 164), new Vector2(48, 48));
+        var swatch = UiKit.Decoration(column, "Selected", "ui_toggle_knob", new Vector2(26, 164), new Vector2(46, 46));
+        var grid = UiKit.Place(column, "Colors", new Vector2(0, -4), new Vector2(100, 260));
         var layout = grid.AddComponent<GridLayout>();
         layout.CellSize = new Vector2(40, 40);
         layout.Spacing = new Vector2(4, 4);
         layout.FixedColumns = 2;
         layout.ChildAlignment = LayoutAlignment.UpperCenter;
-        var free = ShellKit.RoundButton(column, "ButtonFreeColor", "lavender", "palette", new Vector2(0, -164), 62);
+        var free = UiKit.RoundButton(column, "ButtonFreeColor", "lavender", "palette", new Vector2(0, -164), 62);
         free.OnClick.AddListener(openEditor);
         return (grid, swatch);
     }
@@ -102,7 +98,7 @@ public static class CharacterMakerLayout
         var hit = node.AddComponent<Image>();
         hit.Color = Color.White.WithAlpha(0.01f);
         var button = node.AddComponent<Button>();
-        var swatch = MakerUi.Picture(node, "Swatch", "ui_toggle_knob", Vector2.Zero, new Vector2(38, 38));
+        var swatch = UiKit.Decoration(node, "Swatch", "ui_toggle_knob", Vector2.Zero, new Vector2(38, 38));
         button.TargetGraphic = swatch;
         return button;
     }
@@ -116,21 +112,26 @@ public static class CharacterMakerLayout
 
     static ColorSlider Editor(Node panel, string name)
     {
-        var node = MakerUi.Place(panel, name, new Vector2(0, -40), new Vector2(470, 230));
-        MakerUi.Picture(node, "ui_panel_cream").RaycastTarget = true;
+        var node = UiKit.Place(panel, name, new Vector2(0, -40), new Vector2(470, 230));
+        UiKit.Picture(node, "ui_panel_cream", raycast: true);
         var editor = node.AddComponent<ColorSlider>();
-        var channels = new[] { ("R", Color.FromBytes(240, 96, 110)), ("G", Color.FromBytes(96, 200, 130)), ("B", Color.FromBytes(100, 150, 240)) };
+        var channels = new[]
+        {
+            ("R", "Ui_Character_Red", Color.FromBytes(240, 96, 110)),
+            ("G", "Ui_Character_Green", Color.FromBytes(96, 200, 130)),
+            ("B", "Ui_Character_Blue", Color.FromBytes(100, 150, 240)),
+        };
         for (int i = 0; i < channels.Length; i++)
         {
-            var (letter, tint) = channels[i];
+            var (letter, term, tint) = channels[i];
             float y = 66 - i * 66;
-            MakerUi.Text(node, "Label" + letter, letter, 34, new Vector2(-196, y), new Vector2(50, 50));
-            var slider = MakerUi.Slider(node, "Slider" + letter, new Vector2(30, y), 360, tint);
+            UiKit.TextAt(node, "Label" + letter, Localization.GetTerm(term), 34, new Vector2(-196, y), new Vector2(64, 50));
+            var slider = UiKit.Slider(node, "Slider" + letter, new Vector2(30, y), 360, tint);
             if (i == 0) { editor.m_sliderR = slider; slider.OnValueChanged.AddListener(editor.SliderColorR); }
             if (i == 1) { editor.m_sliderG = slider; slider.OnValueChanged.AddListener(editor.SliderColorG); }
             if (i == 2) { editor.m_sliderB = slider; slider.OnValueChanged.AddListener(editor.SliderColorB); }
         }
-        var close = ShellKit.RoundButton(node, "ButtonClose", "pink", "close", new Vector2(218, 104), 58);
+        var close = UiKit.RoundButton(node, "ButtonClose", "pink", "close", new Vector2(218, 104), 58);
         close.OnClick.AddListener(() => node.SetActive(false));
         node.SetActive(false);
         return editor;
@@ -138,24 +139,23 @@ public static class CharacterMakerLayout
 
     static void BuildTopToggle(Node panel, CharacterMaker maker)
     {
-        var node = MakerUi.Place(panel, "ToggleOnTop", new Vector2(-300, -72), new Vector2(84, 88));
-        var background = MakerUi.Picture(node, "ui_round_mint", raycast: true);
+        var node = UiKit.Place(panel, "ToggleOnTop", new Vector2(-300, -72), new Vector2(84, 88));
+        var background = UiKit.Picture(node, "ui_round_mint", raycast: true);
         var toggle = node.AddComponent<Toggle>();
         toggle.TargetGraphic = background;
-        var icon = MakerUi.Picture(node, "Icon", "ui_icon_ontop", Vector2.Zero, new Vector2(58, 58));
+        var icon = UiKit.Decoration(node, "Icon", "ui_icon_ontop", Vector2.Zero, new Vector2(58, 58));
         toggle.IsOn = true;
         toggle.OnValueChanged.AddListener(maker.SetOnTop);
         maker.m_toggleSetOnTop = toggle;
         maker.m_imageTop = icon;
-        maker.m_spriteOnTop = MakerUi.Kit("ui_icon_ontop");
-        maker.m_spriteUnderTop = MakerUi.Kit("ui_icon_undertop");
+        maker.m_spriteOnTop = UiKit.Sprite("ui_icon_ontop");
+        maker.m_spriteUnderTop = UiKit.Sprite("ui_icon_undertop");
     }
 
     static void BuildTabs(Node panel, CharacterMaker maker)
     {
-        var frame = MakerUi.Place(panel, "Tabs", new Vector2(0, -182), new Vector2(720, 112));
-        var viewport = frame.AddChild("Viewport");
-        viewport.Stretch();
+        var frame = UiKit.Place(panel, "Tabs", new Vector2(0, -182), new Vector2(720, 112));
+        var viewport = UiKit.Stretch(frame, "Viewport");
         viewport.AddComponent<Image>().Color = Color.FromBytes(255, 226, 236);
         var content = viewport.AddChild("Content");
         content.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
@@ -174,12 +174,11 @@ public static class CharacterMakerLayout
 
     static void Tab(Node content, ToggleGroup group, string prefix, int index, CharacterMaker maker)
     {
-        var node = MakerUi.Place(content, "Tab" + prefix.TrimEnd('_'), new Vector2(5 + index * TabPitch + 60, 0), new Vector2(120, 100));
-        node.SetAnchors(new Vector2(0, 0.5f), new Vector2(0, 0.5f));
-        var off = MakerUi.Picture(node, "ui_tab_off", raycast: true);
-        var on = MakerUi.Picture(node, "On", "ui_tab_on", Vector2.Zero, new Vector2(120, 100));
-        MakerUi.Picture(node, "Icon", InterfaceArt.TabIcon(prefix), new Vector2(0, 2), new Vector2(74, 74));
-        var badge = MakerUi.Picture(node, "New", "ui_new_badge", new Vector2(30, 36), new Vector2(56, 30)).Node;
+        var node = UiKit.PlaceAt(content, "Tab" + prefix.TrimEnd('_'), new Vector2(0, 0.5f), new Vector2(5 + index * TabPitch + 60, 0), new Vector2(120, 100));
+        var off = UiKit.Picture(node, "ui_tab_off", raycast: true);
+        var on = UiKit.Decoration(node, "On", "ui_tab_on", Vector2.Zero, new Vector2(120, 100));
+        UiKit.Decoration(node, "Icon", InterfaceArt.TabIcon(prefix), new Vector2(0, 2), new Vector2(74, 74));
+        var badge = UiKit.Decoration(node, "New", "ui_new_badge", new Vector2(30, 36), new Vector2(56, 30)).Node;
         badge.SetActive(false);
         var toggle = node.AddComponent<Toggle>();
         toggle.TargetGraphic = off;
@@ -197,9 +196,8 @@ public static class CharacterMakerLayout
 
     static void BuildList(Node panel, CharacterMaker maker)
     {
-        var frame = MakerUi.Place(panel, "Items", new Vector2(0, (ListTop + ListBottom) / 2), new Vector2(720, ListTop - ListBottom));
-        var viewport = frame.AddChild("Viewport");
-        viewport.Stretch();
+        var frame = UiKit.Place(panel, "Items", new Vector2(0, (ListTop + ListBottom) / 2), new Vector2(720, ListTop - ListBottom));
+        var viewport = UiKit.Stretch(frame, "Viewport");
         viewport.AddComponent<Image>().Color = Color.FromBytes(255, 250, 252);
         var content = viewport.AddChild("Content");
         content.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));

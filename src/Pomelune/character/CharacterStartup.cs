@@ -12,8 +12,14 @@ public sealed class CharacterStartup : IGameFeature
 {
     public int Order => 20;
 
-    /// <summary>Registers the templates of the save, warning and buy popups.</summary>
-    public void Register() => MakerPopupLayouts.Register();
+    /// <summary>Registers the templates of the save popups (paying and free), the leave warning and the buy popup.</summary>
+    public void Register()
+    {
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupSave), () => PopupSaveLayout.Build(free: false));
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupSaveFree), () => PopupSaveLayout.Build(free: true));
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupWarningSave), PopupWarningSaveLayout.Build);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupBuyItem), PopupBuyItemLayout.Build);
+    }
 
     /// <summary>
     /// Puts the room controller on the hub's maker panel (unless the room made it already), gives it

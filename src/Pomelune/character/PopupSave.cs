@@ -34,12 +34,24 @@ public sealed class PopupSave : PopupCommon
     /// <summary>Each row's toggle and the entry it pays for, in list order.</summary>
     [NotCopied] readonly List<(Toggle Toggle, ItemListData Entry)> rows = new();
 
-    protected override void Start()
+    /// <summary>Shows the balances and keeps them in step with every later change, a payment here included.</summary>
+    protected override void Awake()
     {
-        base.Start();
-        var data = GameData.Instance;
-        SetText(m_textCoin, data.CoinCount);
-        SetText(m_textSpecialCoin, data.SpecialCoinCount);
+        GameData.Instance.BalanceChanged += ShowBalance;
+        ShowBalance(Balance.Coins);
+        ShowBalance(Balance.SpecialCoins);
+    }
+
+    protected override void OnDestroy()
+    {
+        base.OnDestroy();
+        if (!GameData.IsNull()) GameData.Instance.BalanceChanged -= ShowBalance;
+    }
+
+    void ShowBalance(Balance changed)
+    {
+        if (changed == Balance.Coins) SetText(m_textCoin, GameData.Instance.CoinCount);
+        else if (changed == Balance.SpecialCoins) SetText(m_textSpecialCoin, GameData.Instance.SpecialCoinCount);
     }
 
     /// <summary>Shows <paramref name="json"/> on a preview and lists <paramref name="itemList"/> (the screen's own list) with its totals.</summary>

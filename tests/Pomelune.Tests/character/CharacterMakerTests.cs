@@ -8,7 +8,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void The_first_visit_shows_the_eyes_a_default_coloured_character_and_saves_through_the_free_popup()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         var maker = game.Maker;
         Assert.All(game.Items.Skip(1), i => Assert.Equal("eye_", i.m_prefix));
         Assert.True(game.Items[0].Node.GetComponent<Toggle>()!.IsOn);
@@ -18,10 +18,9 @@ public sealed class CharacterMakerTests
         Assert.True(game.Character.Record!.isOn);
         Assert.Empty(maker.m_selectedItemList);
 
-        game.Host.Click(game.Named("ButtonSave"));
-        game.Host.Step();
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSaveFree));
-        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
+        game.Tap("ButtonSave");
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupSaveFree));
+        Assert.Null(GameFixture.Shown(p => p.m_popupSave));
         game.Press(p => p.m_popupSaveFree, "ButtonYes");
         Assert.Single(SavedCharacters.Load());
         game.Settle();
@@ -32,7 +31,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void Special_set_items_show_their_special_price_while_unowned_bonus_and_check_in_items_are_hidden_until_owned()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         var special = game.Item(76);
         Assert.Equal(30, special.m_price);
         Assert.True(special.m_imageSpecialCoin!.ActiveSelf);
@@ -54,7 +53,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void A_special_item_tried_on_is_listed_with_coin_price_0_and_its_special_price()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         game.Tap(game.Item(76));
         var entry = Assert.Single(game.Maker.m_selectedItemList);
         Assert.Equal(("eye_", 76, 0, 30, true), (entry.m_prefix, entry.m_index, entry.m_price, entry.m_specialItemPrice, entry.m_isLock));
@@ -63,7 +62,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void Locked_items_tried_on_are_listed_once_and_the_empty_button_takes_them_off_the_list()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         var list = game.Maker.m_selectedItemList;
         game.OpenTab("dress_");
         game.Tap(game.Item(2));
@@ -89,7 +88,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void Free_items_are_worn_without_joining_the_list_of_items_to_pay()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         game.Tap(game.Item(3));
         Assert.Equal("eye_3", game.Character.Record!.eye);
         Assert.Empty(game.Maker.m_selectedItemList);
@@ -98,7 +97,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void Opening_a_category_switches_on_the_worn_item_or_the_empty_button()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         game.OpenTab("hairF_");
         game.Tap(game.Item(9));
         game.OpenTab("top_");
@@ -111,7 +110,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void Palette_buttons_colour_the_character_and_the_swatch()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         var maker = game.Maker;
         game.Host.Click(maker.m_skinColors!.GetChild(4));
         game.Host.Click(maker.m_hairColors!.GetChild(7));
@@ -126,7 +125,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void The_free_skin_editor_changes_one_channel_with_alpha_1_and_leaves_the_outline_alone()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         var maker = game.Maker;
         var outline = game.Character.m_imageBodyOutLine!.Color;
         var before = game.Character.m_imageBody!.Color;
@@ -146,17 +145,15 @@ public sealed class CharacterMakerTests
         Assert.Equal(after, maker.m_imageSelectedSkinColor!.Color);
         Assert.Equal(outline, game.Character.m_imageBodyOutLine.Color);
 
-        game.Host.Click(game.Named("ButtonSave"));
-        game.Host.Step();
+        game.Tap("ButtonSave");
         Assert.Equal(CharacterSaveData.ColorText(after), game.Character.Record!.skinColorIn);
     }
 
     [Fact]
     public void The_top_toggle_puts_the_pants_over_the_top_and_swaps_its_icon()
     {
-        using var game = new MakerFixture();
-        game.Host.Click(game.Named("ToggleOnTop"));
-        game.Host.Step();
+        using var game = CharacterScreen.Start();
+        game.Tap("ToggleOnTop");
         Assert.False(game.Character.Record!.isOn);
         Assert.Equal(17, game.Character.m_imageBottom!.Node.SiblingIndex);
         Assert.Same(game.Maker.m_spriteUnderTop, game.Maker.m_imageTop!.Sprite);
@@ -165,19 +162,17 @@ public sealed class CharacterMakerTests
     [Fact]
     public void Back_asks_first_and_leaving_resets_the_screen_for_a_fresh_character()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         game.OpenTab("top_");
         game.Tap(game.Item(9));
-        game.Host.Click(game.Named("ButtonBack"));
-        game.Host.Step();
+        game.Tap("ButtonBack");
         game.Press(p => p.m_popupWarningSave, "ButtonStay");
         game.Settle();
-        Assert.Null(MakerFixture.Shown(p => p.m_popupWarningSave));
+        Assert.Null(GameFixture.Shown(p => p.m_popupWarningSave));
         Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
         Assert.Equal("top_9", game.Character.Record!.top);
 
-        game.Host.Click(game.Named("ButtonBack"));
-        game.Host.Step();
+        game.Tap("ButtonBack");
         game.Press(p => p.m_popupWarningSave, "ButtonOk");
         game.Settle();
         Assert.False(game.Controller.m_panelCharacter.ActiveSelf);
@@ -194,17 +189,15 @@ public sealed class CharacterMakerTests
     [Fact]
     public void Saving_an_edited_character_replaces_its_entry()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         game.Tap(game.Item(2));
-        game.Host.Click(game.Named("ButtonSave"));
-        game.Host.Step();
+        game.Tap("ButtonSave");
         game.Press(p => p.m_popupSaveFree, "ButtonYes");
         game.Settle();
         game.Controller.ChangePanelToCharacter();
         game.Settle();
         game.Tap(game.Item(3));
-        game.Host.Click(game.Named("ButtonSave"));
-        game.Host.Step();
+        game.Tap("ButtonSave");
         game.Press(p => p.m_popupSaveFree, "ButtonYes");
         Assert.Equal(2, SavedCharacters.Load().Count);
         game.Settle();
@@ -214,8 +207,7 @@ public sealed class CharacterMakerTests
         Assert.Equal("eye_2", game.Character.Record!.eye);
         game.OpenTab("mouth_");
         game.Tap(game.Item(1));
-        game.Host.Click(game.Named("ButtonSave"));
-        game.Host.Step();
+        game.Tap("ButtonSave");
         game.Press(p => p.m_popupSaveFree, "ButtonYes");
         var saved = SavedCharacters.Load();
         Assert.Equal(2, saved.Count);
@@ -226,7 +218,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void Tab_badges_follow_the_new_item_list()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         Assert.False(game.Maker.SetNewItem());
         GameData.Instance.SetOwnItem("hat_9", true);
         Assert.True(game.Maker.SetNewItem());
@@ -237,7 +229,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void The_tutorial_tabs_open_categories_whose_first_item_is_free()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         foreach (var tab in new[] { 0, 1, 2, 4, 5, 6, 7, 10, 11 })
         {
             game.Maker.SetItemScrollHContents(tab);
@@ -252,42 +244,31 @@ public sealed class CharacterMakerTests
     [Fact]
     public void A_saved_character_is_still_in_the_list_after_a_restart_and_loads_with_its_items_selected()
     {
-        var folder = Path.Combine(Path.GetTempPath(), "pomelune-character-restart-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            using (var first = new MakerFixture(dataDirectory: folder))
-            {
-                first.Tap(first.Item(2));
-                first.OpenTab("hairF_");
-                first.Tap(first.Item(3));
-                first.Host.Click(first.Maker.m_hairColors!.GetChild(5));
-                first.Host.Step();
-                first.Host.Click(first.Named("ButtonSave"));
-                first.Host.Step();
-                first.Press(p => p.m_popupSaveFree, "ButtonYes");
-            }
-            using var second = new MakerFixture(dataDirectory: folder);
-            var saved = Assert.Single(SavedCharacters.Load());
-            var record = CharacterSaveData.FromJson(saved);
-            Assert.Equal(("eye_2", "hairF_3"), (record.eye, record.hairF));
-            Assert.Equal(CharacterSaveData.ColorText(second.Maker.m_hairColor[5]), record.hairColor);
+        using var game = CharacterScreen.Start();
+        game.Tap(game.Item(2));
+        game.OpenTab("hairF_");
+        game.Tap(game.Item(3));
+        game.Game.Tap(game.Maker.m_hairColors!.GetChild(5));
+        game.Tap("ButtonSave");
+        game.Press(p => p.m_popupSaveFree, "ButtonYes");
 
-            second.Controller.ShowPanelToDeco();
-            second.Controller.LoadCharacter(0);
-            second.Settle();
-            Assert.Equal(2, second.Items.Single(i => i.Node.GetComponent<Toggle>()!.IsOn).m_index);
-            Assert.Equal(second.Maker.m_hairColor[5], second.Character.m_imageHairF!.Color);
-        }
-        finally
-        {
-            if (Directory.Exists(folder)) Directory.Delete(folder, true);
-        }
+        game.Game.Restart();
+        var saved = Assert.Single(SavedCharacters.Load());
+        var record = CharacterSaveData.FromJson(saved);
+        Assert.Equal(("eye_2", "hairF_3"), (record.eye, record.hairF));
+        Assert.Equal(CharacterSaveData.ColorText(game.Maker.m_hairColor[5]), record.hairColor);
+
+        game.Controller.ShowPanelToDeco();
+        game.Controller.LoadCharacter(0);
+        game.Settle();
+        Assert.Equal(2, game.Items.Single(i => i.Node.GetComponent<Toggle>()!.IsOn).m_index);
+        Assert.Equal(game.Maker.m_hairColor[5], game.Character.m_imageHairF!.Color);
     }
 
     [Fact]
     public void Coming_back_shows_the_first_tab_with_the_empty_button_on()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         game.OpenTab("top_");
         game.Controller.ShowPanelToDeco();
         game.Controller.ShowPanelCharacter();
@@ -300,7 +281,7 @@ public sealed class CharacterMakerTests
     [Fact]
     public void Wearing_a_newly_owned_item_clears_its_badge()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         GameData.Instance.SetOwnItem("eye_20", true);
         game.OpenTab("mouth_");
         game.OpenTab("eye_");
@@ -317,14 +298,14 @@ public sealed class CharacterMakerTests
     [Fact]
     public void The_back_key_on_the_leave_warning_stays_on_the_character_screen()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         game.Host.Click(game.Named("ButtonBack"));
         game.Host.StepSeconds(0.3f);
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupWarningSave));
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupWarningSave));
         game.Host.PressKey(Key.Escape);
         game.Host.Step(2);
         game.Settle();
-        Assert.Null(MakerFixture.Shown(p => p.m_popupWarningSave));
+        Assert.Null(GameFixture.Shown(p => p.m_popupWarningSave));
         Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
     }
 }

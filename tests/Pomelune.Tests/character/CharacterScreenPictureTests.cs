@@ -25,8 +25,8 @@ public sealed class CharacterScreenPictureTests
     [DisplayFact]
     public void The_dressed_character_screen_and_the_save_popup_render()
     {
-        using var renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black });
-        using var game = new MakerFixture(renderer);
+        OffscreenRenderer? renderer = null;
+        using var game = CharacterScreen.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
         game.Tap(game.Item(7));
         game.OpenTab("hairF_");
         game.Tap(game.Item(9));
@@ -38,19 +38,19 @@ public sealed class CharacterScreenPictureTests
         game.Tap(game.Item(2));
         game.Maker.SetHairColor(5);
         game.Maker.SetSkinColor(1);
-        Write(renderer, game.Host, "character-screen.png");
+        Write(renderer!, game.Host, "character-screen.png");
         game.Host.Click(game.Named("ButtonSave"));
-        Write(renderer, game.Host, "character-save-popup.png");
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
+        Write(renderer!, game.Host, "character-save-popup.png");
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupSave));
 
         game.Press(p => p.m_popupSave, "ButtonNo");
         game.OpenTab("hat_");
         game.TapPrice(game.Item(6));
-        Write(renderer, game.Host, "character-buy-popup.png");
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupBuyItem));
+        Write(renderer!, game.Host, "character-buy-popup.png");
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupBuyItem));
         game.Press(p => p.m_popupBuyItem, "ButtonNo");
         game.Host.Click(game.Named("ButtonBack"));
-        Write(renderer, game.Host, "character-warning-popup.png");
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupWarningSave));
+        Write(renderer!, game.Host, "character-warning-popup.png");
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupWarningSave));
     }
 }

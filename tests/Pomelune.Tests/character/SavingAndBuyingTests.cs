@@ -26,25 +26,24 @@ public sealed class SavingAndBuyingTests
     }
 
     static Action<HeadlessHost> StandIn<T>(string holder) where T : Component, new() => _ =>
-        TemplateRegistry.Register(PopupController.TemplatePrefix + holder, () =>
+        GameFixture.RegisterPopup(holder, () =>
         {
             var node = new Node(typeof(T).Name);
             node.AddComponent<T>();
             return node;
         });
 
-    static void TryOn(MakerFixture game, string key)
+    static void TryOn(CharacterScreen game, string key)
     {
         ItemCatalog.TryParseItemKey(key, out var prefix, out var n);
         game.OpenTab(prefix);
         game.Tap(game.Item(n));
     }
 
-    static PopupSave OpenSave(MakerFixture game)
+    static PopupSave OpenSave(CharacterScreen game)
     {
-        game.Host.Click(game.Named("ButtonSave"));
-        game.Host.Step();
-        return game.Popup(p => p.m_popupSave).GetComponent<PopupSave>()!;
+        game.Tap("ButtonSave");
+        return game.Game.Popup(p => p.m_popupSave).GetComponent<PopupSave>()!;
     }
 
     static Node Row(PopupSave popup, string key) =>
@@ -59,7 +58,7 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void Totals_count_the_ticked_rows_and_unticking_takes_the_item_off_the_preview()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         TryOn(game, "top_7");
         TryOn(game, "pants_8");
         TryOn(game, "hairB_62");
@@ -77,7 +76,7 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void Paying_charges_both_currencies_grants_only_the_ticked_items_and_saves_the_character_without_the_others()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         SetBalances(10000, 200);
         TryOn(game, "top_7");
         TryOn(game, "pants_8");
@@ -94,7 +93,7 @@ public sealed class SavingAndBuyingTests
         var saved = Assert.Single(SavedCharacters.Load());
         var record = CharacterSaveData.FromJson(saved);
         Assert.Equal(("", "pants_8", "hairB_62"), (record.top, record.bottom, record.hairB));
-        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
+        Assert.Null(GameFixture.Shown(p => p.m_popupSave));
         game.Settle();
         Assert.False(game.Controller.m_panelCharacter!.ActiveSelf);
     }
@@ -102,18 +101,18 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void Too_few_coins_pay_nothing_and_keep_the_popup_open()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         SetBalances(2999, 500);
         TryOn(game, "top_7");
         OpenSave(game);
         game.Press(p => p.m_popupSave, "ButtonYes");
         Assert.Equal((2999, 500), (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount));
         Assert.False(GameData.Instance.IsOwnItem("top_7"));
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupSave));
         Assert.Empty(SavedCharacters.Load());
 
         game.Press(p => p.m_popupSave, "ButtonNo");
-        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
+        Assert.Null(GameFixture.Shown(p => p.m_popupSave));
         Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
         Assert.Single(game.Maker.m_selectedItemList);
     }
@@ -121,18 +120,18 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void Enough_coins_but_too_few_special_coins_offer_the_games_and_pay_nothing()
     {
-        using var game = new MakerFixture(beforeOpen: StandIn<GoToGameStandIn>("m_popupGoToGame"));
+        using var game = CharacterScreen.Start(StandIn<GoToGameStandIn>("m_popupGoToGame"));
         SetBalances(9000, 20);
         TryOn(game, "hairB_62");
         TryOn(game, "top_7");
         OpenSave(game);
         game.Press(p => p.m_popupSave, "ButtonYes");
-        var offer = game.Popup(p => p.m_popupGoToGame).GetComponent<GoToGameStandIn>()!;
+        var offer = game.Game.Popup(p => p.m_popupGoToGame).GetComponent<GoToGameStandIn>()!;
         Assert.Equal((9000, 20), (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount));
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupSave));
 
         offer.Callback!();
-        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
+        Assert.Null(GameFixture.Shown(p => p.m_popupSave));
         game.Settle();
         Assert.True(ObjectManager.Instance!.m_panelMenu!.ActiveSelf);
         Assert.Empty(SavedCharacters.Load());
@@ -141,7 +140,7 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void Buying_the_last_missing_item_of_a_special_set_grants_its_bonus_and_then_stores_the_character()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         SetBalances(0, 500);
         var set = Static.Instance.s_listSpecialItems[0];
         foreach (var row in set.Take(set.Count - 2)) GameData.Instance.SetOwnItem(row.m_itemName, true);
@@ -158,9 +157,9 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void A_rows_video_grants_its_item_at_once_and_lowers_the_total()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         bool answer = false;
-        GameFixture.AnswerRewardVideos(game.Host, () => answer);
+        game.Game.AnswerRewardVideos(() => answer);
         TryOn(game, "eye_7");
         TryOn(game, "top_7");
         var popup = OpenSave(game);
@@ -186,30 +185,30 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void A_tags_buy_popup_shows_the_current_character_wearing_the_item_and_needs_enough_coins()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         SetBalances(2999, 0);
         game.OpenTab("hairF_");
         game.Tap(game.Item(9));
         game.OpenTab("top_");
         var tag = game.Item(7);
         game.TapPrice(tag);
-        var popup = game.Popup(p => p.m_popupBuyItem).GetComponent<PopupBuyItem>()!;
+        var popup = game.Game.Popup(p => p.m_popupBuyItem).GetComponent<PopupBuyItem>()!;
         Assert.Equal("3000", popup.m_textCoin!.Text);
         Assert.False(popup.m_imageItem!.Node.ActiveSelf);
         Assert.Equal(("hairF_9", "top_7"), (popup.m_character!.Record!.hairF, popup.m_character.Record.top));
         Assert.Equal("", game.Character.Record!.top);
 
         game.Press(p => p.m_popupBuyItem, "ButtonBuy");
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupBuyItem));
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupBuyItem));
         Assert.False(GameData.Instance.IsOwnItem("top_7"));
         game.Press(p => p.m_popupBuyItem, "ButtonNo");
-        Assert.Null(MakerFixture.Shown(p => p.m_popupBuyItem));
+        Assert.Null(GameFixture.Shown(p => p.m_popupBuyItem));
     }
 
     [Fact]
     public void A_bought_item_is_unlocked_in_place_and_not_charged_again_when_saving()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         SetBalances(5000, 0);
         TryOn(game, "top_7");
         var tag = game.Item(7);
@@ -219,11 +218,10 @@ public sealed class SavingAndBuyingTests
         Assert.True(GameData.Instance.IsOwnItem("top_7"));
         Assert.False(tag.m_isLock);
         Assert.False(tag.m_itemLock!.ActiveSelf);
-        Assert.Null(MakerFixture.Shown(p => p.m_popupBuyItem));
+        Assert.Null(GameFixture.Shown(p => p.m_popupBuyItem));
 
-        game.Host.Click(game.Named("ButtonSave"));
-        game.Host.Step();
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSaveFree));
+        game.Tap("ButtonSave");
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupSaveFree));
         game.Press(p => p.m_popupSaveFree, "ButtonYes");
         Assert.Equal(2000, GameData.Instance.CoinCount);
     }
@@ -231,10 +229,10 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void A_special_item_bought_through_its_tag_is_paid_in_special_coins()
     {
-        using var game = new MakerFixture();
+        using var game = CharacterScreen.Start();
         SetBalances(1000, 40);
         game.TapPrice(game.Item(76));
-        var popup = game.Popup(p => p.m_popupBuyItem).GetComponent<PopupBuyItem>()!;
+        var popup = game.Game.Popup(p => p.m_popupBuyItem).GetComponent<PopupBuyItem>()!;
         Assert.Equal("30", popup.m_textCoin!.Text);
         Assert.True(popup.m_imageSpecialCoin!.ActiveSelf);
         Assert.False(popup.m_buttonAd!.Node.ActiveSelf);
@@ -246,11 +244,11 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void A_1000_coin_tag_can_be_got_by_video()
     {
-        using var game = new MakerFixture();
-        GameFixture.AnswerRewardVideos(game.Host, () => true);
+        using var game = CharacterScreen.Start();
+        game.Game.AnswerRewardVideos(() => true);
         var tag = game.Item(9);
         game.TapPrice(tag);
-        var popup = game.Popup(p => p.m_popupBuyItem).GetComponent<PopupBuyItem>()!;
+        var popup = game.Game.Popup(p => p.m_popupBuyItem).GetComponent<PopupBuyItem>()!;
         Assert.True(popup.m_buttonAd!.Node.ActiveSelf);
         game.Press(p => p.m_popupBuyItem, "ButtonAd");
         Assert.True(GameData.Instance.IsOwnItem("eye_9"));
@@ -261,20 +259,20 @@ public sealed class SavingAndBuyingTests
     [Fact]
     public void With_the_bonus_popup_the_character_is_stored_only_after_it_is_dismissed()
     {
-        using var game = new MakerFixture(beforeOpen: StandIn<BonusStandIn>("m_popupGetSpecialBonus"));
+        using var game = CharacterScreen.Start(StandIn<BonusStandIn>("m_popupGetSpecialBonus"));
         SetBalances(0, 500);
         var set = Static.Instance.s_listSpecialItems[2];
         foreach (var row in set.Take(set.Count - 2)) GameData.Instance.SetOwnItem(row.m_itemName, true);
         TryOn(game, set[^2].m_itemName);
         OpenSave(game);
         game.Press(p => p.m_popupSave, "ButtonYes");
-        var bonus = game.Popup(p => p.m_popupGetSpecialBonus).GetComponent<BonusStandIn>()!;
+        var bonus = game.Game.Popup(p => p.m_popupGetSpecialBonus).GetComponent<BonusStandIn>()!;
         Assert.True(GameData.Instance.IsOwnItem(set[^1].m_itemName));
         Assert.Empty(SavedCharacters.Load());
-        Assert.NotNull(MakerFixture.Shown(p => p.m_popupSave));
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupSave));
 
         bonus.Callback!();
         Assert.Single(SavedCharacters.Load());
-        Assert.Null(MakerFixture.Shown(p => p.m_popupSave));
+        Assert.Null(GameFixture.Shown(p => p.m_popupSave));
     }
 }

@@ -1,0 +1,113 @@
+using System.Globalization;
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.character;
+
+/// <summary>The words of the character screen and its popups come from its term tables, and the popup's balances follow the store.</summary>
+public sealed class CharacterTextTests
+{
+    static Dictionary<string, string> Table(string language)
+    {
+        var json = GameContent.ReadObject(GameContent.PathOf($"terms/character/{language}.json"))!;
+        return json.ToDictionary(p => p.Key, p => p.Value!.GetValue<string>());
+    }
+
+    /// <summary>Every text shown under <paramref name="root"/> (the hub's top bar aside) that is not a number.</summary>
+    static List<string> Words(Node root) =>
+        root.GetComponentsInChildren<Label>(includeInactive: true)
+            .Where(l => !Ancestors(l.Node).Any(n => n.Name == "TopBar"))
+            .Select(l => l.Text)
+            .Where(t => t.Length > 0 && !int.TryParse(t, NumberStyles.None, CultureInfo.InvariantCulture, out _))
+            .ToList();
+
+    static IEnumerable<Node> Ancestors(Node node)
+    {
+        for (var n = node.Parent; n != null; n = n.Parent) yield return n;
+    }
+
+    [Fact]
+    public void The_three_tables_give_the_same_character_terms()
+    {
+        using var game = GameFixture.Bare();
+        var english = Table(Localization.English);
+        Assert.All(english.Keys, k => Assert.StartsWith("Ui_Character_", k));
+        foreach (var language in Localization.Languages)
+        {
+            var table = Table(language);
+            Assert.Equal(english.Keys.Order(), table.Keys.Order());
+            Assert.All(table.Values, v => Assert.False(string.IsNullOrWhiteSpace(v)));
+        }
+    }
+
+    [Theory]
+    [InlineData("en-US", "English")]
+    [InlineData("ko-KR", "Korean")]
+    [InlineData("ja-JP", "Japanese")]
+    public void The_screen_and_every_popup_speak_the_players_language(string locale, string language)
+    {
+        var terms = Table(language);
+        using var game = CharacterScreen.Start(options: new LaunchOptions { Locale = locale });
+        Assert.Equal(language, Localization.CurrentLanguage);
+
+        var screen = Words(game.Maker.Node);
+        Assert.Contains(terms["Ui_Character_Save"], screen);
+        Assert.Contains(terms["Ui_Character_Green"], screen);
+        Assert.All(screen, w => Assert.Contains(w, terms.Values));
+
+        var seen = new HashSet<string>(screen);
+        void Check(Func<PopupController, Node?> holder, params string[] keys)
+        {
+            var words = Words(game.Game.Popup(holder));
+            Assert.All(keys, k => Assert.Contains(terms[k], words));
+            Assert.All(words, w => Assert.Contains(w, terms.Values));
+            seen.UnionWith(words);
+        }
+
+        game.Tap("ButtonSave");
+        Check(p => p.m_popupSaveFree, "Ui_Character_SaveTitle", "Ui_Character_No", "Ui_Character_Save");
+        game.Press(p => p.m_popupSaveFree, "ButtonNo");
+
+        game.Tap(game.Item(7));
+        game.Tap("ButtonSave");
+        Check(p => p.m_popupSave, "Ui_Character_SaveTitle", "Ui_Character_Total", "Ui_Character_No", "Ui_Character_Buy");
+        game.Press(p => p.m_popupSave, "ButtonNo");
+
+        game.TapPrice(game.Item(9));
+        Check(p => p.m_popupBuyItem, "Ui_Character_BuyTitle", "Ui_Character_No", "Ui_Character_Buy");
+        game.Press(p => p.m_popupBuyItem, "ButtonNo");
+
+        game.Tap("ButtonBack");
+        Check(p => p.m_popupWarningSave, "Ui_Character_LeaveTitle", "Ui_Character_LeaveMessage", "Ui_Character_Stay", "Ui_Character_Leave");
+
+        Assert.Equal(terms.Values.ToHashSet(), seen);
+        Assert.DoesNotContain(game.Host.Log.Recent, e => e.Message.Contains("is missing"));
+    }
+
+    [Fact]
+    public void The_save_popups_balances_follow_every_change_while_it_is_open()
+    {
+        using var game = CharacterScreen.Start();
+        game.Tap("ButtonSave");
+        var popup = game.Game.Popup(p => p.m_popupSaveFree).GetComponent<PopupSave>()!;
+        Assert.Equal(("3000", "10"), (popup.m_textCoin!.Text, popup.m_textSpecialCoin!.Text));
+
+        GameData.Instance.CoinCount = 4321;
+        Assert.Equal(("4321", "10"), (popup.m_textCoin.Text, popup.m_textSpecialCoin.Text));
+        GameData.Instance.SpecialCoinCount = 77;
+        Assert.Equal(("4321", "77"), (popup.m_textCoin.Text, popup.m_textSpecialCoin.Text));
+
+        Assert.Equal(1, SavePopupsListening());
+        game.Press(p => p.m_popupSaveFree, "ButtonNo");
+        game.Host.Step();
+        Assert.Null(GameFixture.Shown(p => p.m_popupSaveFree));
+        Assert.Equal(0, SavePopupsListening());
+    }
+
+    /// <summary>How many save popups listen to the balances: a closed one must have let go.</summary>
+    static int SavePopupsListening()
+    {
+        var field = typeof(GameData).GetField(nameof(GameData.BalanceChanged), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.NonPublic)!;
+        var listeners = (Delegate?)field.GetValue(GameData.Instance);
+        return listeners?.GetInvocationList().Count(d => d.Target is PopupSave) ?? 0;
+    }
+}

@@ -58,8 +58,9 @@ public sealed class Logger : IDisposable
     public void Error(string message) => Write(LogLevel.Error, message);
 
     /// <summary>
-    /// Keeps the line in memory and, at <see cref="MinimumLevel"/> or above, writes it to the console (warnings and errors to standard error) and the file.
-    /// A failed file write closes the file and the log goes on on the console.
+    /// Keeps the line in memory and, at <see cref="MinimumLevel"/> or above, writes it to the console
+    /// (warnings and errors to standard error) and the file. A failed file write closes the file and
+    /// the log goes on on the console.
     /// </summary>
     public void Write(LogLevel level, string message)
     {

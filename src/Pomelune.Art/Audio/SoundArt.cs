@@ -10,8 +10,13 @@ namespace Pomelune.Art;
 /// </summary>
 public static class SoundArt
 {
+    /// <summary>Clip name of the sound of a popup opening.</summary>
     public const string PopupOpen = "popup_open";
+
+    /// <summary>Clip name of the splash screen's jingle, 2.6 seconds.</summary>
     public const string SplashJingle = "splash_jingle";
+
+    /// <summary>Clip name of the background music, the one looping clip.</summary>
     public const string Music = "m_bgm1";
 
     static readonly Dictionary<string, Action<Synth>> effects = new()

@@ -1,7 +1,23 @@
 namespace Pomelune.Art;
 
 /// <summary>Oscillator shapes of the synthesiser.</summary>
-public enum Wave { Sine, Triangle, Square, Bell, Pluck }
+public enum Wave
+{
+    /// <summary>A pure sine.</summary>
+    Sine,
+
+    /// <summary>A triangle: brighter than a sine, still soft.</summary>
+    Triangle,
+
+    /// <summary>A soft square of the first four odd harmonics: buzzy without harshness.</summary>
+    Square,
+
+    /// <summary>A sine with slightly detuned overtones that die away quickly, like a small bell.</summary>
+    Bell,
+
+    /// <summary>A decaying tone whose overtones fade first, like a plucked string.</summary>
+    Pluck,
+}
 
 /// <summary>
 /// A small additive synthesiser writing into one mono buffer: enveloped tones with pitch glides
@@ -10,11 +26,13 @@ public enum Wave { Sine, Triangle, Square, Bell, Pluck }
 /// </summary>
 public sealed class Synth
 {
+    /// <summary>Samples per second of every buffer.</summary>
     public const int Rate = 44100;
 
     readonly float[] buffer;
     Rng noise;
 
+    /// <summary>A silent buffer of <paramref name="seconds"/>; <paramref name="seed"/> fixes the noise, so the same recipe gives the same sound.</summary>
     public Synth(float seconds, string seed)
     {
         buffer = new float[(int)(seconds * Rate)];
@@ -24,6 +42,7 @@ public sealed class Synth
     /// <summary>Sound past the end wraps to the start (for loops).</summary>
     public bool Wrap { get; init; }
 
+    /// <summary>The buffer's length in seconds.</summary>
     public float Length => buffer.Length / (float)Rate;
 
     /// <summary>

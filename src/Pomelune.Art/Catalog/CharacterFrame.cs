@@ -1,8 +1,17 @@
+#pragma warning disable CS1591 // layer names follow the catalog prefixes, explained once on the enum
+
 using System.Numerics;
 
 namespace Pomelune.Art;
 
-/// <summary>The layers of a character, back (0) to front. The top and the pants hold positions 16 and 17.</summary>
+/// <summary>
+/// The layers of a character, back (0) to front; the pants (<see cref="Bottom"/>) and the top hold
+/// positions 16 and 17. Names follow the catalog prefixes: HairB and HairF back and front hair;
+/// FF face details on the cheeks; AccN neck, AccM mouth, AccE eyewear, AccT head-top accessories,
+/// AccB things carried in the hand. A suffix marks a variant layer of an item: Bs and Fs the hair
+/// gloss, Fb a hair ornament, In the skin fill and Out the skin outline of parts drawn over the
+/// item (hands, fantasy ears).
+/// </summary>
 public enum CharacterLayer
 {
     Wing, HairB, HairBs, Body, BodyOutLine, FF, Eyes, EyeBrow, Mouth, Earring, EarringOut,
@@ -28,6 +37,7 @@ public static class CharacterFrame
     /// <summary>Frame size in reference pixels.</summary>
     public const int Width = 320;
 
+    /// <summary>Frame height in reference pixels.</summary>
     public const int Height = 480;
 
     static readonly FrameRect[] rects =
@@ -68,5 +78,6 @@ public static class CharacterFrame
     public static IReadOnlyList<(CharacterLayer Layer, FrameRect Rect)> Layers { get; } =
         Enum.GetValues<CharacterLayer>().Select(l => (l, rects[(int)l])).ToArray();
 
+    /// <summary>The rectangle of <paramref name="layer"/> in the frame.</summary>
     public static FrameRect RectOf(CharacterLayer layer) => rects[(int)layer];
 }

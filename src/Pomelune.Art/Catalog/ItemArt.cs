@@ -10,7 +10,10 @@ namespace Pomelune.Art;
 /// </summary>
 public static class ItemArt
 {
+    /// <summary>Sprite name of the bare body, drawn under every clothing layer.</summary>
     public const string BodyName = "body";
+
+    /// <summary>Sprite name of the body's outline, drawn just above the body.</summary>
     public const string BodyOutlineName = "body_outline";
 
     static readonly ItemPainter[] painters = CharacterPainters.All;

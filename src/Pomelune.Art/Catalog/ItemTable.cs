@@ -10,6 +10,7 @@ public sealed record ItemCategory(string Prefix, int Count, CharacterLayer? Laye
 /// </summary>
 public static class ItemTable
 {
+    /// <summary>The 24 categories in the catalog's standard order.</summary>
     public static IReadOnlyList<ItemCategory> Categories { get; } = new ItemCategory[]
     {
         new("eye_", 82, CharacterLayer.Eyes),
@@ -44,13 +45,16 @@ public static class ItemTable
     /// <summary>The first sticker number that is a text sticker, and how many text stickers follow it.</summary>
     public const int FirstTextSticker = 5;
 
+    /// <summary>How many text stickers follow <see cref="FirstTextSticker"/>.</summary>
     public const int TextStickerCount = 8;
 
     /// <summary>The accessory that takes the hair colour.</summary>
     public const string HairColoredAccessory = "accT_5";
 
+    /// <summary>The category with prefix <paramref name="prefix"/> (with its underscore, "eye_"); an unknown prefix throws <see cref="InvalidOperationException"/>.</summary>
     public static ItemCategory Get(string prefix) => Categories.First(c => c.Prefix == prefix);
 
+    /// <summary>How many items the category with prefix <paramref name="prefix"/> holds; an unknown prefix throws.</summary>
     public static int Count(string prefix) => Get(prefix).Count;
 
     /// <summary>The item keys of a category in index order (interior objects as interior_L_n).</summary>

@@ -1,3 +1,5 @@
+#pragma warning disable CS1591 // each measurement and part path is named for the body part it gives
+
 using SkiaSharp;
 using static Pomelune.Art.Shapes;
 
@@ -7,6 +9,8 @@ namespace Pomelune.Art;
 /// The body's measurements in the character frame (320 × 480, y down), and path builders for its
 /// parts, so every garment is cut to the same figure. A chibi: the head is about 40 % of the height.
 /// Side −1 is the viewer's left, +1 the viewer's right; the figure is mirrored about x = 160.
+/// The measurements are frame pixels: names ending in Y are heights from the frame's top, in X
+/// are x positions of the viewer's-left part, and in Dx distances from the <see cref="Axis"/>.
 /// </summary>
 public static class Anatomy
 {
@@ -52,6 +56,7 @@ public static class Anatomy
     /// <summary>Both arms (or sleeves) from <paramref name="t0"/> to <paramref name="t1"/> along the arm, <paramref name="width"/> wide.</summary>
     public static SKPath Arms(float t0, float t1, float width) => Mirror(Capsule(Arm(-1, t0), Arm(-1, t1), width), Axis);
 
+    /// <summary>The centre of the hand of <paramref name="side"/>.</summary>
     public static SKPoint Hand(int side) => Side(side, new SKPoint(99, 306));
 
     public static SKPath Hands() => Mirror(Circle(99, 306, 12), Axis);
@@ -59,6 +64,7 @@ public static class Anatomy
     /// <summary>Both legs from <paramref name="y0"/> to <paramref name="y1"/>, widened by <paramref name="extra"/> on each side.</summary>
     public static SKPath Legs(float y0, float y1, float extra = 0) => Mirror(Leg(-1, y0, y1, extra), Axis);
 
+    /// <summary>The leg of <paramref name="side"/> from <paramref name="y0"/> to <paramref name="y1"/>, widened by <paramref name="extra"/> on each side.</summary>
     public static SKPath Leg(int side, float y0, float y1, float extra = 0)
     {
         var p = RoundRect(134 - extra, y0, 24 + 2 * extra, y1 - y0, MathF.Min(10 + extra, (y1 - y0) / 2));

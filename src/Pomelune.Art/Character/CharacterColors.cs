@@ -8,6 +8,7 @@ namespace Pomelune.Art;
 /// </summary>
 public static class CharacterColors
 {
+    /// <summary>Skin tones, light to dark and then two fantasy tones: the fill and the darker outline colour of each.</summary>
     public static IReadOnlyList<(Color In, Color Out)> SkinTones { get; } = new[]
     {
         (Hex("FFE6D8"), Hex("C8857A")),
@@ -20,6 +21,7 @@ public static class CharacterColors
         (Hex("E8FFE8"), Hex("7AA886")),
     };
 
+    /// <summary>Hair colours: natural shades first, then pastels and brights.</summary>
     public static IReadOnlyList<Color> HairColors { get; } = new[]
     {
         Hex("8A5A44"), Hex("5A3E36"), Hex("F2D08A"), Hex("E8A070"), Hex("3E3444"),

@@ -1,3 +1,5 @@
+#pragma warning disable CS1591 // the named colours are what their names say
+
 using SkiaSharp;
 
 namespace Pomelune.Art;
@@ -70,18 +72,21 @@ public static class Palette
         new(0x3E, 0x36, 0x44), new(0xC8, 0x8A, 0x6A), new(0x9A, 0x6A, 0x8A), new(0x5A, 0x5E, 0x7A),
     };
 
+    /// <summary>An opaque grey of brightness <paramref name="v"/>, 0 black to 1 white (clamped).</summary>
     public static SKColor Grey(float v)
     {
         byte b = (byte)Math.Clamp(MathF.Round(v * 255f), 0, 255);
         return new SKColor(b, b, b);
     }
 
+    /// <summary>Blends every channel, alpha too, from <paramref name="a"/> (t = 0) to <paramref name="b"/> (t = 1); <paramref name="t"/> must be within 0–1.</summary>
     public static SKColor Mix(SKColor a, SKColor b, float t) => new(
         (byte)MathF.Round(a.Red + (b.Red - a.Red) * t),
         (byte)MathF.Round(a.Green + (b.Green - a.Green) * t),
         (byte)MathF.Round(a.Blue + (b.Blue - a.Blue) * t),
         (byte)MathF.Round(a.Alpha + (b.Alpha - a.Alpha) * t));
 
+    /// <summary>Lighter by <paramref name="t"/>: blended towards white by that fraction, alpha kept.</summary>
     public static SKColor Lighter(SKColor c, float t) => Mix(c, White.WithAlpha(c.Alpha), t);
 
     /// <summary>Darker by <paramref name="t"/>, leaning a little towards violet so shadows stay soft and warm.</summary>

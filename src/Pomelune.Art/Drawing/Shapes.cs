@@ -5,8 +5,10 @@ namespace Pomelune.Art;
 /// <summary>Path builders for the rounded shapes everything is made of. Coordinates are reference pixels, y down.</summary>
 public static class Shapes
 {
+    /// <summary>A circle of radius <paramref name="r"/> centred at (<paramref name="cx"/>, <paramref name="cy"/>).</summary>
     public static SKPath Circle(float cx, float cy, float r) => Ellipse(cx, cy, r, r);
 
+    /// <summary>An ellipse of radii <paramref name="rx"/> and <paramref name="ry"/> centred at (<paramref name="cx"/>, <paramref name="cy"/>).</summary>
     public static SKPath Ellipse(float cx, float cy, float rx, float ry)
     {
         var p = new SKPath();
@@ -14,6 +16,7 @@ public static class Shapes
         return p;
     }
 
+    /// <summary>A rectangle from its upper-left corner (<paramref name="x"/>, <paramref name="y"/>), <paramref name="w"/> by <paramref name="h"/>, with corners rounded by <paramref name="r"/>.</summary>
     public static SKPath RoundRect(float x, float y, float w, float h, float r)
     {
         var p = new SKPath();
@@ -73,6 +76,7 @@ public static class Shapes
         return p;
     }
 
+    /// <summary>A heart about <paramref name="size"/> wide and high centred at (<paramref name="cx"/>, <paramref name="cy"/>), point down.</summary>
     public static SKPath Heart(float cx, float cy, float size)
     {
         float s = size / 2;
@@ -125,6 +129,7 @@ public static class Shapes
         return Simplify(p);
     }
 
+    /// <summary>A puffy cloud about <paramref name="w"/> wide and <paramref name="h"/> high around (<paramref name="cx"/>, <paramref name="cy"/>), flat along the bottom.</summary>
     public static SKPath Cloud(float cx, float cy, float w, float h)
     {
         var p = new SKPath();
@@ -142,6 +147,7 @@ public static class Shapes
         return outer.Op(bite, SKPathOp.Difference);
     }
 
+    /// <summary>The parts merged into one path; a part that cannot be merged is left out.</summary>
     public static SKPath Union(params SKPath[] parts)
     {
         var result = new SKPath();
@@ -149,8 +155,10 @@ public static class Shapes
         return result;
     }
 
+    /// <summary>The area the two paths share; empty when they do not meet or the operation fails.</summary>
     public static SKPath Intersect(SKPath a, SKPath b) => a.Op(b, SKPathOp.Intersect) ?? new SKPath();
 
+    /// <summary><paramref name="a"/> with <paramref name="b"/> cut out of it; <paramref name="a"/> itself when the operation fails.</summary>
     public static SKPath Subtract(SKPath a, SKPath b) => a.Op(b, SKPathOp.Difference) ?? a;
 
     /// <summary>The path merged into one outline (overlaps removed), so its stroke has even weight.</summary>
@@ -172,6 +180,7 @@ public static class Shapes
         return m;
     }
 
+    /// <summary>A copy of the path shifted by (<paramref name="dx"/>, <paramref name="dy"/>).</summary>
     public static SKPath Moved(SKPath p, float dx, float dy)
     {
         var m = new SKPath(p);
@@ -179,6 +188,7 @@ public static class Shapes
         return m;
     }
 
+    /// <summary>A copy of the path transformed by <paramref name="matrix"/>.</summary>
     public static SKPath Transformed(SKPath p, SKMatrix matrix)
     {
         var m = new SKPath(p);
@@ -186,6 +196,7 @@ public static class Shapes
         return m;
     }
 
+    /// <summary>Shorthand for the point (<paramref name="x"/>, <paramref name="y"/>), so shapes read as lists of coordinates.</summary>
     public static SKPoint P(float x, float y) => new(x, y);
 
     static float Dist(SKPoint a, SKPoint b) => MathF.Sqrt((a.X - b.X) * (a.X - b.X) + (a.Y - b.Y) * (a.Y - b.Y));

@@ -16,7 +16,7 @@ public static class InterfaceArt
     /// <summary>Colours the panels and buttons come in.</summary>
     public static IReadOnlyList<string> KitColors { get; } = new[] { "pink", "mint", "yellow", "sky", "lavender", "cream", "grey" };
 
-    /// <summary>The mini-games whose menu pictures are drawn, in the order of their design chapters; the picture of game k is "ui_game_" + key.</summary>
+    /// <summary>The mini-games whose menu pictures are drawn, in the game's fixed order; the picture of game k is "ui_game_" + key.</summary>
     public static IReadOnlyList<string> GameKeys => GamePictures.Keys;
 
     /// <summary>Rank badge of rank index r (0 lowest to 6 highest).</summary>
@@ -28,11 +28,19 @@ public static class InterfaceArt
     /// <summary>The tab icon of a catalog prefix ("eye_" ...) or of the room tabs "character", "wall", "floor".</summary>
     public static string TabIcon(string category) => "ui_tab_" + category.TrimEnd('_').ToLowerInvariant();
 
+    /// <summary>Sprite name of the coin, 72 × 72 reference pixels.</summary>
     public const string Coin = "Ui_coin1";
+
+    /// <summary>Sprite name of the special currency's gem, 72 × 72 reference pixels.</summary>
     public const string SpecialCoin = "ui_special_coin";
+
+    /// <summary>Sprite name of the splash picture, the whole 720 × 1280 canvas.</summary>
     public const string Splash = "ui_splash";
+
+    /// <summary>Sprite name of the main image (a character in her room under the title), the whole 720 × 1280 canvas.</summary>
     public const string MainImage = "ui_main_image";
 
+    /// <summary>The interface atlas: the kit, icons, tab icons, rank art, title art and game pictures. Nothing is drawn until a sprite is rendered.</summary>
     public static SpriteAtlas CreateAtlas() => new("interface", Sprites());
 
     static IEnumerable<Sprite> Sprites()

@@ -1,3 +1,5 @@
+#pragma warning disable CS1591 // the species are named for the animal
+
 using SkiaSharp;
 using static Pomelune.Art.Shapes;
 

@@ -17,6 +17,7 @@ public static class StickerArt
 
     static bool IsText(int n) => n >= ItemTable.FirstTextSticker && n < ItemTable.FirstTextSticker + ItemTable.TextStickerCount;
 
+    /// <summary>Every sticker sprite in number order: pictures 160 × 160, text stickers 240 × 150 reference pixels.</summary>
     public static IEnumerable<Sprite> Sprites()
     {
         for (int n = 0; n < ItemTable.Count("sticker_"); n++)

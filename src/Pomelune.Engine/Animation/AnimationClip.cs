@@ -32,6 +32,7 @@ public sealed class AnimationClip
         Loop = loop;
     }
 
+    /// <summary>The clip's name; <see cref="Animator.AddClip"/> names its state after it.</summary>
     public string Name { get; }
 
     /// <summary>Seconds of one pass.</summary>
@@ -40,6 +41,7 @@ public sealed class AnimationClip
     /// <summary>A looping clip starts again at its end; a non-looping one holds its last frame.</summary>
     public bool Loop { get; }
 
+    /// <summary>The tracks in the order they were added; later tracks on the same property win.</summary>
     public IReadOnlyList<AnimationTrack> Tracks => tracks;
 
     /// <summary>The events sorted by time.</summary>
@@ -106,6 +108,7 @@ public sealed class AnimationClip
 
     static float Lerp(float a, float b, float t) => a + (b - a) * t;
 
+    /// <summary>The name, length and whether it loops, for log lines.</summary>
     public override string ToString() => $"{Name} ({Length:0.###} s{(Loop ? ", looping" : "")})";
 }
 

@@ -21,6 +21,7 @@ public sealed class Animator : Component
     [NotCopied] int generation;
     float speed = 1f;
 
+    /// <summary>The states in the order they were added.</summary>
     public IReadOnlyList<AnimatorState> States => states;
 
     /// <summary>Every clip of the states, each once, in the order they were added.</summary>
@@ -29,6 +30,7 @@ public sealed class Animator : Component
     /// <summary>The state last played, or null.</summary>
     public string? CurrentState => current?.Name;
 
+    /// <summary>The clip of the state last played, or null.</summary>
     public AnimationClip? CurrentClip => current?.Clip;
 
     /// <summary>True while a state plays and has not finished.</summary>
@@ -68,6 +70,7 @@ public sealed class Animator : Component
     /// <summary>Adds a state named after the clip.</summary>
     public void AddClip(AnimationClip clip) => AddState(clip.Name, clip);
 
+    /// <summary>True when a state named <paramref name="name"/> was added.</summary>
     public bool HasState(string name) => states.Exists(s => s.Name == name);
 
     /// <summary>Plays a state from its start (restarting it when it is the current one). An unknown name is logged and changes nothing.</summary>
@@ -88,6 +91,7 @@ public sealed class Animator : Component
         Pose(0);
     }
 
+    /// <summary>Advances the playhead, fires the events passed and poses the nodes; nothing once finished or before any <see cref="Play"/>.</summary>
     protected internal override void Update()
     {
         if (current == null || finished) return;

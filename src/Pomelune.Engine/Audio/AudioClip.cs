@@ -7,6 +7,11 @@ namespace Pomelune.Engine;
 /// </summary>
 public sealed class AudioClip
 {
+    /// <summary>A clip over <paramref name="samples"/> (kept, not copied).</summary>
+    /// <param name="name">The name shown in logs and used for exported files.</param>
+    /// <param name="samples">PCM samples from -1 to 1, interleaved left, right when stereo.</param>
+    /// <param name="sampleRate">Frames per second, above 0.</param>
+    /// <param name="channels">1 (mono) or 2 (stereo).</param>
     public AudioClip(string name, float[] samples, int sampleRate = 44100, int channels = 1)
     {
         if (channels is < 1 or > 2) throw new ArgumentOutOfRangeException(nameof(channels));
@@ -17,14 +22,19 @@ public sealed class AudioClip
         Channels = channels;
     }
 
+    /// <summary>The clip's name.</summary>
     public string Name { get; }
 
+    /// <summary>The samples, from -1 to 1, interleaved when stereo.</summary>
     public float[] Samples { get; }
 
+    /// <summary>Frames per second.</summary>
     public int SampleRate { get; }
 
+    /// <summary>1 for mono, 2 for stereo.</summary>
     public int Channels { get; }
 
+    /// <summary>Sample frames (one sample per channel each).</summary>
     public int FrameCount => Samples.Length / Channels;
 
     /// <summary>Length in seconds.</summary>
@@ -66,5 +76,6 @@ public sealed class AudioClip
         foreach (var sample in pcm) w.Write(sample);
     }
 
+    /// <summary>The name and length in seconds.</summary>
     public override string ToString() => $"{Name} ({Length:0.00} s)";
 }

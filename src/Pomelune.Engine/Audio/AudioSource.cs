@@ -59,6 +59,7 @@ public sealed class AudioSource : Component
     /// <summary>True while the main voice is playing (not while paused).</summary>
     public bool IsPlaying => voice?.IsPlaying ?? false;
 
+    /// <summary>True while the main voice is paused mid-clip.</summary>
     public bool IsPaused => voice?.IsPaused ?? false;
 
     /// <summary>Seconds into the clip of the main voice (named apart from <see cref="Component.Time"/>, the host clock).</summary>
@@ -121,22 +122,26 @@ public sealed class AudioSource : Component
         foreach (var shot in shots) shot.Voice.Pause();
     }
 
+    /// <summary>Goes on with the main voice and the one-shots from where <see cref="Pause"/> held them.</summary>
     public void UnPause()
     {
         voice?.Resume();
         foreach (var shot in shots) shot.Voice.Resume();
     }
 
+    /// <summary>Plays the clip when <see cref="PlayOnAwake"/> is set.</summary>
     protected internal override void Start()
     {
         if (PlayOnAwake) Play();
     }
 
+    /// <summary>Plays the clip again on re-enabling when <see cref="PlayOnAwake"/> is set.</summary>
     protected internal override void OnEnable()
     {
         if (WasStarted && PlayOnAwake) Play();
     }
 
+    /// <summary>Lets the voices keep going and lets go of one-shots that have finished.</summary>
     protected internal override void Update()
     {
         voice?.Update();
@@ -150,8 +155,10 @@ public sealed class AudioSource : Component
         }
     }
 
+    /// <summary>Stops everything, as <see cref="Stop"/>.</summary>
     protected internal override void OnDisable() => Stop();
 
+    /// <summary>Stops and releases every voice.</summary>
     protected internal override void OnDestroy()
     {
         ReleaseShots();

@@ -21,6 +21,7 @@ public interface IAudioBackend : IDisposable
 /// </summary>
 public interface IAudioVoice : IDisposable
 {
+    /// <summary>The clip this voice plays.</summary>
     AudioClip Clip { get; }
 
     /// <summary>When set, the voice plays the clip over and over until stopped.</summary>
@@ -41,10 +42,13 @@ public interface IAudioVoice : IDisposable
     /// <summary>Plays the clip from its start (restarting a playing voice).</summary>
     void Play();
 
+    /// <summary>Stops and rewinds; <see cref="Play"/> starts again from the beginning.</summary>
     void Stop();
 
+    /// <summary>Holds the voice at its current <see cref="Time"/>; does nothing unless it is playing.</summary>
     void Pause();
 
+    /// <summary>Goes on from where <see cref="Pause"/> held it; does nothing unless paused.</summary>
     void Resume();
 
     /// <summary>Called once per frame by the owner; lets the backend restart looping sounds.</summary>

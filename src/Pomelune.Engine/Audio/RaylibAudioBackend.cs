@@ -46,8 +46,10 @@ public sealed class RaylibAudioBackend : IAudioBackend
         }
     }
 
+    /// <summary>False: the device is open and voices are heard.</summary>
     public bool IsSilent => false;
 
+    /// <inheritdoc/>
     public IAudioVoice CreateVoice(AudioClip clip)
     {
         ObjectDisposedException.ThrowIf(disposed, this);
@@ -79,6 +81,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
         }
     }
 
+    /// <summary>Disposes every voice, unloads the sounds and closes the audio device.</summary>
     public void Dispose()
     {
         if (disposed) return;

@@ -8,12 +8,16 @@ public sealed class SilentAudioBackend : IAudioBackend
 {
     readonly FrameClock clock;
 
+    /// <summary>A backend whose voices time themselves on <paramref name="clock"/>'s unscaled seconds.</summary>
     public SilentAudioBackend(FrameClock clock) => this.clock = clock;
 
+    /// <summary>True: nothing is ever heard.</summary>
     public bool IsSilent => true;
 
+    /// <summary>A voice that keeps the clip's timeline without sound.</summary>
     public IAudioVoice CreateVoice(AudioClip clip) => new SilentVoice(clip, new PlaybackClock(clock, clip.Length));
 
+    /// <summary>Nothing to release.</summary>
     public void Dispose() { }
 
     sealed class SilentVoice(AudioClip clip, PlaybackClock playback) : IAudioVoice

@@ -9,6 +9,7 @@ namespace Pomelune.Engine;
 /// </summary>
 public sealed class Camera
 {
+    /// <summary>Maps a canvas of <paramref name="referenceSize"/> reference pixels into a window of <paramref name="windowSize"/> pixels.</summary>
     public Camera(Vector2 referenceSize, Vector2 windowSize)
     {
         ReferenceSize = referenceSize;
@@ -33,13 +34,16 @@ public sealed class Camera
     /// <summary>The canvas area of the window, in screen pixels.</summary>
     public Rect Viewport => new(Offset.X, Offset.Y, ReferenceSize.X * Scale, ReferenceSize.Y * Scale);
 
+    /// <summary>Window pixels (origin lower left) to reference pixels (origin at the canvas centre); points in the letterbox fall outside the canvas.</summary>
     public Vector2 ScreenToCanvas(Vector2 screen) => (screen - Offset) / Scale - ReferenceSize / 2f;
 
+    /// <summary>Reference pixels (origin at the canvas centre) to window pixels (origin lower left).</summary>
     public Vector2 CanvasToScreen(Vector2 canvas) => (canvas + ReferenceSize / 2f) * Scale + Offset;
 
     /// <summary>Screen pixels to world units (z = 0).</summary>
     public Vector3 ScreenToWorld(Vector2 screen) => new(ScreenToCanvas(screen) / Node.PixelsPerUnit, 0);
 
+    /// <summary>World units to window pixels; z is ignored.</summary>
     public Vector2 WorldToScreen(Vector3 world) => CanvasToScreen(new Vector2(world.X, world.Y) * Node.PixelsPerUnit);
 
     /// <summary>Converts a screen point into <paramref name="node"/>'s own space (pivot at the origin).</summary>

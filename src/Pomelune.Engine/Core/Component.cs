@@ -24,6 +24,7 @@ public abstract class Component
     /// <summary>The node this component is attached to.</summary>
     public Node Node => node ?? throw new InvalidOperationException($"{GetType().Name} is not attached to a node.");
 
+    /// <summary>True once the component has been destroyed and detached from its node; it must not be used.</summary>
     public bool IsDestroyed { get; private set; }
 
     /// <summary>True while a deferred <see cref="Destroy"/> waits for the end of the frame.</summary>
@@ -41,6 +42,7 @@ public abstract class Component
         }
     }
 
+    /// <summary>Enabled, not destroyed, and on a node that is active in hierarchy: the state in which it updates and draws.</summary>
     public bool IsActiveAndEnabled => enabled && !IsDestroyed && node is { ActiveInHierarchy: true };
 
     /// <summary>The host running this component, or null while its node is outside any scene.</summary>
@@ -49,8 +51,10 @@ public abstract class Component
     /// <summary>The host's frame clock. Only valid while the node is in a scene.</summary>
     public FrameClock Time => RequireHost().Time;
 
+    /// <summary>The name of the node it is attached to.</summary>
     public string Name => Node.Name;
 
+    /// <summary>The host, or an <see cref="InvalidOperationException"/> naming the node when it is outside any scene.</summary>
     protected GameHost RequireHost() =>
         Host ?? throw new InvalidOperationException($"{GetType().Name} on {node?.Path} is not in a scene.");
 
@@ -59,23 +63,28 @@ public abstract class Component
     /// <summary>Creation step: runs once when the component first becomes active in a scene.</summary>
     protected internal virtual void Awake() { }
 
+    /// <summary>Runs when the component starts running: after <see cref="Awake"/>, and whenever it or its node is enabled again.</summary>
     protected internal virtual void OnEnable() { }
 
+    /// <summary>Runs when the component stops running: disabled, its node deactivated or moved out of the scene, or before destruction.</summary>
     protected internal virtual void OnDisable() { }
 
     /// <summary>First update: runs once before the component's first <see cref="Update"/>.</summary>
     protected internal virtual void Start() { }
 
+    /// <summary>Runs once a frame while the component is active and enabled (only for components that override it).</summary>
     protected internal virtual void Update() { }
 
     /// <summary>Runs after every ordinary update, routine, tween and trigger of the frame.</summary>
     protected internal virtual void LateUpdate() { }
 
+    /// <summary>Runs once when the component or its node is destroyed, if it was awoken; its routines are already stopped.</summary>
     protected internal virtual void OnDestroy() { }
 
     /// <summary>The application lost (true) or regained (false) focus.</summary>
     protected internal virtual void OnApplicationPause(bool paused) { }
 
+    /// <summary>Runs once when the application is asked to quit (<see cref="GameHost.Quit"/>), before the store is saved.</summary>
     protected internal virtual void OnApplicationQuit() { }
 
     // ---- routines -------------------------------------------------------------------------
@@ -83,8 +92,10 @@ public abstract class Component
     /// <summary>Starts a timed routine owned by this component. It runs at once up to its first yield.</summary>
     public Routine StartRoutine(System.Collections.IEnumerator routine) => RequireHost().Routines.Start(this, routine);
 
+    /// <summary>Stops <paramref name="routine"/>; null or an already finished routine is ignored.</summary>
     public void StopRoutine(Routine? routine) => routine?.Stop();
 
+    /// <summary>Stops every routine owned by this component.</summary>
     public void StopAllRoutines() => Host?.Routines.StopAll(this);
 
     // ---- services -------------------------------------------------------------------------

@@ -30,12 +30,13 @@ public sealed partial class Node
     float cachedWorldRotation;
     Vector2 cachedLossyScale;
 
-    /// <summary>Anchors as fractions of the parent's rectangle (0,0 lower left; 1,1 upper right).</summary>
+    /// <summary>The lower-left anchor, as a fraction of the parent's rectangle (0,0 lower left; 1,1 upper right).</summary>
     public Vector2 AnchorMin { get => anchorMin; set { anchorMin = value; MarkLayoutDirty(); } }
 
+    /// <summary>The upper-right anchor, as a fraction of the parent's rectangle; equal to <see cref="AnchorMin"/> for a fixed-size node.</summary>
     public Vector2 AnchorMax { get => anchorMax; set { anchorMax = value; MarkLayoutDirty(); } }
 
-    /// <summary>Sets both anchors to one point.</summary>
+    /// <summary>Sets the lower-left and upper-right anchors together.</summary>
     public void SetAnchors(Vector2 min, Vector2 max)
     {
         anchorMin = min;

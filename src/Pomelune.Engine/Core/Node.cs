@@ -2,7 +2,7 @@ namespace Pomelune.Engine;
 
 /// <summary>
 /// A screen object: a named node of the retained scene graph with ordered children, a rectangle
-/// layout (see the Layout part of this class) and components that give it behaviour.
+/// layout (see Node.Layout.cs) and components that give it behaviour.
 /// A node built outside any scene is a template: it is inactive in hierarchy, so none of its
 /// components run until a copy (or the node itself) is placed under a scene.
 /// </summary>
@@ -14,8 +14,10 @@ public sealed partial class Node
     bool activeSelf = true;
     bool activeInHierarchy;
 
+    /// <summary>Makes a detached node; it stays a template until placed under a scene.</summary>
     public Node(string name = "Node") => Name = name;
 
+    /// <summary>The name used by <see cref="Find"/> and in <see cref="Path"/>; need not be unique.</summary>
     public string Name { get; set; }
 
     /// <summary>A free label the game tests against (for example the tag of the object under the pointer).</summary>
@@ -36,12 +38,22 @@ public sealed partial class Node
     /// <summary>True while a deferred destruction of this node waits for the end of the frame.</summary>
     public bool IsDestroyPending { get; internal set; }
 
+    /// <summary>The parent node, or null for a scene root, a template or a detached node.</summary>
     public Node? Parent => parent;
+
+    /// <summary>The children in drawing order (later ones draw on top).</summary>
     public IReadOnlyList<Node> Children => children;
+
+    /// <summary>The number of direct children.</summary>
     public int ChildCount => children.Count;
+
+    /// <summary>The child at <paramref name="index"/> in drawing order (0 draws first).</summary>
     public Node GetChild(int index) => children[index];
+
+    /// <summary>The attached components in the order they were added, including ones waiting for destruction.</summary>
     public IReadOnlyList<Component> Components => components;
 
+    /// <summary>The node's own active flag, whatever its ancestors; see <see cref="ActiveInHierarchy"/>.</summary>
     public bool ActiveSelf => activeSelf;
 
     /// <summary>Active itself, all its ancestors active, and placed in a scene.</summary>
@@ -61,10 +73,15 @@ public sealed partial class Node
     /// <summary>The slash-separated names from the root, used in log lines.</summary>
     public string Path => parent == null ? Name : parent.Path + "/" + Name;
 
+    /// <summary>The node's <see cref="Path"/>.</summary>
     public override string ToString() => Path;
 
     // ---- activity -------------------------------------------------------------------------
 
+    /// <summary>
+    /// Sets <see cref="ActiveSelf"/>; enable or disable steps of this subtree run at once as its activity changes.
+    /// Does nothing on a destroyed node.
+    /// </summary>
     public void SetActive(bool value)
     {
         if (IsDestroyed || activeSelf == value) return;
@@ -140,6 +157,7 @@ public sealed partial class Node
         return child;
     }
 
+    /// <summary>The position among the parent's children (0 draws first); set values are clamped to the list. 0 without a parent.</summary>
     public int SiblingIndex
     {
         get => parent?.children.IndexOf(this) ?? 0;
@@ -153,8 +171,10 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>Moves the node to the front of its parent's children, so it draws below its siblings.</summary>
     public void SetAsFirstSibling() => SiblingIndex = 0;
 
+    /// <summary>Moves the node to the end of its parent's children, so it draws above its siblings.</summary>
     public void SetAsLastSibling() => SiblingIndex = int.MaxValue;
 
     /// <summary>True when <paramref name="ancestor"/> is this node or one of its parents.</summary>
@@ -208,8 +228,10 @@ public sealed partial class Node
 
     // ---- components -----------------------------------------------------------------------
 
+    /// <summary>Adds a new component of type <typeparamref name="T"/>; its awake and enable steps run at once when the node is active.</summary>
     public T AddComponent<T>() where T : Component, new() => (T)AttachComponent(new T());
 
+    /// <summary>Adds a new component of <paramref name="type"/>, which must derive from <see cref="Component"/> and have a parameterless constructor.</summary>
     public Component AddComponent(Type type)
     {
         if (!typeof(Component).IsAssignableFrom(type)) throw new ArgumentException($"{type} is not a component.");
@@ -227,6 +249,7 @@ public sealed partial class Node
 
     internal void DetachComponent(Component component) => components.Remove(component);
 
+    /// <summary>The first live component of type <typeparamref name="T"/> (a class or interface), or null.</summary>
     public T? GetComponent<T>() where T : class
     {
         foreach (var c in components)
@@ -236,12 +259,14 @@ public sealed partial class Node
         return null;
     }
 
+    /// <summary><see cref="GetComponent{T}"/> as a try-method: false, with a null <paramref name="component"/>, when there is none.</summary>
     public bool TryGetComponent<T>(out T component) where T : class
     {
         component = GetComponent<T>()!;
         return component != null;
     }
 
+    /// <summary>Every live component of type <typeparamref name="T"/> on this node, in the order they were added.</summary>
     public List<T> GetComponents<T>() where T : class
     {
         var list = new List<T>();
@@ -269,6 +294,10 @@ public sealed partial class Node
         return null;
     }
 
+    /// <summary>
+    /// Every live component of type <typeparamref name="T"/> on this node and its descendants, depth first; subtrees
+    /// whose own active flag is off are skipped unless <paramref name="includeInactive"/>.
+    /// </summary>
     public List<T> GetComponentsInChildren<T>(bool includeInactive = false) where T : class
     {
         var list = new List<T>();
@@ -349,7 +378,9 @@ public sealed partial class Node
 /// <summary>Null-safe liveness checks for references that may point at destroyed objects.</summary>
 public static class LivenessExtensions
 {
+    /// <summary>True for a node that is neither null nor destroyed.</summary>
     public static bool IsAlive(this Node? node) => node != null && !node.IsDestroyed;
 
+    /// <summary>True for a component that is neither null nor destroyed.</summary>
     public static bool IsAlive(this Component? component) => component != null && !component.IsDestroyed;
 }

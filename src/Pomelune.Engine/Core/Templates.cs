@@ -213,5 +213,6 @@ public interface ITemplateRemapper
 /// <summary>A value held by a component (an event, a list of listeners) that must be copied, not shared, when its component is copied.</summary>
 public interface ITemplateCopyable
 {
+    /// <summary>Returns this value's copy for the copied component, with its references passed through <paramref name="remapper"/>.</summary>
     object CopyForTemplate(ITemplateRemapper remapper);
 }

@@ -9,10 +9,13 @@ namespace Pomelune.Engine.Demo;
 /// </summary>
 public static class DemoScene
 {
+    /// <summary>The name the demo scene is registered and loaded under.</summary>
     public const string Name = "Demo";
 
+    /// <summary>Registers the demo scene with <paramref name="host"/>'s scene manager.</summary>
     public static void Register(GameHost host) => host.Scenes.Register(Name, Build);
 
+    /// <summary>Fills <paramref name="scene"/> with the demo's panel and widgets.</summary>
     public static void Build(Scene scene)
     {
         var root = scene.Root;

@@ -8,6 +8,7 @@ namespace Pomelune.Engine.Demo;
 /// </summary>
 public sealed class RoundedRectSource(int width, int height, float radius, Color fill, Color outline, float outlineWidth) : IPixelSource
 {
+    /// <summary>Draws the shape at <paramref name="scale"/> output pixels per reference pixel, straight alpha, edges antialiased.</summary>
     public PixelImage Render(float scale)
     {
         int w = Math.Max(1, (int)MathF.Round(width * scale)), h = Math.Max(1, (int)MathF.Round(height * scale));
@@ -38,6 +39,7 @@ public sealed class RoundedRectSource(int width, int height, float radius, Color
             Border = new Vector4(radius + 2),
         };
 
+    /// <summary>A round sprite <paramref name="diameter"/> reference pixels across with an outline <paramref name="outlineWidth"/> reference pixels thick.</summary>
     public static Sprite Circle(string name, int diameter, Color fill, Color outline, float outlineWidth = 3) =>
         new(name, diameter, diameter, new RoundedRectSource(diameter, diameter, diameter / 2f, fill, outline, outlineWidth));
 }

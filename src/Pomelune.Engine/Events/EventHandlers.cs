@@ -1,3 +1,5 @@
+#pragma warning disable CS1591 // each handler's one method is named for its event; the interfaces say when it comes
+
 using System.Numerics;
 
 namespace Pomelune.Engine;
@@ -41,6 +43,7 @@ public sealed class PointerEventData
     /// <summary>Set by a handler to mark the event as consumed.</summary>
     public bool Used { get; private set; }
 
+    /// <summary>Sets <see cref="Used"/>. It is cleared before each delivery; the event system itself does not read it.</summary>
     public void Use() => Used = true;
 
     internal void ResetUsed() => Used = false;
@@ -49,22 +52,42 @@ public sealed class PointerEventData
 /// <summary>One hit of the raycaster: the node and the graphic that was hit.</summary>
 public readonly record struct RaycastResult(Node Node, Graphic Graphic)
 {
+    /// <summary>The hit node's <see cref="Node.Tag"/>.</summary>
     public string Tag => Node.Tag;
 }
 
 /// <summary>Marker for components that receive events from the event system.</summary>
 public interface IEventHandler { }
 
+/// <summary>Hears the touch go down on its node or a descendant without a nearer pointer-down handler.</summary>
 public interface IPointerDownHandler : IEventHandler { void OnPointerDown(PointerEventData e); }
+
+/// <summary>Hears the release of a press it took, wherever the pointer is by then.</summary>
 public interface IPointerUpHandler : IEventHandler { void OnPointerUp(PointerEventData e); }
+
+/// <summary>Hears a press that is released over the same handler without having dragged.</summary>
 public interface IPointerClickHandler : IEventHandler { void OnPointerClick(PointerEventData e); }
+
+/// <summary>Hears the pointer come over its node or one of its descendants.</summary>
 public interface IPointerEnterHandler : IEventHandler { void OnPointerEnter(PointerEventData e); }
+
+/// <summary>Hears the pointer leave its node and all of its descendants.</summary>
 public interface IPointerExitHandler : IEventHandler { void OnPointerExit(PointerEventData e); }
+
+/// <summary>Hears a drag start: the press it belongs to has moved past <see cref="EventSystem.DragThreshold"/>.</summary>
 public interface IBeginDragHandler : IEventHandler { void OnBeginDrag(PointerEventData e); }
+
+/// <summary>Takes the drags of presses on its node or descendants: every pointer move while dragging.</summary>
 public interface IDragHandler : IEventHandler { void OnDrag(PointerEventData e); }
+
+/// <summary>Hears the release that ends a drag.</summary>
 public interface IEndDragHandler : IEventHandler { void OnEndDrag(PointerEventData e); }
+
+/// <summary>Hears the wheel turn over its node or a descendant; <see cref="PointerEventData.ScrollDelta"/> is the notches.</summary>
 public interface IScrollHandler : IEventHandler { void OnScroll(PointerEventData e); }
 
 /// <summary>Receives focus when pressed (text fields); <see cref="IDeselectHandler"/> hears it leave.</summary>
 public interface ISelectHandler : IEventHandler { void OnSelect(); }
+
+/// <summary>Hears its node lose the selection: another node was pressed or selected, or the selection was cleared.</summary>
 public interface IDeselectHandler : IEventHandler { void OnDeselect(); }

@@ -9,7 +9,10 @@ namespace Pomelune.Engine;
 /// </summary>
 public struct Quad
 {
+    /// <summary>Corners in canvas reference pixels: lower left, upper left, upper right, lower right.</summary>
     public Vector2 P0, P1, P2, P3;
+
+    /// <summary>Texture coordinates of the corners, as fractions of the sprite (0,0 its upper-left corner).</summary>
     public Vector2 Uv0, Uv1, Uv2, Uv3;
 
     /// <summary>A quad covering a node-space rectangle transformed by <paramref name="m"/>, with the given texture rectangle.</summary>
@@ -38,6 +41,7 @@ public interface IDrawContext
     /// <summary>Restricts drawing to a canvas-space rectangle (intersected with any enclosing clip) until <see cref="PopClip"/>.</summary>
     void PushClip(Rect canvasRect);
 
+    /// <summary>Restores the clip that was in force before the matching <see cref="PushClip"/>.</summary>
     void PopClip();
 }
 
@@ -63,10 +67,12 @@ public readonly record struct TextDrawRequest(
     bool Bold,
     float LineSpacing);
 
-/// <summary>Where text sits inside its rectangle.</summary>
+/// <summary>Where text sits inside its rectangle: a row (upper, middle, lower) and a column (left, centre, right).</summary>
 public enum TextAnchor
 {
+#pragma warning disable CS1591 // the nine anchors are named by row and column
     UpperLeft, UpperCenter, UpperRight,
     MiddleLeft, MiddleCenter, MiddleRight,
     LowerLeft, LowerCenter, LowerRight,
+#pragma warning restore CS1591
 }

@@ -6,6 +6,10 @@ namespace Pomelune.Engine;
 /// </summary>
 public sealed class PixelImage
 {
+    /// <summary>A picture of <paramref name="width"/> × <paramref name="height"/> pixels.</summary>
+    /// <param name="width">Width in pixels, 0 or more.</param>
+    /// <param name="height">Height in pixels, 0 or more.</param>
+    /// <param name="rgba">The pixels to wrap (not copied), exactly width × height × 4 bytes; null makes a transparent picture.</param>
     public PixelImage(int width, int height, byte[]? rgba = null)
     {
         if (width < 0 || height < 0) throw new ArgumentOutOfRangeException(nameof(width));
@@ -15,18 +19,23 @@ public sealed class PixelImage
         if (Rgba.Length != width * height * 4) throw new ArgumentException("pixel buffer does not match the size", nameof(rgba));
     }
 
+    /// <summary>Width in pixels.</summary>
     public int Width { get; }
+
+    /// <summary>Height in pixels.</summary>
     public int Height { get; }
 
     /// <summary>Width × height × 4 bytes: R, G, B, A per pixel.</summary>
     public byte[] Rgba { get; }
 
+    /// <summary>The pixel at column <paramref name="x"/> and row <paramref name="y"/> (row 0 at the top). No bounds check beyond the array's.</summary>
     public Color GetPixel(int x, int y)
     {
         int i = (y * Width + x) * 4;
         return Color.FromBytes(Rgba[i], Rgba[i + 1], Rgba[i + 2], Rgba[i + 3]);
     }
 
+    /// <summary>Writes the pixel at column <paramref name="x"/> and row <paramref name="y"/> (row 0 at the top), rounding to bytes.</summary>
     public void SetPixel(int x, int y, Color c)
     {
         int i = (y * Width + x) * 4;

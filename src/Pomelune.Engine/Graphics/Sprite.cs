@@ -9,6 +9,7 @@ namespace Pomelune.Engine;
 /// </summary>
 public interface IPixelSource
 {
+    /// <summary>Draws the picture at <paramref name="scale"/> output pixels per reference pixel: about width × scale by height × scale pixels.</summary>
     PixelImage Render(float scale);
 }
 
@@ -18,6 +19,7 @@ public interface IPixelSource
 /// </summary>
 public sealed class Sprite
 {
+    /// <summary>A sprite of <paramref name="width"/> × <paramref name="height"/> reference pixels whose pixels <paramref name="source"/> draws when needed.</summary>
     public Sprite(string name, int width, int height, IPixelSource source)
     {
         Name = name;
@@ -26,13 +28,16 @@ public sealed class Sprite
         Source = source;
     }
 
+    /// <summary>The name the atlas finds it by.</summary>
     public string Name { get; }
 
     /// <summary>Size in reference pixels.</summary>
     public int Width { get; }
 
+    /// <summary>Height in reference pixels.</summary>
     public int Height { get; }
 
+    /// <summary>Width and height in reference pixels.</summary>
     public Vector2 Size => new(Width, Height);
 
     /// <summary>The pivot as fractions of the size (0.5, 0.5 is the centre).</summary>
@@ -41,12 +46,16 @@ public sealed class Sprite
     /// <summary>Nine-slice borders in reference pixels: left, bottom, right, top. Zero means not sliced.</summary>
     public Vector4 Border { get; init; }
 
+    /// <summary>True when any nine-slice border is set.</summary>
     public bool HasBorder => Border != Vector4.Zero;
 
+    /// <summary>Reference pixels per world unit the sprite was made for (100, as for nodes). It travels with the sprite; drawing does not read it.</summary>
     public float PixelsPerUnit { get; init; } = 100f;
 
+    /// <summary>Draws the pixels, on a worker thread, when the renderer first needs them at a scale.</summary>
     public IPixelSource Source { get; }
 
+    /// <summary>The name and size, for log lines.</summary>
     public override string ToString() => $"{Name} ({Width}×{Height})";
 }
 
@@ -56,14 +65,17 @@ public sealed class SpriteAtlas
     readonly List<Sprite> sprites = new();
     readonly Dictionary<string, Sprite> byName = new(StringComparer.Ordinal);
 
+    /// <summary>An atlas called <paramref name="name"/> holding <paramref name="sprites"/> (null: none yet), added in order.</summary>
     public SpriteAtlas(string name, IEnumerable<Sprite>? sprites = null)
     {
         Name = name;
         if (sprites != null) foreach (var s in sprites) Add(s);
     }
 
+    /// <summary>The atlas's name.</summary>
     public string Name { get; }
 
+    /// <summary>The number of sprites.</summary>
     public int Count => sprites.Count;
 
     /// <summary>Adds a sprite; a second sprite with the same name replaces the first in place.</summary>
@@ -77,6 +89,7 @@ public sealed class SpriteAtlas
     /// <summary>The sprite with this name, or null.</summary>
     public Sprite? GetSprite(string name) => byName.GetValueOrDefault(name);
 
+    /// <summary>True when a sprite of this name is in the atlas.</summary>
     public bool Contains(string name) => byName.ContainsKey(name);
 
     /// <summary>Every sprite in atlas order.</summary>

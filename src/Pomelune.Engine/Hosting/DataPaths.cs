@@ -7,6 +7,7 @@ namespace Pomelune.Engine;
 /// </summary>
 public static class DataPaths
 {
+    /// <summary>The full path of the data folder, <paramref name="explicitDirectory"/> first when it is not null or blank. The folder is not created.</summary>
     public static string ResolveDataDirectory(string? explicitDirectory)
     {
         var dir = NonEmpty(explicitDirectory)

@@ -36,6 +36,11 @@ public class GameHost : IDisposable
     bool paused;
     string? screenshotRequest;
 
+    /// <summary>
+    /// Builds the services from <paramref name="options"/>: resolves the data folder, opens the log file
+    /// and loads the store. Input comes from <paramref name="inputSource"/> and every frame is drawn by
+    /// <paramref name="renderer"/>; no scene is loaded yet.
+    /// </summary>
     public GameHost(HostOptions options, IInputSource inputSource, IRenderBackend renderer)
     {
         Options = options;
@@ -55,36 +60,49 @@ public class GameHost : IDisposable
         Scenes = new SceneManager(this);
     }
 
+    /// <summary>The options the host was built with.</summary>
     public HostOptions Options { get; }
 
     /// <summary>The folder for the store, the log and saved files.</summary>
     public string DataDirectory { get; }
 
+    /// <summary>The frame clock: scaled and unscaled seconds, frame count.</summary>
     public FrameClock Time { get; } = new();
 
+    /// <summary>The game's log, written to the console and to the log file in <see cref="DataDirectory"/> as the options say.</summary>
     public Logger Log { get; }
 
     /// <summary>The game's one source of randomness, seeded by <see cref="HostOptions.Seed"/>.</summary>
     public Random Random { get; }
 
+    /// <summary>Converts between window pixels, canvas reference pixels and world units.</summary>
     public Camera Camera { get; }
 
+    /// <summary>Keys and pointer as collected at the start of this frame.</summary>
     public InputState Input { get; }
 
+    /// <summary>The text clipboard; an in-memory one unless the window host installs the system's.</summary>
     public IClipboard Clipboard { get; set; } = new MemoryClipboard();
 
+    /// <summary>Delivers pointer events to the node under the pointer and tracks the selected widget.</summary>
     public EventSystem Events { get; }
 
+    /// <summary>Runs the components' timed routines.</summary>
     public RoutineScheduler Routines { get; }
 
+    /// <summary>Runs the tweens and delayed calls.</summary>
     public TweenManager Tweens { get; }
 
+    /// <summary>Reports contacts between 2D box triggers.</summary>
     public TriggerSystem Triggers { get; }
 
+    /// <summary>The saved key-value preferences, kept in <see cref="HostOptions.StoreFileName"/> in the data folder.</summary>
     public PreferenceStore Store { get; }
 
+    /// <summary>The active scene, the persistent one, and scene loading.</summary>
     public SceneManager Scenes { get; }
 
+    /// <summary>Draws each frame and captures screenshots.</summary>
     public IRenderBackend Renderer { get; }
 
     /// <summary>True once something asked the application to quit.</summary>
@@ -281,6 +299,7 @@ public class GameHost : IDisposable
     /// <summary>The window size changed (pixels).</summary>
     public void Resize(Vector2 windowSize) => Camera.WindowSize = windowSize;
 
+    /// <summary>Disposes the services, then closes the store (without saving; <see cref="Quit"/> saves) and the log.</summary>
     public virtual void Dispose()
     {
         Services.Dispose();

@@ -13,6 +13,11 @@ public sealed class HeadlessHost : GameHost
 {
     readonly string? ownedDataDirectory;
 
+    /// <summary>
+    /// Builds a host stepped by hand. Null <paramref name="options"/> means a quiet log, a 720 × 1280
+    /// window and seed 1; options without a data folder get a private temporary one. A null
+    /// <paramref name="renderer"/> draws nothing (<see cref="NullRenderBackend"/>).
+    /// </summary>
     public HeadlessHost(HostOptions? options = null, IRenderBackend? renderer = null)
         : this(Prepare(options, out var owned), owned, renderer, new ScriptedInput())
     {
@@ -46,6 +51,7 @@ public sealed class HeadlessHost : GameHost
 
     // ---- stepping -------------------------------------------------------------------------
 
+    /// <summary>Runs <paramref name="frames"/> frames of <see cref="FrameTime"/> seconds each.</summary>
     public void Step(int frames = 1)
     {
         for (int i = 0; i < frames; i++) RunFrame(FrameTime);
@@ -74,14 +80,17 @@ public sealed class HeadlessHost : GameHost
     /// <summary>The screen point at the centre of a node's rectangle.</summary>
     public Vector2 ScreenPointOf(Node node) => Camera.CanvasToScreen(node.CanvasCenter);
 
+    /// <summary>Queues a move to <paramref name="screen"/> (window pixels) and a press there, for the next frame.</summary>
     public void PointerDown(Vector2 screen)
     {
         Script.Enqueue(InputEvent.Move(screen));
         Script.Enqueue(InputEvent.Down(screen));
     }
 
+    /// <summary>Queues a pointer move to <paramref name="screen"/> (window pixels) for the next frame.</summary>
     public void PointerMove(Vector2 screen) => Script.Enqueue(InputEvent.Move(screen));
 
+    /// <summary>Queues a move to <paramref name="screen"/> (window pixels) and a release there, for the next frame.</summary>
     public void PointerUp(Vector2 screen)
     {
         Script.Enqueue(InputEvent.Move(screen));
@@ -111,6 +120,7 @@ public sealed class HeadlessHost : GameHost
         Step();
     }
 
+    /// <summary>Presses and releases at the node's centre, one frame each.</summary>
     public void Click(Node node) => Click(ScreenPointOf(node));
 
     /// <summary>Presses at <paramref name="from"/>, moves to <paramref name="to"/> over <paramref name="moves"/> frames, and releases there.</summary>
@@ -127,6 +137,7 @@ public sealed class HeadlessHost : GameHost
         Step();
     }
 
+    /// <summary>Drags from the node's centre to the screen point <paramref name="to"/>, as <see cref="Drag(Vector2, Vector2, int)"/>.</summary>
     public void Drag(Node node, Vector2 to, int moves = 8) => Drag(ScreenPointOf(node), to, moves);
 
     /// <summary>Presses and releases a key, one frame each.</summary>
@@ -153,6 +164,7 @@ public sealed class HeadlessHost : GameHost
     /// <summary>The first active component of a type, or an exception naming the type.</summary>
     public T Find<T>() where T : class => FindComponent<T>() ?? throw new InvalidOperationException($"no active {typeof(T).Name}");
 
+    /// <summary>Disposes the host and deletes the temporary data folder it made, if any.</summary>
     public override void Dispose()
     {
         base.Dispose();

@@ -3,6 +3,7 @@ namespace Pomelune.Engine;
 /// <summary>Draws the scenes at the end of a frame. Rendering reads the tree; it never changes it.</summary>
 public interface IRenderBackend
 {
+    /// <summary>Draws the host's scenes for the frame just run.</summary>
     void Render(GameHost host);
 
     /// <summary>
@@ -19,10 +20,13 @@ public interface IRenderBackend
 /// <summary>Draws nothing: the headless host's renderer when no picture is wanted. Captures are black pictures of the window's size.</summary>
 public sealed class NullRenderBackend : IRenderBackend
 {
+    /// <summary>The font-free metrics of <see cref="HeadlessTextMeasurer"/>.</summary>
     public ITextMeasurer TextMeasurer => HeadlessTextMeasurer.Instance;
 
+    /// <summary>Does nothing.</summary>
     public void Render(GameHost host) { }
 
+    /// <summary>An opaque black picture of the window's size.</summary>
     public PixelImage Capture(GameHost host) => BlankPicture(host.Camera.WindowSize);
 
     /// <summary>An opaque black picture of a window size (pixels, rounded).</summary>

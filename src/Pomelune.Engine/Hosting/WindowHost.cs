@@ -6,10 +6,13 @@ namespace Pomelune.Engine;
 /// <summary>How the window's loop runs.</summary>
 public sealed record WindowRunOptions
 {
+    /// <summary>The window's title.</summary>
     public string Title { get; init; } = "Pomelune";
 
+    /// <summary>Whether the player may resize the window; the canvas is scaled to fit.</summary>
     public bool Resizable { get; init; } = true;
 
+    /// <summary>Frames per second the loop aims for.</summary>
     public int TargetFps { get; init; } = 60;
 
     /// <summary>
@@ -21,8 +24,10 @@ public sealed record WindowRunOptions
     /// <summary>When set, the loop runs <see cref="ScreenshotFrames"/> frames, saves a PNG of the window here and ends.</summary>
     public string? ScreenshotPath { get; init; }
 
+    /// <summary>Frames run before the screenshot at <see cref="ScreenshotPath"/> is taken.</summary>
     public int ScreenshotFrames { get; init; } = 1;
 
+    /// <summary>Renderer settings; null means the defaults.</summary>
     public RenderOptions? Render { get; init; }
 
     /// <summary>When set, input comes from this script instead of the mouse and keyboard (closing the window still quits).</summary>

@@ -2,7 +2,30 @@ using System.Numerics;
 
 namespace Pomelune.Engine;
 
-public enum InputEventKind { PointerMove, PointerDown, PointerUp, Scroll, KeyDown, KeyUp, Text }
+/// <summary>What an <see cref="InputEvent"/> reports, and so which of its fields are set.</summary>
+public enum InputEventKind
+{
+    /// <summary>The pointer moved to <see cref="InputEvent.Position"/>.</summary>
+    PointerMove,
+
+    /// <summary>The touch (left button) went down at <see cref="InputEvent.Position"/>.</summary>
+    PointerDown,
+
+    /// <summary>The touch went up at <see cref="InputEvent.Position"/>.</summary>
+    PointerUp,
+
+    /// <summary>The wheel turned <see cref="InputEvent.Scroll"/> notches with the pointer at <see cref="InputEvent.Position"/>.</summary>
+    Scroll,
+
+    /// <summary><see cref="InputEvent.Key"/> went down.</summary>
+    KeyDown,
+
+    /// <summary><see cref="InputEvent.Key"/> went up.</summary>
+    KeyUp,
+
+    /// <summary><see cref="InputEvent.Character"/> was typed.</summary>
+    Text,
+}
 
 /// <summary>
 /// One raw input event. Pointer positions are screen pixels (origin lower left, y up); the left
@@ -10,12 +33,25 @@ public enum InputEventKind { PointerMove, PointerDown, PointerUp, Scroll, KeyDow
 /// </summary>
 public readonly record struct InputEvent(InputEventKind Kind, Vector2 Position = default, Key Key = Key.None, char Character = '\0', float Scroll = 0)
 {
+    /// <summary>The pointer moved to <paramref name="p"/> (screen pixels).</summary>
     public static InputEvent Move(Vector2 p) => new(InputEventKind.PointerMove, p);
+
+    /// <summary>The touch went down at <paramref name="p"/> (screen pixels).</summary>
     public static InputEvent Down(Vector2 p) => new(InputEventKind.PointerDown, p);
+
+    /// <summary>The touch went up at <paramref name="p"/> (screen pixels).</summary>
     public static InputEvent Up(Vector2 p) => new(InputEventKind.PointerUp, p);
+
+    /// <summary>The wheel turned <paramref name="notches"/> (positive away from the user) with the pointer at <paramref name="p"/> (screen pixels).</summary>
     public static InputEvent Wheel(Vector2 p, float notches) => new(InputEventKind.Scroll, p, Scroll: notches);
+
+    /// <summary>The key went down.</summary>
     public static InputEvent KeyDown(Key k) => new(InputEventKind.KeyDown, Key: k);
+
+    /// <summary>The key went up.</summary>
     public static InputEvent KeyUp(Key k) => new(InputEventKind.KeyUp, Key: k);
+
+    /// <summary>The character was typed.</summary>
     public static InputEvent Text(char c) => new(InputEventKind.Text, Character: c);
 }
 
@@ -29,7 +65,10 @@ public interface IInputSource
 /// <summary>Access to the system clipboard; the headless host keeps it in memory.</summary>
 public interface IClipboard
 {
+    /// <summary>The clipboard's text, or an empty string when it holds none.</summary>
     string GetText();
+
+    /// <summary>Replaces the clipboard's content with <paramref name="text"/>.</summary>
     void SetText(string text);
 }
 
@@ -37,6 +76,10 @@ public interface IClipboard
 public sealed class MemoryClipboard : IClipboard
 {
     string text = "";
+
+    /// <inheritdoc/>
     public string GetText() => text;
+
+    /// <summary>Keeps <paramref name="value"/> (null is kept as an empty string).</summary>
     public void SetText(string value) => text = value ?? "";
 }

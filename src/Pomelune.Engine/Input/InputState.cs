@@ -26,6 +26,7 @@ public sealed class InputState
     /// <summary>Characters typed this frame.</summary>
     public string TypedText => typed.ToString();
 
+    /// <summary>True while the key is held.</summary>
     public bool GetKey(Key key) => held.Contains(key);
 
     /// <summary>True in the frame the key went down.</summary>

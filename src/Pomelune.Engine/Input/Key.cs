@@ -1,6 +1,11 @@
+#pragma warning disable CS1591 // key names say which key they are
+
 namespace Pomelune.Engine;
 
-/// <summary>Keyboard keys the engine reports. Letters and digits are contiguous.</summary>
+/// <summary>
+/// Keyboard keys the engine reports, named as printed on the key (D0–D9 are the digit row).
+/// Letters and digits are contiguous. <see cref="None"/> is no key.
+/// </summary>
 public enum Key
 {
     None,

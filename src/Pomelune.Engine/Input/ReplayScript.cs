@@ -31,6 +31,8 @@ public sealed class ReplayScript
     /// <summary>The last frame that has an event.</summary>
     public long LastFrame => events.Count == 0 ? 0 : events.Max(e => e.Frame);
 
+    /// <summary>Reads and parses the script file at <paramref name="path"/>.</summary>
+    /// <exception cref="FormatException">A line is not a known event; the message names the line number.</exception>
     public static ReplayScript Load(string path) => Parse(File.ReadAllText(path));
 
     /// <exception cref="FormatException">A line is not a known event; the message names the line number.</exception>
@@ -101,11 +103,13 @@ public sealed class ReplayInput(ReplayScript script) : IInputSource
     GameHost? host;
     int next;
 
+    /// <summary>Starts feeding <paramref name="target"/>, from its next frame.</summary>
     public void Bind(GameHost target) => host = target;
 
     /// <summary>True once every event of the script has been fed.</summary>
     public bool Finished => next >= script.Events.Count;
 
+    /// <summary>Appends the events of the current frame, converted to screen pixels; events of frames already gone are dropped.</summary>
     public void Collect(List<InputEvent> output)
     {
         if (host == null) return;

@@ -5,8 +5,10 @@ public sealed class ScriptedInput : IInputSource
 {
     readonly List<InputEvent> queued = new();
 
+    /// <summary>Queues an event for the next frame.</summary>
     public void Enqueue(InputEvent e) => queued.Add(e);
 
+    /// <summary>Hands over every queued event, in order, and empties the queue.</summary>
     public void Collect(List<InputEvent> events)
     {
         events.AddRange(queued);

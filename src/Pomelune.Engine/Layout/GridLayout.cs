@@ -22,6 +22,7 @@ public sealed class GridLayout : LayoutGroup
     /// <summary>The number of columns used for the current children and width.</summary>
     public int ColumnCount => ColumnsFor(LaidOutChildren().Count);
 
+    /// <summary>The block of cells and gaps the children fill in <see cref="ColumnCount"/> columns, plus the padding.</summary>
     public override Vector2 PreferredSize
     {
         get
@@ -31,6 +32,7 @@ public sealed class GridLayout : LayoutGroup
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void PlaceChildren()
     {
         var children = LaidOutChildren();

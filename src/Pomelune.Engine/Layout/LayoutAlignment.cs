@@ -1,8 +1,13 @@
+#pragma warning disable CS1591 // the nine alignments are named by row and column
+
 using System.Numerics;
 
 namespace Pomelune.Engine;
 
-/// <summary>Where a layout puts its children inside its padded rectangle when they do not fill it.</summary>
+/// <summary>
+/// Where a layout puts its children inside its padded rectangle when they do not fill it: a row
+/// (upper, middle, lower) and a column (left, centre, right).
+/// </summary>
 public enum LayoutAlignment
 {
     UpperLeft, UpperCenter, UpperRight,

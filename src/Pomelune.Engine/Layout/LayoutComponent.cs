@@ -18,6 +18,7 @@ public abstract class LayoutComponent : Component
     /// </summary>
     public void Rebuild() => LayoutRebuilder.Rebuild(LayoutRebuilder.RootOf(Node));
 
+    /// <summary>Lays out the tree when this component leads it, once a frame after the updates.</summary>
     protected internal override void LateUpdate()
     {
         if (LayoutRebuilder.Leads(this)) LayoutRebuilder.Rebuild(Node);

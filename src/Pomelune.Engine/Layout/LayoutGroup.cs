@@ -17,6 +17,7 @@ public abstract class LayoutGroup : LayoutComponent
 
     [NotCopied] readonly List<Node> laidOut = new();
 
+    /// <summary>Space kept clear inside the node's rectangle, in reference pixels.</summary>
     public Padding Padding { get; set; }
 
     /// <summary>Where the children sit when they do not fill the padded rectangle.</summary>

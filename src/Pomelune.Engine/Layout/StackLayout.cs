@@ -26,6 +26,7 @@ public abstract class StackLayout : LayoutGroup
     /// <summary>The stack sets the children's heights (see the class summary).</summary>
     public bool ControlChildHeight { get; set; }
 
+    /// <summary>The children's current sizes along the axis plus the gaps, the largest across it, and the padding.</summary>
     public override Vector2 PreferredSize
     {
         get
@@ -42,6 +43,7 @@ public abstract class StackLayout : LayoutGroup
         }
     }
 
+    /// <inheritdoc/>
     protected internal override void PlaceChildren()
     {
         var children = LaidOutChildren();

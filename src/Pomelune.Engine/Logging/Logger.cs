@@ -1,6 +1,20 @@
 namespace Pomelune.Engine;
 
-public enum LogLevel { Debug, Info, Warning, Error }
+/// <summary>How serious a log line is, from least to most.</summary>
+public enum LogLevel
+{
+    /// <summary>Detail for tracking a problem down; not logged by default.</summary>
+    Debug,
+
+    /// <summary>Normal events worth a line; the default minimum level.</summary>
+    Info,
+
+    /// <summary>Something went wrong and was handled; the game goes on as it should.</summary>
+    Warning,
+
+    /// <summary>Something failed and a feature may not work (a save, a step that threw).</summary>
+    Error,
+}
 
 /// <summary>
 /// The engine's log: every line at <see cref="MinimumLevel"/> or above goes to the console and, once
@@ -22,6 +36,7 @@ public sealed class Logger : IDisposable
     /// <summary>The log used by code that runs outside any host.</summary>
     public static Logger Fallback { get; } = new();
 
+    /// <summary>Lines below this level are kept in memory but not written to the console or the file.</summary>
     public LogLevel MinimumLevel { get; set; } = LogLevel.Info;
 
     /// <summary>Write lines to the console (on by default; the test host turns it off).</summary>
@@ -30,11 +45,23 @@ public sealed class Logger : IDisposable
     /// <summary>The file lines are appended to, or null while the log goes to the console only.</summary>
     public string? FilePath { get; private set; }
 
+    /// <summary>Logs <paramref name="message"/> at <see cref="LogLevel.Debug"/>.</summary>
     public void Debug(string message) => Write(LogLevel.Debug, message);
+
+    /// <summary>Logs <paramref name="message"/> at <see cref="LogLevel.Info"/>.</summary>
     public void Info(string message) => Write(LogLevel.Info, message);
+
+    /// <summary>Logs <paramref name="message"/> at <see cref="LogLevel.Warning"/>.</summary>
     public void Warning(string message) => Write(LogLevel.Warning, message);
+
+    /// <summary>Logs <paramref name="message"/> at <see cref="LogLevel.Error"/>.</summary>
     public void Error(string message) => Write(LogLevel.Error, message);
 
+    /// <summary>
+    /// Keeps the line in memory and, at <see cref="MinimumLevel"/> or above, writes it to the console
+    /// (warnings and errors to standard error) and the file. A failed file write closes the file and
+    /// the log goes on on the console.
+    /// </summary>
     public void Write(LogLevel level, string message)
     {
         var entry = new LogEntry(DateTime.Now, level, message);
@@ -119,13 +146,19 @@ public sealed class Logger : IDisposable
         FilePath = null;
     }
 
+    /// <summary>Closes the file; later lines go to the console only.</summary>
     public void Dispose()
     {
         lock (gate) CloseFile();
     }
 }
 
+/// <summary>One kept log line.</summary>
+/// <param name="When">The local time it was written.</param>
+/// <param name="Level">How serious it is.</param>
+/// <param name="Message">The text, without time or level.</param>
 public readonly record struct LogEntry(DateTime When, LogLevel Level, string Message)
 {
+    /// <summary>The line as written: local time to the millisecond, level in brackets, message.</summary>
     public override string ToString() => $"{When:yyyy-MM-dd HH:mm:ss.fff} [{Level}] {Message}";
 }

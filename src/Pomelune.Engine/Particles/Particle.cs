@@ -10,8 +10,10 @@ namespace Pomelune.Engine;
 /// </summary>
 public struct Particle
 {
+    /// <summary>Where the particle is, in reference pixels of the simulation space.</summary>
     public Vector2 Position;
 
+    /// <summary>Reference pixels per second, in the simulation space.</summary>
     public Vector2 Velocity;
 
     /// <summary>Seconds left to live.</summary>
@@ -23,6 +25,7 @@ public struct Particle
     /// <summary>Width in reference pixels at birth (the height follows the sprite's aspect).</summary>
     public float StartSize;
 
+    /// <summary>The colour at birth; alpha is multiplied towards <see cref="ParticleEmitter.EndAlphaMultiplier"/> over the lifetime.</summary>
     public Color StartColor;
 
     /// <summary>From 0 at birth to 1 at death.</summary>

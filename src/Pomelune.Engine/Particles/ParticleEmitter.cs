@@ -26,6 +26,7 @@ public sealed partial class ParticleEmitter : Graphic, ISpriteTarget
     float rateOverTime = 10f;
     int maxParticles = 1000;
 
+    /// <summary>An emitter that plays on awake; it never catches the pointer (<see cref="Graphic.RaycastTarget"/> is off).</summary>
     public ParticleEmitter() => RaycastTarget = false;
 
     /// <summary>The picture of every particle; null draws flat squares.</summary>
@@ -63,6 +64,7 @@ public sealed partial class ParticleEmitter : Graphic, ISpriteTarget
     /// <summary>Width of a new particle in reference pixels.</summary>
     public FloatRange StartSize { get; set; } = 20f;
 
+    /// <summary>Colour of a new particle, drawn from the range.</summary>
     public ColorRange StartColor { get; set; } = Color.White;
 
     /// <summary>Direction of a new particle's velocity in degrees, counter-clockwise from the emitter's x axis.</summary>
@@ -74,6 +76,7 @@ public sealed partial class ParticleEmitter : Graphic, ISpriteTarget
     /// <summary>Acceleration in canvas space, reference pixels per second squared.</summary>
     public Vector2 Gravity { get; set; }
 
+    /// <summary>Whether particles move with the emitter (<see cref="ParticleSimulationSpace.Local"/>, the default) or stay where they were emitted.</summary>
     public ParticleSimulationSpace SimulationSpace { get; set; } = ParticleSimulationSpace.Local;
 
     /// <summary>A node whose canvas y is a floor: particles that fall below it stop there. Null for none.</summary>
@@ -103,6 +106,7 @@ public sealed partial class ParticleEmitter : Graphic, ISpriteTarget
     /// <summary>True while emission runs (between <see cref="Play"/> and the end of a non-looping cycle or <see cref="Stop"/>).</summary>
     public bool IsEmitting => emitting;
 
+    /// <summary>Particles alive now.</summary>
     public int ParticleCount => count;
 
     /// <summary>Seconds into the current emission cycle.</summary>
@@ -214,16 +218,19 @@ public sealed partial class ParticleEmitter : Graphic, ISpriteTarget
 
     // ---- lifecycle ------------------------------------------------------------------------
 
+    /// <summary>Starts emitting when <see cref="PlayOnAwake"/> is set.</summary>
     protected internal override void Start()
     {
         if (PlayOnAwake) PlaySelf();
     }
 
+    /// <summary>Starts emitting again on re-enabling when <see cref="PlayOnAwake"/> is set.</summary>
     protected internal override void OnEnable()
     {
         if (WasStarted && PlayOnAwake) PlaySelf();
     }
 
+    /// <summary>Steps emission and the particles by this frame's scaled (or unscaled) seconds.</summary>
     protected internal override void Update()
     {
         var dt = UseUnscaledTime ? Time.UnscaledDeltaTime : Time.DeltaTime;

@@ -32,13 +32,17 @@ public sealed class BoxTrigger2D : Component
         corners[3] = Vector2.Transform(Offset + new Vector2(half.X, -half.Y), m);
     }
 
+    /// <summary>Joins the host's trigger system.</summary>
     protected internal override void OnEnable()
     {
         registeredWith = Host?.Triggers;
         registeredWith?.Add(this);
     }
 
-    // The node may already have left its scene (detached), so the system it joined is remembered.
+    /// <summary>
+    /// Leaves the trigger system it joined, which is remembered because the node may already have
+    /// left its scene (detached).
+    /// </summary>
     protected internal override void OnDisable()
     {
         registeredWith?.Remove(this);

@@ -10,6 +10,7 @@ public sealed class CharacterSet
 {
     readonly (int First, int Last)[] ranges;
 
+    /// <summary>A set of the inclusive codepoint <paramref name="ranges"/>, in any order; ranges whose end is before their start are dropped.</summary>
     public CharacterSet(IEnumerable<(int First, int Last)> ranges)
     {
         this.ranges = ranges.Where(r => r.Last >= r.First).OrderBy(r => r.First).ToArray();
@@ -33,6 +34,7 @@ public sealed class CharacterSet
         return new CharacterSet(list);
     }
 
+    /// <summary>True when <paramref name="codepoint"/> falls in one of the ranges.</summary>
     public bool Contains(int codepoint)
     {
         int lo = 0, hi = ranges.Length - 1;

@@ -12,6 +12,7 @@ namespace Pomelune.Engine;
 /// </summary>
 public static class FillGeometry
 {
+    /// <summary>Appends the quads of the filled part of <paramref name="rect"/> (node space) mapped to canvas space by <paramref name="m"/>; nothing when the fill amount is 0.</summary>
     public static void Build(List<Quad> output, in ImageShape shape, Rect rect, Matrix3x2 m)
     {
         float amount = Math.Clamp(shape.FillAmount, 0f, 1f);

@@ -23,11 +23,13 @@ public sealed class FontChain
         "Baloo 2", "NanumSquareRound", "M PLUS 2", "Ubuntu", "Noto Sans", "DejaVu Sans",
     };
 
+    /// <summary>Families asked for first when a Hangul character is missing, rounded ones first.</summary>
     public static readonly string[] HangulFamilies =
     {
         "NanumSquareRound", "NanumBarunGothic", "NanumGothic", "Noto Sans CJK KR", "Noto Sans KR", "UnDotum", "Baekmuk Gulim",
     };
 
+    /// <summary>Families asked for first when a kana or kanji character is missing, rounded ones first.</summary>
     public static readonly string[] JapaneseFamilies =
     {
         "M PLUS Rounded 1c", "Rounded Mplus 1c", "M PLUS 2", "M PLUS 1", "Noto Sans CJK JP", "Noto Sans JP",
@@ -40,6 +42,7 @@ public sealed class FontChain
     readonly bool[] primaryLooked = new bool[2];
     int fallbackLookups;
 
+    /// <summary>An empty chain that finds its faces through <paramref name="locator"/> as characters are asked for.</summary>
     public FontChain(IFontLocator locator) => this.locator = locator;
 
     /// <summary>Faces found so far, in the order they were added.</summary>

@@ -27,6 +27,7 @@ public sealed class FontConfigLocator : IFontLocator
     /// <summary>Lines about missing or hanging fontconfig go to the log <paramref name="log"/> returns.</summary>
     public FontConfigLocator(Func<Logger> log) => this.log = log;
 
+    /// <summary>Runs <c>fc-match</c> for <paramref name="pattern"/>; null when it finds no existing file, hangs, or is not installed (then no later lookup runs it).</summary>
     public FontFile? Find(string pattern)
     {
         if (unavailable) return null;

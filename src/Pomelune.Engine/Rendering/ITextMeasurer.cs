@@ -19,8 +19,10 @@ public interface ITextMeasurer
 /// </summary>
 public sealed class HeadlessTextMeasurer : ITextMeasurer
 {
+    /// <summary>The shared instance; it holds no state.</summary>
     public static readonly HeadlessTextMeasurer Instance = new();
 
+    /// <summary>The character's share of an em (0.3 narrow to 1 full width) times <paramref name="fontSize"/>; bold is 5% wider.</summary>
     public float Advance(int codepoint, float fontSize, bool bold) => fontSize * Em(codepoint) * (bold ? 1.05f : 1f);
 
     static float Em(int c) => c switch

@@ -39,17 +39,20 @@ public sealed class TextureRegion
     /// <summary>The picture's pixels in the page.</summary>
     public PixelRect Inner { get; }
 
+    /// <summary>The id of the page's texture, as the store gave it.</summary>
     public uint TextureId => Page.TextureId;
 
-    /// <summary>Texture coordinates of the picture's upper-left and lower-right corners.</summary>
+    /// <summary>Texture coordinates of the picture's upper-left corner, as fractions of the page.</summary>
     public System.Numerics.Vector2 UvMin { get; }
 
+    /// <summary>Texture coordinates of the picture's lower-right corner; <see cref="UvMin"/> is the upper-left one.</summary>
     public System.Numerics.Vector2 UvMax { get; }
 
     internal bool Evictable { get; }
 
     internal long LastUsedFrame { get; set; }
 
+    /// <summary>True once the region's space was given back (evicted, dropped or its page deleted); it must not be drawn.</summary>
     public bool IsReleased { get; internal set; }
 }
 

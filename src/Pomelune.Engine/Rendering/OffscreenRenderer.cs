@@ -12,6 +12,7 @@ public sealed class OffscreenRenderer : IRenderBackend, IDisposable
     readonly GlThread gl;
     readonly RaylibRenderer inner;
 
+    /// <summary>Starts the renderer on the shared GL thread; throws <see cref="InvalidOperationException"/> when there is no display.</summary>
     public OffscreenRenderer(RenderOptions? options = null)
     {
         if (!IsDisplayAvailable) throw new InvalidOperationException("no display: DISPLAY is not set or its X server does not answer");
@@ -37,14 +38,18 @@ public sealed class OffscreenRenderer : IRenderBackend, IDisposable
         }
     }
 
+    /// <summary>Measures with the same fonts the pictures are drawn with.</summary>
     public ITextMeasurer TextMeasurer => inner.TextMeasurer;
 
     /// <summary>Figures of the last pass drawn.</summary>
     public RenderStats LastStats => gl.Invoke(() => inner.LastStats);
 
+    /// <summary>Draws the frame into the hidden texture; nothing is shown.</summary>
     public void Render(GameHost host) => gl.Invoke(() => inner.RenderOffscreen(host));
 
+    /// <inheritdoc/>
     public PixelImage Capture(GameHost host) => gl.Invoke(() => inner.Capture(host));
 
+    /// <summary>Releases the textures on the GL thread; the shared hidden window stays open for other renderers.</summary>
     public void Dispose() => gl.Invoke(inner.Dispose);
 }

@@ -21,6 +21,7 @@ public static class PngWriter
         Write(image, file, withAlpha);
     }
 
+    /// <summary>Writes <paramref name="image"/> as a PNG to <paramref name="output"/>; with <paramref name="withAlpha"/> false the alpha channel is dropped. An empty picture throws.</summary>
     public static void Write(PixelImage image, Stream output, bool withAlpha = false)
     {
         if (image.Width == 0 || image.Height == 0) throw new ArgumentException("a PNG needs at least one pixel", nameof(image));

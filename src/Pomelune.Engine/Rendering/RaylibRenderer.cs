@@ -36,6 +36,7 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         context = new RaylibDrawContext(pages, sprites, fonts, new TextLayoutCache());
     }
 
+    /// <summary>Measures with the fonts the renderer draws with (system fonts, else the built-in one).</summary>
     public ITextMeasurer TextMeasurer => fonts;
 
     /// <summary>Figures of the last pass drawn.</summary>
@@ -47,6 +48,7 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
     /// <summary>Sprites still being drawn on worker threads.</summary>
     public int PendingSprites => sprites.PendingCount;
 
+    /// <summary>Draws the scenes into the window, letterboxed, and presents the frame.</summary>
     public void Render(GameHost host)
     {
         Prepare(host);
@@ -63,6 +65,7 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         DrawToTarget(host);
     }
 
+    /// <inheritdoc/>
     public PixelImage Capture(GameHost host)
     {
         Prepare(host);
@@ -75,6 +78,7 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         return ReadTarget(size);
     }
 
+    /// <summary>Releases the off-screen target, the texture pages and the sprite textures. The window stays open.</summary>
     public void Dispose()
     {
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);

@@ -10,6 +10,7 @@ public sealed class SceneDrawer
 {
     readonly HashSet<Graphic> reported = new(ReferenceEqualityComparer.Instance);
 
+    /// <summary>Draws both scenes of <paramref name="host"/> into <paramref name="context"/>.</summary>
     public void Draw(GameHost host, IDrawContext context)
     {
         foreach (var root in host.Scenes.Roots) DrawNode(host, root, context, 1f);

@@ -3,9 +3,13 @@ namespace Pomelune.Engine;
 /// <summary>A rectangle of whole pixels in a texture page; y grows downwards from the page's top row.</summary>
 public readonly record struct PixelRect(int X, int Y, int Width, int Height)
 {
+    /// <summary>The column just past the right edge.</summary>
     public int Right => X + Width;
+
+    /// <summary>The row just below the bottom edge.</summary>
     public int Bottom => Y + Height;
 
+    /// <summary>True when the two rectangles share a pixel.</summary>
     public bool Overlaps(PixelRect o) => o.X < Right && X < o.Right && o.Y < Bottom && Y < o.Bottom;
 }
 

@@ -42,8 +42,10 @@ public sealed class TextLayout
     /// <summary>The font size used, in reference pixels (smaller than asked when shrunk to fit).</summary>
     public float FontSize { get; private set; }
 
+    /// <summary>Every placed character but spaces, line by line in reading order.</summary>
     public IReadOnlyList<LaidGlyph> Glyphs => glyphs;
 
+    /// <summary>The lines from top to bottom.</summary>
     public IReadOnlyList<TextLine> Lines => lines;
 
     /// <summary>The block of lines: widest line by the lines' total height.</summary>
@@ -52,8 +54,10 @@ public sealed class TextLayout
     /// <summary>False when the text overflows its rectangle even at the size used.</summary>
     public bool Fits { get; private set; }
 
+    /// <summary>The distance between line tops, in reference pixels, for a font size and line spacing.</summary>
     public static float LineHeight(float fontSize, float lineSpacing) => fontSize * LineHeightFactor * lineSpacing;
 
+    /// <summary>Lays <paramref name="text"/> out in the settings' rectangle, measuring with <paramref name="measurer"/>.</summary>
     public static TextLayout Build(string text, in TextLayoutSettings settings, ITextMeasurer measurer)
     {
         var layout = BreakLines(text, settings, measurer, out var codepoints);

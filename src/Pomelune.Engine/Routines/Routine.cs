@@ -17,14 +17,17 @@ public sealed class Routine
         stack.Push(body);
     }
 
+    /// <summary>The component that started the routine; it stops with the owner's deactivation or destruction.</summary>
     public Component Owner { get; }
 
+    /// <summary>True until the routine finishes, throws, or is stopped.</summary>
     public bool IsRunning { get; private set; } = true;
 
     internal long LastStepFrame { get; private set; } = -1;
 
     internal bool WaitsForEndOfFrame => waitingOn is WaitInstruction { AtEndOfFrame: true };
 
+    /// <summary>Ends the routine and its nested routines at once; a stopped routine never resumes.</summary>
     public void Stop()
     {
         IsRunning = false;

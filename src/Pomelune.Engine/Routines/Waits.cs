@@ -22,6 +22,7 @@ public sealed class WaitForSeconds(float seconds) : WaitInstruction
 {
     double until;
 
+    /// <summary>Scaled seconds to wait, counted from the yield.</summary>
     public float Seconds { get; } = seconds;
 
     internal override void Begin(FrameClock clock) => until = clock.Time + Seconds;
@@ -34,6 +35,7 @@ public sealed class WaitForSecondsRealtime(float seconds) : WaitInstruction
 {
     double until;
 
+    /// <summary>Unscaled seconds to wait, counted from the yield.</summary>
     public float Seconds { get; } = seconds;
 
     internal override void Begin(FrameClock clock) => until = clock.UnscaledTime + Seconds;
@@ -44,6 +46,7 @@ public sealed class WaitForSecondsRealtime(float seconds) : WaitInstruction
 /// <summary>Resumes after the late updates of the current frame, before destruction and rendering.</summary>
 public sealed class WaitForEndOfFrame : WaitInstruction
 {
+    /// <summary>The shared instance; it holds no state.</summary>
     public static readonly WaitForEndOfFrame Instance = new();
 
     internal override bool KeepWaiting(FrameClock clock) => false;

@@ -38,6 +38,7 @@ public sealed class SceneManager
         }
     }
 
+    /// <summary>Registers a builder that fills a scene in one go; a second builder under the same name replaces the first.</summary>
     public void Register(string name, Action<Scene> builder) => builders[name] = scene => BuildAtOnce(scene, builder);
 
     /// <summary>Registers a builder that yields its progress after each part of the scene.</summary>
@@ -49,6 +50,7 @@ public sealed class SceneManager
         yield break;
     }
 
+    /// <summary>True when a builder is registered under <paramref name="name"/>.</summary>
     public bool IsRegistered(string name) => builders.ContainsKey(name);
 
     /// <summary>
@@ -142,11 +144,13 @@ public sealed class SceneLoadOperation
 {
     internal SceneLoadOperation(string sceneName) => SceneName = sceneName;
 
+    /// <summary>The name of the scene being loaded.</summary>
     public string SceneName { get; }
 
     /// <summary>From 0 (queued) to 1 (loaded).</summary>
     public float Progress { get; internal set; }
 
+    /// <summary>True once the scene has replaced the active one, or at once when the name is not registered. An operation replaced by a newer load never finishes.</summary>
     public bool IsDone { get; private set; }
 
     /// <summary>Runs once when the scene has been built.</summary>

@@ -52,16 +52,19 @@ public sealed class PreferenceStore : IDisposable
     public int GetInt(string key, int defaultValue = 0) =>
         values.TryGetValue(StorableKey(key), out var v) && v.Text == null ? v.Number : defaultValue;
 
+    /// <summary>Stores an integer under <paramref name="key"/>, replacing a text held there.</summary>
     public void SetInt(string key, int value) => Set(key, PreferenceValue.Of(value));
 
     /// <summary>True when <paramref name="key"/> holds a value of either type.</summary>
     public bool HasKey(string key) => values.ContainsKey(StorableKey(key));
 
+    /// <summary>Removes <paramref name="key"/> and its value; a missing key is ignored.</summary>
     public void DeleteKey(string key)
     {
         if (values.Remove(StorableKey(key))) HasUnsavedChanges = true;
     }
 
+    /// <summary>Removes every key; like any change, it reaches the file at the next <see cref="Save"/>.</summary>
     public void DeleteAll()
     {
         if (values.Count == 0) return;

@@ -1,9 +1,14 @@
+#pragma warning disable CS1591 // the curves are the standard easing family, named by shape and end
+
 namespace Pomelune.Engine;
 
 /// <summary>
 /// The named easing curves a tween can follow. Each maps the fraction of a loop played (0 to 1)
 /// to the fraction of the way from the start value to the end value; Back and Elastic overshoot
 /// past 0 or 1 on purpose. The default is <see cref="Tween.DefaultEase"/>.
+/// The name gives the shape (Sine; Quad, Cubic, Quart for powers 2, 3, 4 of time; Expo; Back,
+/// which overshoots once; Elastic, which springs; Bounce) and the eased end: In starts slowly,
+/// Out ends slowly, InOut does both, each half taking half the loop.
 /// </summary>
 public enum Ease
 {

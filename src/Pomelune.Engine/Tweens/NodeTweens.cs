@@ -23,21 +23,26 @@ public static class NodeTweens
     /// <summary>Moves the pivot's world x (world units) alone; other tweens may move y meanwhile.</summary>
     public static ValueTween<float> MoveXTo(this Node node, float x, float duration) => AxisTo(node, World, 0, x, duration);
 
+    /// <summary>Moves the pivot's world y (world units) alone; other tweens may move x meanwhile.</summary>
     public static ValueTween<float> MoveYTo(this Node node, float y, float duration) => AxisTo(node, World, 1, y, duration);
 
     /// <summary>Moves the pivot to <paramref name="end"/> in the parent's space (reference pixels).</summary>
     public static ValueTween<Vector3> LocalMoveTo(this Node node, Vector3 end, float duration) => VectorTo(node, Local, end, duration);
 
+    /// <summary>Moves the local x (reference pixels in the parent's space) alone.</summary>
     public static ValueTween<float> LocalMoveXTo(this Node node, float x, float duration) => AxisTo(node, Local, 0, x, duration);
 
+    /// <summary>Moves the local y (reference pixels in the parent's space) alone.</summary>
     public static ValueTween<float> LocalMoveYTo(this Node node, float y, float duration) => AxisTo(node, Local, 1, y, duration);
 
     /// <summary>Tweens <see cref="Node.AnchoredPosition"/> (reference pixels from the anchors).</summary>
     public static ValueTween<Vector2> AnchoredMoveTo(this Node node, Vector2 end, float duration) =>
         HostOf(node).Tweens.To(() => node.AnchoredPosition, v => node.AnchoredPosition = v, end, duration, node);
 
+    /// <summary>Tweens the anchored x (reference pixels from the anchors) alone.</summary>
     public static ValueTween<float> AnchoredMoveXTo(this Node node, float x, float duration) => AxisTo(node, Anchored, 0, x, duration);
 
+    /// <summary>Tweens the anchored y (reference pixels from the anchors) alone.</summary>
     public static ValueTween<float> AnchoredMoveYTo(this Node node, float y, float duration) => AxisTo(node, Anchored, 1, y, duration);
 
     /// <summary>Tweens <see cref="Node.LocalScale"/>.</summary>
@@ -46,8 +51,10 @@ public static class NodeTweens
     /// <summary>Tweens every axis of <see cref="Node.LocalScale"/> to <paramref name="end"/>.</summary>
     public static ValueTween<Vector3> ScaleTo(this Node node, float end, float duration) => VectorTo(node, Scale, new Vector3(end), duration);
 
+    /// <summary>Tweens the local x scale alone.</summary>
     public static ValueTween<float> ScaleXTo(this Node node, float x, float duration) => AxisTo(node, Scale, 0, x, duration);
 
+    /// <summary>Tweens the local y scale alone.</summary>
     public static ValueTween<float> ScaleYTo(this Node node, float y, float duration) => AxisTo(node, Scale, 1, y, duration);
 
     /// <summary>Tweens <see cref="Node.SizeDelta"/> (reference pixels).</summary>

@@ -63,8 +63,10 @@ public abstract class Tween
     /// <summary>How many times the tween plays; -1 loops until killed.</summary>
     public int Loops { get; internal set; } = 1;
 
+    /// <summary>What happens at the end of each loop when <see cref="Loops"/> is not 1.</summary>
     public LoopType LoopType { get; internal set; }
 
+    /// <summary>The curve the tween follows over each loop.</summary>
     public Ease Ease { get; internal set; }
 
     /// <summary>True when the tween follows unscaled time and keeps running while the time scale is 0.</summary>

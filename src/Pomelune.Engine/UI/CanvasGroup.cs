@@ -22,6 +22,7 @@ public sealed class CanvasGroup : Component
     /// <summary>When false, pointer events pass through the subtree to what lies behind.</summary>
     public bool BlocksRaycasts { get; set; } = true;
 
+    /// <summary>When set, groups above this one do not combine into it: its alpha and gates start afresh here.</summary>
     public bool IgnoreParentGroups { get; set; }
 
     /// <summary>The product of the alpha of the enabled groups on the node and its ancestors.</summary>

@@ -12,6 +12,7 @@ public sealed class Label : Graphic
 {
     string text = "";
 
+    /// <summary>The text; null is kept as an empty string. Line breaks start new lines.</summary>
     public string Text
     {
         get => text;
@@ -21,6 +22,7 @@ public sealed class Label : Graphic
     /// <summary>Font size in reference pixels (the height of one em).</summary>
     public float FontSize { get; set; } = 32f;
 
+    /// <summary>Where the block of lines sits in the rectangle.</summary>
     public TextAnchor Alignment { get; set; } = TextAnchor.UpperLeft;
 
     /// <summary>Break lines to stay inside the rectangle's width.</summary>
@@ -29,18 +31,22 @@ public sealed class Label : Graphic
     /// <summary>Shrink the font, down to <see cref="MinFontSize"/>, until the text fits the rectangle.</summary>
     public bool ShrinkToFit { get; set; }
 
+    /// <summary>The smallest font size, in reference pixels, that <see cref="ShrinkToFit"/> goes down to.</summary>
     public float MinFontSize { get; set; } = 10f;
 
+    /// <summary>Draws with the bold face.</summary>
     public bool Bold { get; set; }
 
     /// <summary>Multiplies the distance between lines.</summary>
     public float LineSpacing { get; set; } = 1f;
 
+    /// <summary>Colour of the outline drawn when <see cref="OutlineWidth"/> is above 0.</summary>
     public Color OutlineColor { get; set; } = Color.Black;
 
     /// <summary>Outline thickness in reference pixels; 0 draws none.</summary>
     public float OutlineWidth { get; set; }
 
+    /// <summary>Colour of the shadow drawn when <see cref="ShadowOffset"/> is not zero.</summary>
     public Color ShadowColor { get; set; } = new(0f, 0f, 0f, 0.5f);
 
     /// <summary>Shadow offset in reference pixels (y up); zero draws none.</summary>
@@ -61,9 +67,11 @@ public sealed class Label : Graphic
     /// <summary>The text laid out in the node's rectangle (node space), as it is drawn.</summary>
     public TextLayout GetLayout() => TextLayout.Build(text, LayoutSettings, Measurer);
 
+    /// <summary>The label's layout settings in the node's current rectangle.</summary>
     public TextLayoutSettings LayoutSettings =>
         new(FontSize, Alignment, Node.LocalRect, Wrap, ShrinkToFit, MinFontSize, Bold, LineSpacing);
 
+    /// <summary>Sends the text to the renderer with the tint, outline and shadow faded by <paramref name="groupAlpha"/>.</summary>
     protected internal override void Draw(IDrawContext context, float groupAlpha)
     {
         if (text.Length == 0) return;

@@ -35,12 +35,14 @@ public sealed class Button : Selectable, IPointerClickHandler
     /// <summary>True while the bounce target is away from its resting scale.</summary>
     public bool IsBouncing => bounce != 1f || bounceVelocity != 0f || bounceGoal != 1f;
 
+    /// <summary>Runs <see cref="OnClick"/> when the button is interactable.</summary>
     public void OnPointerClick(PointerEventData e)
     {
         if (!IsInteractable()) return;
         OnClick.Invoke(this);
     }
 
+    /// <summary>Shows the pressed tint and squashes the bounce target.</summary>
     public override void OnPointerDown(PointerEventData e)
     {
         base.OnPointerDown(e);
@@ -49,12 +51,14 @@ public sealed class Button : Selectable, IPointerClickHandler
         bounceGoal = PressedScale;
     }
 
+    /// <summary>Restores the tint and lets the bounce target spring back.</summary>
     public override void OnPointerUp(PointerEventData e)
     {
         base.OnPointerUp(e);
         bounceGoal = 1f;
     }
 
+    /// <summary>Puts the bounce target back at its resting scale and resets the tint.</summary>
     protected internal override void OnDisable()
     {
         base.OnDisable();
@@ -64,6 +68,7 @@ public sealed class Button : Selectable, IPointerClickHandler
         bounceGoal = 1f;
     }
 
+    /// <summary>Fades the tint and steps the bounce spring, both on unscaled time.</summary>
     protected internal override void Update()
     {
         base.Update();

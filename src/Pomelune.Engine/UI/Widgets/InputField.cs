@@ -76,6 +76,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     /// <summary>Caret blinks per second; 0 keeps it on.</summary>
     public float CaretBlinkRate { get; set; } = 1.7f;
 
+    /// <summary>The field's text. An assignment is filtered by the field's rules, puts the caret after it, and runs <see cref="OnValueChanged"/> when the text changes.</summary>
     public string Text
     {
         get => buffer.Text;
@@ -102,6 +103,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         set { buffer.MaxLength = value; Refresh(); }
     }
 
+    /// <summary>What may be typed from now on; text already there is not filtered again.</summary>
     public InputContentType ContentType
     {
         get => buffer.ContentType;
@@ -118,6 +120,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     /// <summary>True while the field is being edited.</summary>
     public bool IsEditing => editing;
 
+    /// <summary>Starts the edit when the field is selected and interactable.</summary>
     public void OnSelect() => BeginEdit();
 
     /// <summary>A field that was selected while it could not be edited starts its edit when pressed again.</summary>
@@ -137,6 +140,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         Refresh();
     }
 
+    /// <summary>Ends the edit when the field loses the selection.</summary>
     public void OnDeselect() => EndEdit();
 
     /// <summary>Ends the edit: the field gives up the selection and <see cref="OnEndEdit"/> runs. Nothing happens when not editing.</summary>
@@ -150,23 +154,27 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         OnEndEdit.Invoke(buffer.Text, this);
     }
 
+    /// <summary>Ends the edit when the field is made non-interactable.</summary>
     protected override void OnInteractableChanged()
     {
         if (!Interactable) EndEdit();
     }
 
+    /// <summary>Shows the text, placeholder and caret for the current state.</summary>
     protected internal override void OnEnable()
     {
         base.OnEnable();
         Refresh();
     }
 
+    /// <summary>Ends the edit.</summary>
     protected internal override void OnDisable()
     {
         base.OnDisable();
         EndEdit();
     }
 
+    /// <summary>While editing: applies the frame's typing and keys, repeats a held editing key, and blinks the caret.</summary>
     protected internal override void Update()
     {
         base.Update();

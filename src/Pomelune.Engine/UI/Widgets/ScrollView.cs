@@ -44,10 +44,13 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         }
     }
 
+    /// <summary>Whether the content scrolls along x.</summary>
     public bool Horizontal { get; set; }
 
+    /// <summary>Whether the content scrolls along y (on by default). The wheel scrolls this axis when both are on.</summary>
     public bool Vertical { get; set; } = true;
 
+    /// <summary>What happens at the content's ends (elastic by default).</summary>
     public ScrollMovement MovementType { get; set; } = ScrollMovement.Elastic;
 
     /// <summary>About how many seconds an end pulled past takes to spring back.</summary>
@@ -100,30 +103,35 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         }
     }
 
+    /// <summary>The x of <see cref="NormalizedPosition"/>: 0 shows the left end, 1 the right end.</summary>
     public float HorizontalNormalizedPosition
     {
         get => GetNormalized(0);
         set => SetNormalized(value, 0);
     }
 
+    /// <summary>The y of <see cref="NormalizedPosition"/>: 0 shows the bottom, 1 the top.</summary>
     public float VerticalNormalizedPosition
     {
         get => GetNormalized(1);
         set => SetNormalized(value, 1);
     }
 
+    /// <summary>Adds the viewport's mask when it has none.</summary>
     protected internal override void Start()
     {
         EnsureMask();
         lastPosition = ContentPosition;
     }
 
+    /// <summary>Drops any drag and stops the motion.</summary>
     protected internal override void OnDisable()
     {
         dragging = false;
         velocity = Vector2.Zero;
     }
 
+    /// <summary>Starts moving the content with the finger, from where the press began.</summary>
     public void OnBeginDrag(PointerEventData e)
     {
         // Measured from where the finger went down, so the content stays under it from the first move.
@@ -133,6 +141,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         contentStart = Content.AnchoredPosition;
     }
 
+    /// <summary>Keeps the content under the finger; past an end it follows less and less when elastic.</summary>
     public void OnDrag(PointerEventData e)
     {
         if (!dragging || Content == null || !ToViewport(e.Position, out var pointer)) return;
@@ -150,8 +159,10 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         Content.AnchoredPosition = pos;
     }
 
+    /// <summary>Lets go; the content glides on with the drag's speed when <see cref="Inertia"/> is on.</summary>
     public void OnEndDrag(PointerEventData e) => dragging = false;
 
+    /// <summary>Moves the content by <see cref="ScrollStep"/> per notch, towards the start for notches away from the user.</summary>
     public void OnScroll(PointerEventData e)
     {
         if (!IsActiveAndEnabled || Content == null) return;
@@ -166,6 +177,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         e.Use();
     }
 
+    /// <summary>Stops a gliding list when a press lands in the viewport.</summary>
     protected internal override void Update()
     {
         // A touch on a gliding list stops it, wherever in the list it lands.
@@ -180,6 +192,7 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
         }
     }
 
+    /// <summary>Glides and springs back after the frame's drags, measures the drag speed, and runs <see cref="OnValueChanged"/> when the content moved.</summary>
     protected internal override void LateUpdate()
     {
         if (Content == null) return;

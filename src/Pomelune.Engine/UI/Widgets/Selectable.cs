@@ -65,8 +65,10 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>Called when the interactable switch changes (an input field ends its edit).</summary>
     protected virtual void OnInteractableChanged() { }
 
+    /// <summary>Shows the tint of the current state at once.</summary>
     protected internal override void OnEnable() => RefreshTint(float.PositiveInfinity);
 
+    /// <summary>Forgets any press and shows the tint of the current state at once.</summary>
     protected internal override void OnDisable()
     {
         pressed = false;
@@ -74,8 +76,10 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         RefreshTint(float.PositiveInfinity);
     }
 
+    /// <summary>Advances the tint fade by this frame's unscaled seconds.</summary>
     protected internal override void Update() => RefreshTint(Time.UnscaledDeltaTime);
 
+    /// <summary>Starts a press when interactable; the pressed tint shows at once.</summary>
     public virtual void OnPointerDown(PointerEventData e)
     {
         if (!IsInteractable()) return;
@@ -84,14 +88,17 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
         RefreshTint(0);
     }
 
+    /// <summary>Ends the press; the tint goes back at once.</summary>
     public virtual void OnPointerUp(PointerEventData e)
     {
         pressed = false;
         RefreshTint(0);
     }
 
+    /// <summary>Notes that the pointer is over the control, so a held press shows as pressed again.</summary>
     public virtual void OnPointerEnter(PointerEventData e) => pointerInside = true;
 
+    /// <summary>Notes that the pointer left the control, so a held press no longer shows as pressed.</summary>
     public virtual void OnPointerExit(PointerEventData e) => pointerInside = false;
 
     /// <summary>

@@ -2,8 +2,13 @@ using System.Numerics;
 
 namespace Pomelune.Engine;
 
-/// <summary>Which way a slider's value grows.</summary>
-public enum SliderDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }
+/// <summary>Which way a slider's value grows, from its minimum end to its maximum end.</summary>
+public enum SliderDirection
+{
+#pragma warning disable CS1591 // named from the minimum end to the maximum end
+    LeftToRight, RightToLeft, BottomToTop, TopToBottom,
+#pragma warning restore CS1591
+}
 
 /// <summary>
 /// A value picked along a track. Pressing or dragging anywhere on the slider moves the handle
@@ -26,6 +31,7 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
     /// <summary>Runs with the new value whenever it changes, except through <see cref="SetValueWithoutNotify"/>.</summary>
     public UIEvent<float> OnValueChanged { get; } = new();
 
+    /// <summary>Which way the value grows along the track.</summary>
     public SliderDirection Direction { get; set; } = SliderDirection.LeftToRight;
 
     /// <summary>The node that grows from the start of the track to the value; null for none.</summary>
@@ -42,12 +48,14 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
         set { handle = value; UpdateVisuals(); }
     }
 
+    /// <summary>The value at the start of the track; setting it clamps the value into the new range (notifying a change).</summary>
     public float MinValue
     {
         get => minValue;
         set { minValue = value; Set(this.value, notify: true); }
     }
 
+    /// <summary>The value at the end of the track; setting it clamps the value into the new range (notifying a change).</summary>
     public float MaxValue
     {
         get => maxValue;
@@ -57,6 +65,7 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
     /// <summary>When true the value is always a whole number.</summary>
     public bool WholeNumbers { get; set; }
 
+    /// <summary>The value, clamped to the range and rounded when <see cref="WholeNumbers"/>; setting a new one runs <see cref="OnValueChanged"/>. NaN means the minimum.</summary>
     public float Value
     {
         get => value;
@@ -73,22 +82,26 @@ public sealed class Slider : Selectable, IBeginDragHandler, IDragHandler
     /// <summary>Changes the value and moves the handle without running the listeners.</summary>
     public void SetValueWithoutNotify(float newValue) => Set(newValue, notify: false);
 
+    /// <summary>Jumps the value to the pointer.</summary>
     public override void OnPointerDown(PointerEventData e)
     {
         base.OnPointerDown(e);
         if (IsInteractable()) MoveToPointer(e);
     }
 
+    /// <summary>Moves the value to the pointer.</summary>
     public void OnBeginDrag(PointerEventData e)
     {
         if (IsInteractable()) MoveToPointer(e);
     }
 
+    /// <summary>Moves the value to the pointer.</summary>
     public void OnDrag(PointerEventData e)
     {
         if (IsInteractable()) MoveToPointer(e);
     }
 
+    /// <summary>Places the fill and handle for the current value.</summary>
     protected internal override void OnEnable()
     {
         base.OnEnable();

@@ -42,6 +42,7 @@ public sealed class TextEditBuffer : ITemplateCopyable
         }
     }
 
+    /// <summary>What may be typed from now on; text already there is not filtered again.</summary>
     public InputContentType ContentType { get; set; } = InputContentType.Standard;
 
     /// <summary>The text; a new value is filtered by the rules and the caret kept inside it.</summary>
@@ -121,18 +122,22 @@ public sealed class TextEditBuffer : ITemplateCopyable
         return true;
     }
 
+    /// <summary>Moves the caret one character left (a surrogate pair counts as one); nothing at the start.</summary>
     public void MoveLeft()
     {
         if (caret > 0) caret -= PairBefore(caret) ? 2 : 1;
     }
 
+    /// <summary>Moves the caret one character right (a surrogate pair counts as one); nothing at the end.</summary>
     public void MoveRight()
     {
         if (caret < text.Length) caret += PairAfter(caret) ? 2 : 1;
     }
 
+    /// <summary>Moves the caret to the start of the text.</summary>
     public void MoveHome() => caret = 0;
 
+    /// <summary>Moves the caret to the end of the text.</summary>
     public void MoveEnd() => caret = text.Length;
 
     bool PairBefore(int at) => at >= 2 && char.IsSurrogatePair(text[at - 2], text[at - 1]);

@@ -40,6 +40,11 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         }
     }
 
+    /// <summary>
+    /// On or off. Setting a new state shows or hides <see cref="Graphic"/>, turns the group's other
+    /// toggles off and runs <see cref="OnValueChanged"/>. Turning off the group's only toggle that is on
+    /// is refused unless the group allows switching off.
+    /// </summary>
     public bool IsOn
     {
         get => isOn;
@@ -49,12 +54,14 @@ public sealed class Toggle : Selectable, IPointerClickHandler
     /// <summary>Changes the state (and the group's selection) without running any toggle's listeners.</summary>
     public void SetIsOnWithoutNotify(bool value) => Set(value, notify: false);
 
+    /// <summary>Flips <see cref="IsOn"/> when the toggle is interactable.</summary>
     public void OnPointerClick(PointerEventData e)
     {
         if (!IsInteractable()) return;
         IsOn = !isOn;
     }
 
+    /// <summary>Joins the group and shows the graphic for the current state.</summary>
     protected internal override void OnEnable()
     {
         base.OnEnable();
@@ -62,6 +69,7 @@ public sealed class Toggle : Selectable, IPointerClickHandler
         ShowGraphic();
     }
 
+    /// <summary>Leaves the group; the state is kept.</summary>
     protected internal override void OnDisable()
     {
         base.OnDisable();

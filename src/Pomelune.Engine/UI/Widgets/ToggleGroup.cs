@@ -20,6 +20,7 @@ public sealed class ToggleGroup : Component
     /// <summary>The toggle that is on, or null.</summary>
     public Toggle? ActiveToggle => toggles.Find(t => t.IsOn);
 
+    /// <summary>True when a toggle taking part is on.</summary>
     public bool AnyTogglesOn => ActiveToggle != null;
 
     /// <summary>Turns every toggle off, even without <see cref="AllowSwitchOff"/>.</summary>
@@ -37,6 +38,7 @@ public sealed class ToggleGroup : Component
         }
     }
 
+    /// <summary>Turns the first toggle on, quietly, when none is and switching off is not allowed.</summary>
     protected internal override void Start() => EnsureValidState();
 
     internal bool Contains(Toggle toggle) => toggles.Contains(toggle);

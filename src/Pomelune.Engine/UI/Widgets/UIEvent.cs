@@ -22,6 +22,7 @@ public abstract class ListenerList<TDelegate> : ITemplateCopyable where TDelegat
     /// <summary>How many listeners are attached.</summary>
     public int ListenerCount => entries.Count;
 
+    /// <summary>Adds <paramref name="listener"/> after the others; the same delegate added twice runs twice. Null throws.</summary>
     public void AddListener(TDelegate listener)
     {
         ArgumentNullException.ThrowIfNull(listener);
@@ -42,6 +43,7 @@ public abstract class ListenerList<TDelegate> : ITemplateCopyable where TDelegat
         }
     }
 
+    /// <summary>Removes every listener; a run in progress skips the ones it has not reached.</summary>
     public void RemoveAllListeners()
     {
         foreach (var e in entries) e.Removed = true;
@@ -87,6 +89,7 @@ public sealed class UIEvent : ListenerList<Action>
     /// <summary>Runs every listener; <paramref name="source"/>, when given, names the widget and its host's log in error lines.</summary>
     public void Invoke(Component? source = null) => Run(static (l, _) => l(), 0, source);
 
+    /// <inheritdoc/>
     protected override ListenerList<Action> CreateEmpty() => new UIEvent();
 }
 
@@ -96,5 +99,6 @@ public sealed class UIEvent<T> : ListenerList<Action<T>>
     /// <summary>Runs every listener with <paramref name="value"/>; <paramref name="source"/>, when given, names the widget in error lines.</summary>
     public void Invoke(T value, Component? source = null) => Run(static (l, v) => l(v), value, source);
 
+    /// <inheritdoc/>
     protected override ListenerList<Action<T>> CreateEmpty() => new UIEvent<T>();
 }

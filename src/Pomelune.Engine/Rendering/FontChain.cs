@@ -40,6 +40,8 @@ public sealed class FontChain
     readonly List<FontFace> faces = new();
     readonly Dictionary<(int, bool), FontFace?> byCodepoint = new();
     readonly bool[] primaryLooked = new bool[2];
+    readonly bool[] japaneseLooked = new bool[2];
+    readonly FontFace?[] japaneseFaces = new FontFace?[2];
     int fallbackLookups;
 
     /// <summary>An empty chain that finds its faces through <paramref name="locator"/> as characters are asked for.</summary>
@@ -61,6 +63,7 @@ public sealed class FontChain
     {
         var primary = Primary(bold);
         if (primary == null) return null;
+        if (IsJapanese(codepoint) && JapaneseFace(codepoint, bold) is { } japanese) return japanese;
         foreach (var f in faces)
         {
             if (f.Bold == bold && f.File.Coverage.Contains(codepoint)) return f;
@@ -71,6 +74,31 @@ public sealed class FontChain
         if (found == null || !found.Coverage.Contains(codepoint)) return primary;
         return Add(found, bold);
     }
+
+    /// <summary>
+    /// Kana, kanji and Japanese punctuation all come from one Japanese face when there is one,
+    /// even where an earlier face (a Korean font with some kana) has the character: mixing two
+    /// fonts in a Japanese word draws its kanji and kana at different sizes and weights.
+    /// </summary>
+    FontFace? JapaneseFace(int codepoint, bool bold)
+    {
+        var slot = bold ? 1 : 0;
+        if (!japaneseLooked[slot])
+        {
+            japaneseLooked[slot] = true;
+            if (fallbackLookups < MaxFallbackLookups)
+            {
+                fallbackLookups++;
+                // A face that has both kana and kanji is a Japanese face.
+                var found = locator.Find(Pattern(JapaneseFamilies, 0x5B57, bold));
+                if (found != null && found.Coverage.Contains(0x5B57) && found.Coverage.Contains(0x304B)) japaneseFaces[slot] = Add(found, bold);
+            }
+        }
+        var face = japaneseFaces[slot];
+        return face != null && face.File.Coverage.Contains(codepoint) ? face : null;
+    }
+
+    static bool IsJapanese(int c) => ReferenceEquals(FamiliesFor(c), JapaneseFamilies);
 
     FontFace? Primary(bool bold)
     {

@@ -39,6 +39,27 @@ public sealed class FontChainTests
     }
 
     [Fact]
+    public void A_Japanese_word_takes_its_kana_and_kanji_from_one_Japanese_face_even_where_an_earlier_face_has_some_kana()
+    {
+        var locator = new FakeLocator(("round.ttf", "20-7e 3040-30ff ac00-d7a3", false), ("japanese.otf", "20-7e 3000-30ff 4e00-9fff", false));
+        var chain = new FontChain(locator);
+
+        Assert.Equal("round.ttf", chain.FaceFor('A', false)!.File.Path);
+        Assert.Equal("round.ttf", chain.FaceFor('한', false)!.File.Path);
+        Assert.Equal("japanese.otf", chain.FaceFor('か', false)!.File.Path);
+        Assert.Equal("japanese.otf", chain.FaceFor('ー', false)!.File.Path);
+        Assert.Equal("japanese.otf", chain.FaceFor('字', false)!.File.Path);
+    }
+
+    [Fact]
+    public void Without_a_Japanese_face_kana_stay_with_the_face_that_has_them()
+    {
+        var chain = new FontChain(new FakeLocator(("round.ttf", "20-7e 3040-30ff", false)));
+
+        Assert.Equal("round.ttf", chain.FaceFor('か', false)!.File.Path);
+    }
+
+    [Fact]
     public void A_character_no_font_has_falls_back_to_the_primary_face_and_lookups_are_bounded()
     {
         var locator = new FakeLocator(("latin.ttf", "20-7e", false));

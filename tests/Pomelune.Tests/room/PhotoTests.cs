@@ -7,14 +7,9 @@ public sealed class PhotoTests : IDisposable
 {
     readonly string pictures = Path.Combine(Path.GetTempPath(), "pomelune-photos-" + Guid.NewGuid().ToString("N"));
 
-    RoomFixture OpenRoom()
-    {
-        var room = RoomFixture.Open();
-        room.Host.Services.Register<IGallery>(new DesktopGallery(pictures, room.Host.Log));
-        return room;
-    }
+    RoomScreen OpenRoom() => RoomScreen.Open(before: host => host.Services.Register<IGallery>(new DesktopGallery(pictures, host.Log)));
 
-    static void TakePhoto(RoomFixture room)
+    static void TakePhoto(RoomScreen room)
     {
         room.Host.Click(room.Deco.m_panelButtons!.FindDeep("Camera")!);
         room.Host.StepSeconds(0.3f);

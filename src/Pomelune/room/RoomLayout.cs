@@ -11,7 +11,7 @@ namespace Pomelune;
 /// </summary>
 public static class RoomLayout
 {
-    static readonly Vector2 Top = new(0.5f, 1), TopLeft = new(0, 1), TopRight = new(1, 1), Bottom = new(0.5f, 0), Centre = new(0.5f, 0.5f);
+    static readonly Vector2 Top = new(0.5f, 1), TopLeft = new(0, 1), TopRight = new(1, 1), Bottom = new(0.5f, 0);
 
     /// <summary>The plain colours at the start of the wall and floor lists.</summary>
     public static readonly Color[] PatternColors =
@@ -135,7 +135,7 @@ public static class RoomLayout
         deco.m_panelTouchArea = drawer;
     }
 
-    /// <summary>The y of button row <paramref name="row"/> of a side column, below the hub's top bar; the hub's own buttons take rows 0 and 1 on the right.</summary>
+    /// <summary>The y of the top edge of button row <paramref name="row"/> of a side column, below the hub's top bar; the hub's own buttons take rows 0 and 1 on the right.</summary>
     static float Row(int row) => -TopBars.Height - 12 - row * 112;
 
     /// <summary>A round button of a side column: on the right (or the left) at row <paramref name="row"/>.</summary>

@@ -47,6 +47,23 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
+    public void A_picture_the_gallery_cannot_write_shows_no_saved_notice()
+    {
+        // The pictures folder is a file, so the album folder cannot be made in it.
+        File.WriteAllText(pictures, "not a folder");
+        using var room = OpenRoom();
+        TakePhoto(room);
+        var holder = room.Popups.m_popupScreenShot!;
+        var popup = holder.GetComponentInChildren<PopupScreenShot>()!;
+
+        room.Tap(holder, "ButtonSave");
+
+        Assert.False(popup.m_imageSaveSuccess!.ActiveSelf);
+        Assert.Contains(room.Host.Log.Recent, e => e.Level == LogLevel.Warning && e.Message.Contains("could not be saved to the gallery"));
+        Assert.False(Indicator.Instance?.IsActive() ?? false);
+    }
+
+    [Fact]
     public void Sharing_hands_share_png_and_the_download_link_to_the_share_sheet()
     {
         using var room = OpenRoom();
@@ -84,5 +101,6 @@ public sealed class PhotoTests : IDisposable
     public void Dispose()
     {
         if (Directory.Exists(pictures)) Directory.Delete(pictures, recursive: true);
+        if (File.Exists(pictures)) File.Delete(pictures);
     }
 }

@@ -7,8 +7,9 @@ namespace Pomelune.Bench;
 
 /// <summary>
 /// A room of 300 placed objects (interior objects on every layer, pets, stickers, and pets sitting
-/// on tables): the rebuild at the room screen's first update, one frame of dragging an object of
-/// the crowded layer (with its depth reorder), and one full save of the room to disk.
+/// on tables) in the game scene built by the real start-up path on the room: the frame that
+/// rebuilds the room at the room screen's first update, one frame of dragging an object of the
+/// crowded layer (with its depth reorder), and one full save of the room to disk.
 /// </summary>
 public sealed class RoomBench : IBenchmark
 {
@@ -35,16 +36,16 @@ public sealed class RoomBench : IBenchmark
                     store.Save();
                 }
                 using var host = new HeadlessHost(new HostOptions { DataDirectory = folder, LogToConsole = false, LogFileName = null, WindowSize = new Vector2(720, 1280), Seed = 1 });
-                Game.SetUp(host, new LaunchOptions());
-                var deco = RoomLayout.Build(host.Scenes.Active.Root);
-                var clock = Stopwatch.StartNew();
-                host.Step();
-                rebuild.Add(clock.Elapsed.TotalMilliseconds);
+                GameStartup.Register(host, new LaunchOptions { Open = "room" });
+                Game.ConfigDirectory = Path.Combine(folder, "config");
+                host.Scenes.LoadScene(GameScene.Name);
+                rebuild.Add(RebuildFrameMilliseconds(host));
                 host.Step(2);
+                var deco = MakerController.Instance?.m_decoMaker ?? throw new InvalidOperationException("the game scene has no room screen");
 
                 drag.Add(DragFrameMicroseconds(host, deco));
 
-                clock.Restart();
+                var clock = Stopwatch.StartNew();
                 GameData.Instance.SaveMainData();
                 save.Add(clock.Elapsed.TotalMilliseconds);
             }
@@ -59,11 +60,24 @@ public sealed class RoomBench : IBenchmark
         Measure.Report("room.save.300", Median(save.Skip(1)), "ms");
     }
 
+    /// <summary>Steps the game scene until the room stands; the time of the frame that rebuilt it.</summary>
+    static double RebuildFrameMilliseconds(HeadlessHost host)
+    {
+        var clock = new Stopwatch();
+        for (int frame = 0; frame < 600; frame++)
+        {
+            clock.Restart();
+            host.Step();
+            clock.Stop();
+            if (MakerController.Instance?.m_decoMaker is { } deco && deco.m_parentsInterior[RoomNames.MainLayer].ChildCount > 0) return clock.Elapsed.TotalMilliseconds;
+        }
+        throw new InvalidOperationException("the room was not rebuilt");
+    }
+
     /// <summary>Holds the middle object of the main layer and moves it up and down, one pointer move per frame.</summary>
     static double DragFrameMicroseconds(HeadlessHost host, DecoMaker deco)
     {
-        var layer = deco.m_parentsInterior[RoomNames.MainLayer];
-        var held = layer.GetChild(layer.ChildCount / 2);
+        var held = Reachable(host, deco.m_parentsInterior[RoomNames.MainLayer]);
         var start = host.ScreenPointOf(held);
         host.PointerDown(start);
         host.Step();
@@ -75,9 +89,25 @@ public sealed class RoomBench : IBenchmark
             host.Step();
         }
         clock.Stop();
+        if (deco.m_selectedObject != held || !deco.isDraged) throw new InvalidOperationException("the held object was not dragged");
         host.PointerUp(start);
         host.Step();
         return clock.Elapsed.TotalMicroseconds / (DragFrames - DragFrames / 4 - 1);
+    }
+
+    /// <summary>The object nearest the middle of <paramref name="layer"/> that a press at its centre takes (not covered by the hub's buttons or another object).</summary>
+    static Node Reachable(HeadlessHost host, Node layer)
+    {
+        var hits = new List<RaycastResult>();
+        for (int k = 0; k < layer.ChildCount; k++)
+        {
+            var child = layer.GetChild((layer.ChildCount / 2 + k) % layer.ChildCount);
+            host.Events.RaycastAll(host.ScreenPointOf(child), hits);
+            var top = hits.Count > 0 ? hits[0].Node : null;
+            hits.Clear();
+            if (top == child) return child;
+        }
+        throw new InvalidOperationException("no object of the layer can be pressed");
     }
 
     static void WriteRoom(PreferenceStore store)

@@ -49,16 +49,19 @@ public sealed partial class DecoMaker
         popup.SetCallbackShare(Share);
     }
 
-    /// <summary>Saves the picture to the gallery behind the busy overlay; a refused permission saves nothing and says nothing.</summary>
+    /// <summary>
+    /// Saves the picture to the gallery behind the busy overlay; the saved notice shows only when
+    /// the picture was written. A refused permission or a failed write saves nothing and says nothing.
+    /// </summary>
     public void SaveToGallery(PixelImage picture, PopupScreenShot? popup)
     {
         var host = RequireHost();
         var gallery = host.Services.Get<IGallery>() ?? new DesktopGallery(DesktopGallery.UserPicturesFolder(), host.Log);
         Indicator.Instance?.Show();
-        void Save() => gallery.SaveImage(picture, GameFiles.GalleryAlbum, GameFiles.GalleryPattern, (_, _) =>
+        void Save() => gallery.SaveImage(picture, GameFiles.GalleryAlbum, GameFiles.GalleryPattern, (saved, _) =>
         {
             Indicator.Instance?.Hide();
-            if (popup.IsAlive()) popup!.ShowSaveSuccessMessge();
+            if (saved && popup.IsAlive()) popup!.ShowSaveSuccessMessge();
         });
         if (gallery.HasWritePermission)
         {
@@ -77,6 +80,6 @@ public sealed partial class DecoMaker
     {
         GameLinks.CountAchievement(AchieveType.ShareScreenShotCount, 1);
         var path = GameFiles.SharePath(RequireHost());
-        TNNative.Instance.ShareImageNative(string.Format("Down Link : {0}", Define.DownLink), path);
+        TNNative.Instance.ShareImageNative(Localization.Format("Ui_Room_ShareText", Define.DownLink), path);
     }
 }

@@ -11,7 +11,7 @@ namespace Pomelune;
 /// </summary>
 public static class RoomLayout
 {
-    static readonly Vector2 Top = new(0.5f, 1), TopLeft = new(0, 1), TopRight = new(1, 1), Bottom = new(0.5f, 0), Centre = new(0.5f, 0.5f);
+    static readonly Vector2 Top = new(0.5f, 1), TopLeft = new(0, 1), TopRight = new(1, 1), Bottom = new(0.5f, 0);
 
     /// <summary>The plain colours at the start of the wall and floor lists.</summary>
     public static readonly Color[] PatternColors =
@@ -19,15 +19,6 @@ public static class RoomLayout
         Color.FromBytes(0xFF, 0xFF, 0xFF), Color.FromBytes(0xC5, 0xC5, 0xC5), Color.FromBytes(0xFF, 0xE4, 0xEE), Color.FromBytes(0xE3, 0xF6, 0xEC),
         Color.FromBytes(0xFF, 0xF3, 0xD2), Color.FromBytes(0xE2, 0xEC, 0xFF), Color.FromBytes(0xEC, 0xE2, 0xFF), Color.FromBytes(0xF3, 0xDD, 0xC6),
     ];
-
-    /// <summary>The room on its own: a maker panel with its controller under <paramref name="parent"/>, for tests and pictures.</summary>
-    public static DecoMaker Build(Node parent)
-    {
-        var maker = RoomUi.Stretch(parent, "PanelMaker");
-        var panelDeco = RoomUi.Stretch(maker, "PanelDeco");
-        RoomUi.Picture(panelDeco, "ui_cover");
-        return BuildScreen(maker, panelDeco, null);
-    }
 
     /// <summary>Fills the hub's room panel with the room screen and puts the room controller on its maker panel.</summary>
     public static DecoMaker? Fill(ObjectManager hub)
@@ -54,7 +45,7 @@ public static class RoomLayout
         controller.m_panelDeco = panelDeco;
         controller.m_panelCharacter = panelCharacter;
 
-        var room = RoomUi.Stretch(panelDeco, "PanelDecoMaker");
+        var room = UiKit.Stretch(panelDeco, "PanelDecoMaker");
         room.OffsetMin = new Vector2(0, DecoMaker.ListsHeight);
         var deco = room.AddComponent<DecoMaker>();
         deco.Provide<IDecoMaker>();
@@ -81,14 +72,14 @@ public static class RoomLayout
     static void BuildRoom(Node room, DecoMaker deco)
     {
         var plain = ShellArt.ItemAtlas.GetSprite(RoomArt.PlainName);
-        var wall = RoomUi.Stretch(room, "Wall");
+        var wall = UiKit.Stretch(room, "Wall");
         wall.SetAnchors(new Vector2(0, 0.36f), Vector2.One);
         wall.SizeDelta = Vector2.Zero;
         deco.m_imageWall = wall.AddComponent<Image>();
         deco.m_imageWall.Sprite = plain;
         deco.m_imageWall.Type = ImageType.Sliced;
 
-        var floor = RoomUi.Stretch(room, "Floor");
+        var floor = UiKit.Stretch(room, "Floor");
         floor.SetAnchors(Vector2.Zero, new Vector2(1, 0.38f));
         floor.SizeDelta = Vector2.Zero;
         // The floor runs on under the lists, so the room does not end in a bare strip while they are away.
@@ -101,21 +92,20 @@ public static class RoomLayout
         coinFloor.SizeDelta = new Vector2(0, 4);
 
         // A soft skirting line where the wall meets the floor.
-        var skirting = RoomUi.Place(room, "Skirting", new Vector2(0.5f, 0.37f), Vector2.Zero, new Vector2(720, 14));
+        var skirting = UiKit.PlaceAt(room, "Skirting", new Vector2(0.5f, 0.37f), Vector2.Zero, new Vector2(720, 14), pivotAtAnchor: true);
         skirting.SetAnchors(new Vector2(0, 0.37f), new Vector2(1, 0.37f));
         skirting.SizeDelta = new Vector2(0, 14);
         var line = skirting.AddComponent<Image>();
         line.Color = new Color(1, 1, 1, 0.75f);
         line.RaycastTarget = false;
 
-        deco.m_parentsInterior = [RoomUi.Stretch(room, "Layer0"), RoomUi.Stretch(room, "Layer1"), RoomUi.Stretch(room, "Layer2")];
-        deco.m_parentDeco = RoomUi.Stretch(room, "Stickers");
-        deco.m_parentInitDeco = RoomUi.Stretch(room, "Landing");
-        deco.m_coinParent = RoomUi.Stretch(room, "Coins");
+        deco.m_parentsInterior = [UiKit.Stretch(room, "Layer0"), UiKit.Stretch(room, "Layer1"), UiKit.Stretch(room, "Layer2")];
+        deco.m_parentDeco = UiKit.Stretch(room, "Stickers");
+        deco.m_parentInitDeco = UiKit.Stretch(room, "Landing");
+        deco.m_coinParent = UiKit.Stretch(room, "Coins");
 
-        var trash = RoomUi.Place(room, "TrashArea", Bottom, new Vector2(0, 16), new Vector2(220, 140));
-        var trashImage = RoomUi.Picture(trash, "ui_trash_area");
-        trashImage.Color = TrashArea.Resting;
+        var trash = UiKit.PlaceAt(room, "TrashArea", Bottom, new Vector2(0, 16), new Vector2(220, 140), pivotAtAnchor: true);
+        UiKit.Picture(trash, "ui_trash_area").Color = TrashArea.Resting;
         var box = trash.AddComponent<BoxTrigger2D>();
         box.Size = new Vector2(220, 140);
         box.Offset = new Vector2(0, 70);
@@ -129,70 +119,86 @@ public static class RoomLayout
     /// <summary>The drawer hangs from the top of the room: closed it shows only its pull tab, open its whole touch area.</summary>
     static void BuildCoinDrawer(Node room, DecoMaker deco)
     {
-        var slot = RoomUi.Stretch(room, "TouchAreaSlot");
+        var slot = UiKit.Stretch(room, "TouchAreaSlot");
         slot.OffsetMax = new Vector2(0, -TopBars.Height);
-        var drawer = RoomUi.Place(slot, "TouchAreaDrawer", Top, new Vector2(0, DecoMaker.DrawerClosedY), new Vector2(600, 360));
-        var area = RoomUi.Stretch(drawer, "TouchArea");
+        var drawer = UiKit.PlaceAt(slot, "TouchAreaDrawer", Top, new Vector2(0, DecoMaker.DrawerClosedY), new Vector2(600, 360), pivotAtAnchor: true);
+        var area = UiKit.Stretch(drawer, "TouchArea");
         area.Tag = DecoMaker.TouchAreaTag;
-        var panel = RoomUi.Picture(area, "ui_panel_yellow", raycast: true);
-        panel.Color = new Color(1, 1, 1, 0.92f);
-        var pile = RoomUi.Place(area, "Pile", Centre, new Vector2(0, 30), new Vector2(200, 150));
-        pile.Pivot = Centre;
-        RoomUi.Picture(pile, "ui_coin_pile");
-        var hint = RoomUi.Place(area, "Hint", Bottom, new Vector2(0, 24), new Vector2(520, 60));
-        RoomUi.Text(hint, "Label", "Tap for coins!", 34);
+        UiKit.Picture(area, "ui_panel_yellow", raycast: true).Color = new Color(1, 1, 1, 0.92f);
+        UiKit.Decoration(area, "Pile", "ui_coin_pile", new Vector2(0, 30), new Vector2(200, 150));
+        var hint = UiKit.PlaceAt(area, "Hint", Bottom, new Vector2(0, 24), new Vector2(520, 60), pivotAtAnchor: true);
+        UiKit.Text(hint, "Label", Localization.GetTerm("Ui_Room_CoinHint"), 34).Bold = true;
 
-        deco.m_touchDown = RoomUi.RoundButton(drawer, "TouchDown", "yellow", "ui_arrow_down", Bottom, new Vector2(0, -64), deco.OnShowTouchArea, 72).Node;
-        deco.m_touchUp = RoomUi.RoundButton(drawer, "TouchUp", "yellow", "ui_arrow_up", Bottom, new Vector2(0, -64), deco.OnShowTouchArea, 72).Node;
+        deco.m_touchDown = Pin(UiKit.ArrowButton(drawer, "TouchDown", "yellow", "down", new Vector2(0, -64), 72), Bottom, deco.OnShowTouchArea).Node;
+        deco.m_touchUp = Pin(UiKit.ArrowButton(drawer, "TouchUp", "yellow", "up", new Vector2(0, -64), 72), Bottom, deco.OnShowTouchArea).Node;
         deco.m_touchUp.SetActive(false);
         deco.m_panelTouchArea = drawer;
     }
 
-    /// <summary>The y of button row <paramref name="row"/> of a side column, below the hub's top bar; the hub's own buttons take rows 0 and 1 on the right.</summary>
-    static float Row(int row) => -TopBars.Height - 60 - row * 112;
+    /// <summary>The y of the top edge of button row <paramref name="row"/> of a side column, below the hub's top bar; the hub's own buttons take rows 0 and 1 on the right.</summary>
+    static float Row(int row) => -TopBars.Height - 12 - row * 112;
+
+    /// <summary>A round button of a side column: on the right (or the left) at row <paramref name="row"/>.</summary>
+    static Button Side(Node panel, string name, string color, string icon, bool right, int row, Action click) =>
+        Pin(UiKit.RoundButton(panel, name, color, icon, new Vector2(right ? -14 : 14, Row(row)), 92), right ? TopRight : TopLeft, click);
 
     static void BuildButtons(Node room, DecoMaker deco)
     {
-        var buttons = RoomUi.FadingPanel(room, "PanelButtons");
-        const float x = -14, left = 14;
-                var newCharacter = RoomUi.RoundButton(buttons, "NewCharacter", "pink", "ui_icon_character", TopRight, new Vector2(x, Row(2) + 48), () => MakerController.Instance?.ChangePanelToCharacter(), 92);
-        var characterBadge = RoomUi.Place(newCharacter.Node, "New", TopLeft, new Vector2(-14, 8), new Vector2(56, 31));
-        RoomUi.Picture(characterBadge, "ui_new_badge");
-        characterBadge.SetActive(false);
-        deco.m_buttonNewCharacter = characterBadge;
-        RoomUi.RoundButton(buttons, "Camera", "sky", "ui_icon_camera", TopRight, new Vector2(x, Row(3) + 48), deco.ShowPanelCamera, 92);
-        RoomUi.RoundButton(buttons, "DeleteMode", "yellow", "ui_icon_trash", TopRight, new Vector2(x, Row(4) + 48), deco.OnShowDeleteButtons, 92);
-        RoomUi.RoundButton(buttons, "ClearRoom", "lavender", "ui_icon_broom", TopRight, new Vector2(x, Row(5) + 48), deco.OnShowPopupWarningDelete, 92);
+        var buttons = UiKit.FadingPanel(room, "PanelButtons");
+        var newCharacter = Side(buttons, "NewCharacter", "pink", "character", true, 2, () => MakerController.Instance?.ChangePanelToCharacter());
+        deco.m_buttonNewCharacter = Badge(newCharacter, TopLeft, new Vector2(-14, 8));
+        Side(buttons, "Camera", "sky", "camera", true, 3, deco.ShowPanelCamera);
+        Side(buttons, "DeleteMode", "yellow", "trash", true, 4, deco.OnShowDeleteButtons);
+        Side(buttons, "ClearRoom", "lavender", "broom", true, 5, deco.OnShowPopupWarningDelete);
 
-        RoomUi.RoundButton(buttons, "CheckIn", "cream", "ui_icon_gift", TopLeft, new Vector2(left, Row(0) + 48), deco.OnShowPopupCheckInBonus, 92);
-        var achieve = RoomUi.RoundButton(buttons, "Achievement", "cream", "ui_icon_trophy", TopLeft, new Vector2(left, Row(1) + 48), deco.OnShowPopupAchievement, 92);
-        var badge = RoomUi.Place(achieve.Node, "New", TopRight, new Vector2(14, 8), new Vector2(56, 31));
-        RoomUi.Picture(badge, "ui_new_badge");
-        badge.SetActive(false);
-        deco.m_imageNewAchieve = badge;
-        RoomUi.RoundButton(buttons, "SpecialShop", "cream", "ui_icon_shop", TopLeft, new Vector2(left, Row(2) + 48), deco.OnShowPopupSpecialShop, 92);
-        var video = RoomUi.RoundButton(buttons, "HighEarning", "mint", "ui_icon_video", TopLeft, new Vector2(left, Row(3) + 48), deco.OnHighEarning, 92);
-        var times = RoomUi.Place(video.Node, "Times", Bottom, new Vector2(0, -24), new Vector2(90, 34));
-        RoomUi.Text(times, "Label", "x3", 28);
+        Side(buttons, "CheckIn", "cream", "gift", false, 0, deco.OnShowPopupCheckInBonus);
+        var achieve = Side(buttons, "Achievement", "cream", "trophy", false, 1, deco.OnShowPopupAchievement);
+        deco.m_imageNewAchieve = Badge(achieve, TopRight, new Vector2(14, 8));
+        Side(buttons, "SpecialShop", "cream", "shop", false, 2, deco.OnShowPopupSpecialShop);
+        var video = Side(buttons, "HighEarning", "mint", "video", false, 3, deco.OnHighEarning);
+        var times = UiKit.PlaceAt(video.Node, "Times", Bottom, new Vector2(0, -24), new Vector2(90, 34), pivotAtAnchor: true);
+        UiKit.Text(times, "Label", Localization.GetTerm("Ui_Room_HighEarningRate"), 28).Bold = true;
         deco.m_panelButtons = buttons;
 
-        var page = RoomUi.FadingPanel(room, "PanelDecoPage");
-        RoomUi.RoundButton(page, "Done", "mint", "ui_icon_check", TopRight, new Vector2(x, Row(2) + 48), deco.OnHideDecoPage, 92);
+        var page = UiKit.FadingPanel(room, "PanelDecoPage");
+        Side(page, "Done", "mint", "check", true, 2, deco.OnHideDecoPage);
         deco.m_panelDecoPage = page;
 
-        var delete = RoomUi.FadingPanel(room, "PanelDelete");
-        var banner = RoomUi.Place(delete, "Banner", Top, new Vector2(0, -TopBars.Height - 20), new Vector2(440, 84));
-        RoomUi.Picture(banner, "ui_button_pink");
-        RoomUi.Text(banner, "Label", "Tap × to throw away", 30);
-        RoomUi.RoundButton(delete, "Done", "mint", "ui_icon_check", TopRight, new Vector2(x, Row(2) + 48), deco.OnHideDeleteButtons, 92);
+        var delete = UiKit.FadingPanel(room, "PanelDelete");
+        var banner = UiKit.PlaceAt(delete, "Banner", Top, new Vector2(0, -TopBars.Height - 20), new Vector2(440, 84), pivotAtAnchor: true);
+        UiKit.Picture(banner, "ui_button_pink");
+        var bannerText = UiKit.Text(banner, "Label", Localization.GetTerm("Ui_Room_DeleteHint"), 30);
+        bannerText.Bold = true;
+        bannerText.Node.Stretch(20, 8, 20, 8);
+        Side(delete, "Done", "mint", "check", true, 2, deco.OnHideDeleteButtons);
         deco.m_panelDelete = delete;
 
-        var camera = RoomUi.FadingPanel(room, "PanelCamera");
-        deco.m_buttonCamera = RoomUi.RoundButton(camera, "TakePicture", "sky", "ui_icon_camera", Bottom, new Vector2(0, 40), deco.OnTakeScreenShot, 120).Node;
-        deco.m_buttonCameraClose = RoomUi.RoundButton(camera, "Close", "pink", "ui_icon_close", TopRight, new Vector2(x, Row(2) + 48), deco.ShowPanelMaker, 92).Node;
+        var camera = UiKit.FadingPanel(room, "PanelCamera");
+        deco.m_buttonCamera = Pin(UiKit.RoundButton(camera, "TakePicture", "sky", "camera", new Vector2(0, 40), 120), Bottom, deco.OnTakeScreenShot).Node;
+        deco.m_buttonCameraClose = Side(camera, "Close", "pink", "close", true, 2, deco.ShowPanelMaker).Node;
         deco.m_panelCamera = camera;
 
-        var coinEnd = RoomUi.Place(room, "CoinEnd", Top, new Vector2(72, -TopBars.Height / 2), new Vector2(10, 10));
-        deco.m_endCoin = coinEnd;
+        deco.m_endCoin = UiKit.PlaceAt(room, "CoinEnd", Top, new Vector2(72, -TopBars.Height / 2), new Vector2(10, 10), pivotAtAnchor: true);
+    }
+
+    /// <summary>The hidden "New" badge at the corner <paramref name="corner"/> of a button.</summary>
+    static Node Badge(Button button, Vector2 corner, Vector2 offset)
+    {
+        var badge = UiKit.PlaceAt(button.Node, "New", corner, offset, new Vector2(56, 31), pivotAtAnchor: true);
+        UiKit.Picture(badge, "ui_new_badge");
+        badge.SetActive(false);
+        return badge;
+    }
+
+    /// <summary>
+    /// Pins a kit button by its own point <paramref name="anchor"/> to the same point of its parent,
+    /// so its position is measured from there, and runs <paramref name="click"/> on a tap.
+    /// </summary>
+    internal static Button Pin(Button button, Vector2 anchor, Action? click = null)
+    {
+        button.Node.SetAnchors(anchor, anchor);
+        button.Node.Pivot = anchor;
+        if (click != null) button.OnClick.AddListener(click);
+        return button;
     }
 }

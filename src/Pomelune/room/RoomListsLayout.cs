@@ -17,7 +17,7 @@ static class RoomListsLayout
 
     public static void Build(Node panelDeco, DecoMaker deco)
     {
-        var lists = RoomUi.FadingPanel(panelDeco, "PanelItemList");
+        var lists = UiKit.FadingPanel(panelDeco, "PanelItemList");
         lists.SetAnchors(Vector2.Zero, new Vector2(1, 0));
         lists.Pivot = new Vector2(0.5f, 0);
         lists.SizeDelta = new Vector2(0, DecoMaker.ListsHeight);
@@ -32,10 +32,10 @@ static class RoomListsLayout
         deco.m_panelItem = panel;
         var backdrop = panel.AddChild("Backdrop");
         backdrop.Stretch(left: -8, bottom: -DecoMaker.ListShownY, right: -8, top: 0);
-        RoomUi.Picture(backdrop, "ui_cover", raycast: true);
+        UiKit.Picture(backdrop, "ui_cover", raycast: true);
         var card = panel.AddChild("Card");
         card.Stretch();
-        RoomUi.Picture(card, "ui_panel_cream", raycast: true);
+        UiKit.Picture(card, "ui_panel_cream", raycast: true);
 
         (deco.m_scrollCh, deco.m_scrollContentsCh) = Grid(panel, "ScrollCharacters", new Vector2(124, 170));
         (deco.m_scrollDeco, deco.m_scrollContentsDeco) = Grid(panel, "ScrollItems", new Vector2(124, 124));
@@ -75,7 +75,7 @@ static class RoomListsLayout
         bar.Pivot = new Vector2(0.5f, 1);
         bar.SizeDelta = new Vector2(0, TabBarHeight);
         bar.AnchoredPosition = Vector2.Zero;
-        RoomUi.Picture(bar, "ui_cover", raycast: true);
+        UiKit.Picture(bar, "ui_cover", raycast: true);
         var group = bar.AddComponent<ToggleGroup>();
         group.AllowSwitchOff = true;
         deco.m_toggleParent = bar;
@@ -94,18 +94,14 @@ static class RoomListsLayout
         var toggles = new Toggle[tabs.Length];
         for (int i = 0; i < tabs.Length; i++)
         {
-            var tab = RoomUi.Place(bar, "Tab" + i, new Vector2(0, 0.5f), new Vector2(12 + i * 100, 0), new Vector2(96, 96));
-            tab.Pivot = new Vector2(0, 0.5f);
-            RoomUi.Picture(tab, "ui_tab_off", raycast: true);
-            var on = RoomUi.Stretch(tab, "On");
-            var onImage = RoomUi.Picture(on, "ui_tab_on");
-            var icon = RoomUi.Place(tab, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(64, 64));
-            icon.Pivot = new Vector2(0.5f, 0.5f);
-            RoomUi.Picture(icon, InterfaceArt.TabIcon(tabs[i].Icon));
+            var tab = UiKit.PlaceAt(bar, "Tab" + i, new Vector2(0, 0.5f), new Vector2(12 + i * 100, 0), new Vector2(96, 96), pivotAtAnchor: true);
+            UiKit.Picture(tab, "ui_tab_off", raycast: true);
+            var onImage = UiKit.Picture(UiKit.Stretch(tab, "On"), "ui_tab_on");
+            UiKit.Decoration(tab, "Icon", InterfaceArt.TabIcon(tabs[i].Icon), Vector2.Zero, new Vector2(64, 64));
             if (tabs[i].Prefix.Length > 0)
             {
-                var badge = RoomUi.Place(tab, "New", new Vector2(1, 1), new Vector2(6, 6), new Vector2(50, 28));
-                RoomUi.Picture(badge, "ui_new_badge");
+                var badge = UiKit.PlaceAt(tab, "New", new Vector2(1, 1), new Vector2(6, 6), new Vector2(50, 28), pivotAtAnchor: true);
+                UiKit.Picture(badge, "ui_new_badge");
                 badge.SetActive(false);
                 var item = tab.AddComponent<ToggleItem>();
                 item.m_prefix = tabs[i].Prefix;
@@ -119,8 +115,7 @@ static class RoomListsLayout
         }
         deco.m_toggles = toggles;
 
-        var arrow = RoomUi.RoundButton(bar, "Arrow", "pink", "ui_arrow_right", new Vector2(1, 0.5f), new Vector2(-14, 0), deco.OnShowItems, 84);
-        arrow.Node.Pivot = new Vector2(1, 0.5f);
+        var arrow = RoomLayout.Pin(UiKit.ArrowButton(bar, "Arrow", "pink", "right", new Vector2(-14, 0), 84), new Vector2(1, 0.5f), deco.OnShowItems);
         var arrowIcon = arrow.Node.Find("Face/Icon")!;
         arrowIcon.LocalRotation = -90;
         deco.m_imageArrow = arrowIcon;

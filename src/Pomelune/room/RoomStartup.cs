@@ -11,7 +11,12 @@ public sealed class RoomStartup : IGameFeature
     public int Order => 10;
 
     /// <summary>Registers the templates of the clear-room warning, the delete-character question and the screenshot popup.</summary>
-    public void Register() => RoomPopups.Register();
+    public void Register()
+    {
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupWarningDelete), PopupWarningDeleteLayout.Build, PopupLayer.Dialog);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupDeleteItem), PopupDeleteItemLayout.Build, PopupLayer.Dialog);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupScreenShot), PopupScreenShotLayout.Build, PopupLayer.Dialog);
+    }
 
     /// <summary>Fills the hub's room panel with the room screen and puts the room controller on the maker panel.</summary>
     public void FillHub(ObjectManager hub) => RoomLayout.Fill(hub);

@@ -15,8 +15,6 @@ public static class RoomTemplates
     public const int TextStickerCount = 8;
     public const int TextMaxLength = 24;
 
-    /// <summary>The clear middle of the text-sticker pictures, relative to the sticker's centre (reference pixels of the unscaled sticker).</summary>
-
     public static Node CommonObject()
     {
         var node = new Node("Item") { Tag = DecoMaker.ItemsTag };
@@ -28,10 +26,7 @@ public static class RoomTemplates
         trigger.Enabled = false;
         var checker = node.AddComponent<ColliderChecker>();
         checker.m_image = image;
-        var delete = RoomUi.Place(node, "Delete", new Vector2(1, 1), Vector2.Zero, new Vector2(48, 50));
-        RoomUi.Picture(delete, "ui_round_pink", raycast: true);
-        RoomUi.Picture(RoomUi.Place(delete, "Icon", new Vector2(0.5f, 0.5f), new Vector2(0, 2), new Vector2(28, 28)), "ui_icon_close");
-        delete.AddComponent<Button>().OnClick.AddListener(checker.DeleteObject);
+        var delete = RoomLayout.Pin(UiKit.RoundButton(node, "Delete", "pink", "close", Vector2.Zero, 48), new Vector2(1, 1), checker.DeleteObject).Node;
         delete.SetActive(false);
         checker.m_buttonDelete = delete;
         return node;
@@ -77,18 +72,20 @@ public static class RoomTemplates
         var node = CommonObject();
         node.Name = "TextSticker" + k;
         var (offset, size) = TextArea(ItemTable.FirstTextSticker + k);
-        var area = RoomUi.Place(node, "Text", new Vector2(0.5f, 0.5f), offset, size);
-        area.Pivot = new Vector2(0.5f, 0.5f);
+        var area = UiKit.Place(node, "Text", offset, size);
         area.SetAsFirstSibling();
-        var label = RoomUi.Text(area, "Label", "", 30);
-        label.ShrinkToFit = true;
+        // The player's words wrap and shrink to fit the sticker's clear middle.
+        var label = UiKit.Text(area, "Label", "", 30);
+        label.Bold = true;
+        label.Wrap = true;
         label.MinFontSize = 14;
         var field = area.AddComponent<InputField>();
         field.TextLabel = label;
         field.MaxLength = TextMaxLength;
-        var caret = RoomUi.Place(area, "Caret", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(3, 32));
-        caret.AddComponent<Image>().Color = ShellArt.Ink;
-        caret.GetComponent<Image>()!.RaycastTarget = false;
+        var caret = UiKit.Place(area, "Caret", Vector2.Zero, new Vector2(3, 32));
+        var caretImage = caret.AddComponent<Image>();
+        caretImage.Color = UiKit.Ink;
+        caretImage.RaycastTarget = false;
         field.Caret = caret;
         field.Enabled = false;
         node.AddComponent<StickerText>().m_inputfield = field;
@@ -114,17 +111,16 @@ public static class RoomTemplates
     {
         var node = new Node("ItemButton");
         node.SizeDelta = new Vector2(124, 124);
-        RoomUi.Picture(node, "ui_button_cream", raycast: true);
+        UiKit.Picture(node, "ui_button_cream", raycast: true);
         var price = node.AddComponent<ItemPrice>();
-        var face = RoomUi.Stretch(node, "Face");
-        var item = RoomUi.Place(face, "Item", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100, 100));
-        item.Pivot = new Vector2(0.5f, 0.5f);
+        var face = UiKit.Stretch(node, "Face");
+        var item = UiKit.Place(face, "Item", Vector2.Zero, new Vector2(100, 100));
         price.m_imageItem = item.AddComponent<Image>();
         price.m_imageItem.RaycastTarget = false;
         price.m_imageItem.PreserveAspect = true;
         node.AddComponent<Button>().BounceTarget = face;
 
-        var lockNode = RoomUi.Stretch(node, "Lock");
+        var lockNode = UiKit.Stretch(node, "Lock");
         var shade = lockNode.AddComponent<Image>();
         shade.Color = new Color(1, 1, 1, 0.55f);
         lockNode.AddComponent<Button>().OnClick.AddListener(price.OnBuyItem);
@@ -133,8 +129,9 @@ public static class RoomTemplates
         price.m_imageAd = Icon(lockNode, "Ad", "ui_ad_badge", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(60, 38));
         price.m_imageCoin = Icon(lockNode, "Coin", InterfaceArt.Coin, new Vector2(0, 0), new Vector2(8, 8), new Vector2(30, 30));
         price.m_imageSpecialCoin = Icon(lockNode, "SpecialCoin", InterfaceArt.SpecialCoin, new Vector2(0, 0), new Vector2(8, 8), new Vector2(30, 30));
-        var priceNode = RoomUi.Place(lockNode, "Price", new Vector2(1, 0), new Vector2(-8, 6), new Vector2(80, 32));
-        price.m_textPrice = RoomUi.Text(priceNode, "Label", "", 24, TextAnchor.MiddleRight);
+        var priceNode = UiKit.PlaceAt(lockNode, "Price", new Vector2(1, 0), new Vector2(-8, 6), new Vector2(80, 32), pivotAtAnchor: true);
+        price.m_textPrice = UiKit.Text(priceNode, "Label", "", 24, TextAnchor.MiddleRight);
+        price.m_textPrice.Bold = true;
         price.m_imageAd.SetActive(false);
         price.m_imageSpecialCoin.SetActive(false);
         lockNode.SetActive(false);
@@ -149,12 +146,11 @@ public static class RoomTemplates
     {
         var node = new Node("CharacterEntry");
         node.SizeDelta = new Vector2(124, 170);
-        var bg = RoomUi.Picture(node, "ui_button_cream", raycast: true);
-        bg.Color = new Color(1, 1, 1, 0.9f);
+        UiKit.Picture(node, "ui_button_cream", raycast: true).Color = new Color(1, 1, 1, 0.9f);
         node.AddComponent<Button>();
         var entry = node.AddComponent<ButtonCharacter>();
-        entry.m_buttonEdit = RoomUi.RoundButton(node, "Edit", "mint", "ui_icon_edit", new Vector2(0, 1), new Vector2(-6, 6), null, 46);
-        entry.m_buttonDelete = RoomUi.RoundButton(node, "Delete", "pink", "ui_icon_trash", new Vector2(1, 1), new Vector2(6, 6), null, 46);
+        entry.m_buttonEdit = RoomLayout.Pin(UiKit.RoundButton(node, "Edit", "mint", "edit", new Vector2(-6, 6), 46), new Vector2(0, 1));
+        entry.m_buttonDelete = RoomLayout.Pin(UiKit.RoundButton(node, "Delete", "pink", "trash", new Vector2(6, 6), 46), new Vector2(1, 1));
         return node;
     }
 
@@ -163,7 +159,7 @@ public static class RoomTemplates
     {
         var node = new Node("Coin");
         node.SizeDelta = new Vector2(64, 64);
-        RoomUi.Picture(node, InterfaceArt.Coin).Enabled = false;
+        UiKit.Picture(node, InterfaceArt.Coin).Enabled = false;
         var particleNode = node.AddChild("Particle");
         var particle = particleNode.AddComponent<ParticleEmitter>();
         particle.Sprite = UiKit.Sprite(InterfaceArt.Coin);
@@ -183,8 +179,8 @@ public static class RoomTemplates
 
     static Node Icon(Node parent, string name, string sprite, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var node = RoomUi.Place(parent, name, anchor, position, size);
-        RoomUi.Picture(node, sprite);
+        var node = UiKit.PlaceAt(parent, name, anchor, position, size, pivotAtAnchor: true);
+        UiKit.Picture(node, sprite);
         return node;
     }
 }

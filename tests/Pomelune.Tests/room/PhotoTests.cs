@@ -7,14 +7,9 @@ public sealed class PhotoTests : IDisposable
 {
     readonly string pictures = Path.Combine(Path.GetTempPath(), "pomelune-photos-" + Guid.NewGuid().ToString("N"));
 
-    RoomFixture OpenRoom()
-    {
-        var room = RoomFixture.Open();
-        room.Host.Services.Register<IGallery>(new DesktopGallery(pictures, room.Host.Log));
-        return room;
-    }
+    RoomScreen OpenRoom() => RoomScreen.Open(before: host => host.Services.Register<IGallery>(new DesktopGallery(pictures, host.Log)));
 
-    static void TakePhoto(RoomFixture room)
+    static void TakePhoto(RoomScreen room)
     {
         room.Host.Click(room.Deco.m_panelButtons!.FindDeep("Camera")!);
         room.Host.StepSeconds(0.3f);
@@ -49,6 +44,23 @@ public sealed class PhotoTests : IDisposable
 
         room.Tap(holder, "ButtonSave");
         Assert.True(File.Exists(Path.Combine(pictures, "POMELUNE", "Pomelune1.png")));
+    }
+
+    [Fact]
+    public void A_picture_the_gallery_cannot_write_shows_no_saved_notice()
+    {
+        // The pictures folder is a file, so the album folder cannot be made in it.
+        File.WriteAllText(pictures, "not a folder");
+        using var room = OpenRoom();
+        TakePhoto(room);
+        var holder = room.Popups.m_popupScreenShot!;
+        var popup = holder.GetComponentInChildren<PopupScreenShot>()!;
+
+        room.Tap(holder, "ButtonSave");
+
+        Assert.False(popup.m_imageSaveSuccess!.ActiveSelf);
+        Assert.Contains(room.Host.Log.Recent, e => e.Level == LogLevel.Warning && e.Message.Contains("could not be saved to the gallery"));
+        Assert.False(Indicator.Instance?.IsActive() ?? false);
     }
 
     [Fact]
@@ -89,5 +101,6 @@ public sealed class PhotoTests : IDisposable
     public void Dispose()
     {
         if (Directory.Exists(pictures)) Directory.Delete(pictures, recursive: true);
+        if (File.Exists(pictures)) File.Delete(pictures);
     }
 }

@@ -12,22 +12,15 @@ public class RoomEditingTests
 
     static string Stored(params MainSaveData[] records) => JsonSerializer.Serialize(records.Select(r => r.ToJson()).ToArray());
 
-    /// <summary>Drags <paramref name="obj"/> so that its feet (its pivot) end on <paramref name="canvas"/>.</summary>
-    static void DragFeetTo(RoomFixture room, Node obj, Vector2 canvas)
-    {
-        var grip = obj.CanvasCenter - obj.CanvasPosition;
-        room.Drag(obj, canvas + grip);
-    }
-
     [Fact]
     public void A_pet_dropped_on_a_table_is_the_tables_child_after_a_restart_and_dragging_it_away_makes_it_top_level()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         room.Own("interior_2_3");
         var table = room.Place(3, "interior_2_3");
-        DragFeetTo(room, table, FloorLeft);
+        room.DragFeetTo(table, FloorLeft);
         var pet = room.Place(1, "pet_0");
-        DragFeetTo(room, pet, table.CanvasCenter);
+        room.DragFeetTo(pet, table.CanvasCenter);
 
         Assert.Same(table, pet.Parent);
         var tableRecord = Assert.Single(room.StoredRecords());
@@ -44,7 +37,7 @@ public class RoomEditingTests
         Assert.Equal(new Vector2(petRecord.pos.X, petRecord.pos.Y), rebuiltPet.AnchoredPosition);
         Assert.Equal(new Vector3(1.25f, 1.25f, 1), rebuiltPet.LocalScale);
 
-        DragFeetTo(room, rebuiltPet, new Vector2(150, -20));
+        room.DragFeetTo(rebuiltPet, new Vector2(150, -20));
         Assert.Same(room.Layer(2), rebuiltPet.Parent);
         Assert.Equal(["interior_2_3", "pet_0"], room.StoredRecords().Select(r => r.name));
         Assert.Equal("[[],[]]", room.Store.GetString(GameData.MainChildrenDataKey));
@@ -53,11 +46,11 @@ public class RoomEditingTests
     [Fact]
     public void A_pet_dropped_over_a_layer_0_object_stays_in_layer_2()
     {
-        using var room = RoomFixture.Open(store => store.SetString(GameData.MainDataKey,
+        using var room = RoomScreen.Open(store: store => store.SetString(GameData.MainDataKey,
             Stored(new MainSaveData { name = "interior_0_0", pos = new Vector3(-200, -120, 0) })));
         var carpet = Assert.Single(room.Layer(0).Children);
         var pet = room.Place(1, "pet_1");
-        DragFeetTo(room, pet, carpet.CanvasCenter);
+        room.DragFeetTo(pet, carpet.CanvasCenter);
 
         Assert.Same(room.Layer(2), pet.Parent);
         Assert.Equal(2, room.StoredRecords().Count);
@@ -66,7 +59,7 @@ public class RoomEditingTests
     [Fact]
     public void A_tap_flips_and_saves_a_second_tap_flips_back_and_a_flipped_object_rebuilds_mirrored()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         var pet = room.Place(1, "pet_2");
 
         room.Host.Click(room.On(pet));
@@ -85,7 +78,7 @@ public class RoomEditingTests
     [Fact]
     public void A_text_sticker_tap_opens_its_text_which_is_saved_when_the_edit_ends_and_it_does_not_flip()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         room.Own("sticker_6");
         var sticker = room.Place(2, "sticker_6");
         var field = sticker.GetComponent<StickerText>()!.m_inputfield!;
@@ -110,7 +103,7 @@ public class RoomEditingTests
     [Fact]
     public void A_picture_sticker_is_created_at_scale_2_and_rebuilt_at_1_5()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         var sticker = room.Place(2, "sticker_0");
         Assert.Null(sticker.GetComponent<StickerText>());
         Assert.Equal(2f, sticker.LocalScale.X);
@@ -121,10 +114,10 @@ public class RoomEditingTests
     [Fact]
     public void An_object_released_over_the_trash_is_deleted_and_one_released_elsewhere_keeps_its_place_after_a_restart()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         var doomed = room.Place(1, "pet_3");
         var kept = room.Place(1, "pet_4");
-        DragFeetTo(room, kept, new Vector2(180, 40));
+        room.DragFeetTo(kept, new Vector2(180, 40));
         var keptPos = kept.AnchoredPosition;
 
         room.Host.PointerDown(room.On(doomed));
@@ -148,7 +141,7 @@ public class RoomEditingTests
     [Fact]
     public void New_objects_cascade_and_the_eleventh_lands_at_the_origin_again()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         room.OpenTab(1);
         for (int i = 0; i < 11; i++) room.TapItem("pet_0");
 
@@ -161,7 +154,7 @@ public class RoomEditingTests
     [Fact]
     public void The_depth_pass_draws_higher_objects_first()
     {
-        using var room = RoomFixture.Open(store => store.SetString(GameData.MainDataKey, Stored(
+        using var room = RoomScreen.Open(store: store => store.SetString(GameData.MainDataKey, Stored(
             new MainSaveData { name = "interior_2_0", pos = new Vector3(-150, -50, 0) },
             new MainSaveData { name = "interior_2_1", pos = new Vector3(100, 100, 0) },
             new MainSaveData { name = "pet_0", pos = new Vector3(0, 20, 0) })));
@@ -172,7 +165,7 @@ public class RoomEditingTests
     [Fact]
     public void Dragging_a_sofa_below_a_lamp_brings_it_in_front_as_soon_as_it_is_lower()
     {
-        using var room = RoomFixture.Open(store => store.SetString(GameData.MainDataKey, Stored(
+        using var room = RoomScreen.Open(store: store => store.SetString(GameData.MainDataKey, Stored(
             new MainSaveData { name = "interior_2_0", pos = new Vector3(-200, 40, 0) },
             new MainSaveData { name = "interior_2_1", pos = new Vector3(150, 0, 0) })));
         var sofa = room.Layer(2).GetChild(0);
@@ -196,7 +189,7 @@ public class RoomEditingTests
     [Fact]
     public void The_dragged_object_stays_under_the_pointer()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         var pet = room.Place(1, "pet_0");
         var grip = pet.CanvasCenter - pet.CanvasPosition;
         var start = room.On(pet);
@@ -215,7 +208,7 @@ public class RoomEditingTests
     [Fact]
     public void Clearing_the_room_after_the_warning_leaves_no_records_and_the_plain_wall_and_floor()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         room.Place(1, "pet_0");
         room.Place(2, "sticker_0");
         room.OpenTab(4);
@@ -239,7 +232,7 @@ public class RoomEditingTests
     [Fact]
     public void Choosing_a_plain_colour_stores_six_digits_and_a_pattern_its_name()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         room.OpenTab(5);
         var first = room.Deco.m_scrollContentsDeco!.GetChild(1);
         room.Host.Click(first);

@@ -9,10 +9,10 @@ public class RoomExtrasTests
 {
     static string Look(string hair) => new CharacterSaveData { hairF = hair }.ToJson();
 
-    static RoomFixture WithThreeCharacters() => RoomFixture.Open(store =>
+    static RoomScreen WithThreeCharacters() => RoomScreen.Open(store: store =>
         store.SetString(SavedCharacters.Key, JsonSerializer.Serialize(new[] { Look("hairF_1"), Look("hairF_2"), Look("hairF_3") })));
 
-    static List<ButtonCharacter> Entries(RoomFixture room) =>
+    static List<ButtonCharacter> Entries(RoomScreen room) =>
         room.Deco.m_scrollContentsCh!.Children.Where(c => !c.IsDestroyed).Select(c => c.GetComponent<ButtonCharacter>()!).ToList();
 
     [Fact]
@@ -87,7 +87,7 @@ public class RoomExtrasTests
     }
 
     /// <summary>Opens the coin drawer and taps the touch area once; waits until the coin has flown to the display.</summary>
-    static void TapForCoin(RoomFixture room)
+    static void TapForCoin(RoomScreen room)
     {
         if (room.Deco.m_touchDown!.ActiveSelf)
         {
@@ -106,7 +106,7 @@ public class RoomExtrasTests
     [InlineData(-1L, 1)]
     public void A_tapped_coin_pays_the_earning_rate_and_one_experience(long? highEarningFromNow, int coins)
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         Static.WallClock = () => new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Utc);
         if (highEarningFromNow is { } o) room.Data.HighEarningTime = (Static.NowTime() + o).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -119,7 +119,7 @@ public class RoomExtrasTests
     [Fact]
     public void Every_tap_makes_one_coin_and_the_drawer_closes_again()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         TapForCoin(room);
         TapForCoin(room);
         Assert.Equal(3002, room.Data.CoinCount);
@@ -137,7 +137,7 @@ public class RoomExtrasTests
     [InlineData("100", false, 100)]
     public void A_watched_video_adds_150_seconds_of_high_earning(string? endFromNow, bool watched, long expectedFromNow)
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         var now = new DateTime(2026, 12, 23, 12, 0, 0, DateTimeKind.Utc);
         Static.WallClock = () => now;
         if (endFromNow != null) room.Data.HighEarningTime = (Static.NowTime() + long.Parse(endFromNow)).ToString(System.Globalization.CultureInfo.InvariantCulture);
@@ -156,7 +156,7 @@ public class RoomExtrasTests
     [InlineData(96f, 0.5f, 18f)]
     public void The_drag_threshold_is_the_dots_per_inch_times_centimetres_over_2_54_truncated(float dpi, float cm, float pixels)
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         room.Host.Camera.Dpi = dpi;
         var controller = MakerController.Instance!;
         if (cm == MakerController.RoomDragThresholdCM) controller.ShowPanelToDeco();
@@ -167,7 +167,7 @@ public class RoomExtrasTests
     [Fact]
     public void On_a_420_dpi_screen_a_short_move_in_the_room_already_drags_while_the_character_screen_waits_longer()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         room.Host.Camera.Dpi = 420;
         MakerController.Instance!.ShowPanelToDeco();
         var pet = room.Place(1, "pet_0");
@@ -187,7 +187,7 @@ public class RoomExtrasTests
     [Fact]
     public void Tab_badges_follow_the_new_items_of_their_prefix_and_the_character_badge_follows_the_hub()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         room.Data.SetOwnItem("pet_9", true);
         room.Deco.SetNewItem(true);
         var badges = room.Deco.m_toggles.Select(t => t.Node.GetComponent<ToggleItem>()?.m_imageNew?.ActiveSelf).ToArray();
@@ -204,7 +204,7 @@ public class RoomExtrasTests
     [Fact]
     public void The_arrow_pressed_twice_quickly_runs_one_slide()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         var arrow = room.Deco.m_panelItemList!.FindDeep("Arrow")!;
         room.Host.Click(arrow);
         room.Host.Click(arrow);
@@ -223,7 +223,7 @@ public class RoomExtrasTests
     [Fact]
     public void Delete_mode_shows_a_delete_button_on_room_objects_but_not_on_new_ones_and_one_tap_deletes()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         var fresh = room.Place(1, "pet_0");
         var placed = room.Place(1, "pet_1");
         room.Drag(placed, new Vector2(60, 120));

@@ -54,7 +54,7 @@ public class RoomNamesTests
     [Fact]
     public void Item_lists_sort_by_number_with_interior_layers_mixed()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         room.OpenTab(3);
         var names = room.Deco.m_scrollContentsDeco!.Children.Select(b => b.GetComponent<ItemPrice>()!.m_imageItem!.Sprite!.Name).ToList();
         var numbers = names.Select(RoomNames.ItemNumber).ToList();

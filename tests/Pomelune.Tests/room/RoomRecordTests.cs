@@ -36,7 +36,7 @@ public class RoomRecordTests
     [Fact]
     public void An_empty_store_gives_an_empty_room_and_nothing_is_written_until_the_first_placement()
     {
-        using var room = RoomFixture.Open();
+        using var room = RoomScreen.Open();
         room.Host.StepSeconds(1);
         Assert.Empty(room.Data.LoadMainDatas);
         Assert.False(room.Store.HasKey(GameData.MainDataKey));
@@ -66,7 +66,7 @@ public class RoomRecordTests
     [MemberData(nameof(DamagedStores))]
     public void A_damaged_store_loads_what_can_be_read_and_logs_once(string main, string characters, string children, string[] names)
     {
-        using var room = RoomFixture.Open(store =>
+        using var room = RoomScreen.Open(store: store =>
         {
             store.SetString(GameData.MainDataKey, main);
             store.SetString(GameData.MainCharacterDataKey, characters);
@@ -82,7 +82,7 @@ public class RoomRecordTests
     [Fact]
     public void A_character_that_cannot_be_read_comes_back_as_a_fresh_character()
     {
-        using var room = RoomFixture.Open(store =>
+        using var room = RoomScreen.Open(store: store =>
         {
             store.SetString(GameData.MainDataKey, Array(Record("body", -100, 50)));
             store.SetString(GameData.MainCharacterDataKey, Array("{broken"));

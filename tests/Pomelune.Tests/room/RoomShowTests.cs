@@ -13,104 +13,69 @@ public sealed class RoomShowTests : IDisposable
 {
     readonly string folder = Path.Combine(Path.GetTempPath(), "pomelune-show-" + Guid.NewGuid().ToString("N"));
     readonly string pictures;
-    HeadlessHost host = null!;
-    OffscreenRenderer? renderer;
+    RoomScreen room = null!;
 
     public RoomShowTests() => pictures = Path.Combine(folder, "Pictures");
 
-    DecoMaker Deco => MakerController.Instance!.m_decoMaker!;
+    HeadlessHost Host => room.Host;
 
-    void Open()
-    {
-        host = new HeadlessHost(new HostOptions { DataDirectory = folder, LogToConsole = false, LogFileName = null, WindowSize = new Vector2(720, 1280), Seed = 1 }, renderer);
-        host.Services.Register<IGallery>(new DesktopGallery(pictures, host.Log));
-        GameStartup.Register(host, new LaunchOptions { Open = "room" });
-        Game.ConfigDirectory = Path.Combine(folder, "config");
-        host.Scenes.LoadScene(GameScene.Name);
-        host.StepSeconds(1.5f);
-    }
+    DecoMaker Deco => room.Deco;
+
+    void Open() => room = RoomScreen.Open(
+        before: h => h.Services.Register<IGallery>(new DesktopGallery(pictures, h.Log)),
+        renderer: () => new OffscreenRenderer(),
+        dataDirectory: folder);
 
     void Snap(string name)
     {
-        host.StepSeconds(0.6f);
-        if (renderer == null) return;
+        Host.StepSeconds(0.6f);
         var path = Path.Combine(AppContext.BaseDirectory, "room-show", name + ".png");
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        PngWriter.Write(renderer.Capture(host), path);
+        PngWriter.Write(Host.Renderer.Capture(Host), path);
     }
 
-    Node Named(string name) => host.Scenes.Active.Root.FindDeep(name) ?? throw new InvalidOperationException($"no node {name}");
+    Node Named(string name) => room.Game.Named(name);
 
-    void Click(Node node)
-    {
-        host.Click(node);
-        host.Step();
-    }
+    void Click(Node node) => room.Game.Tap(node);
 
-    void OpenTab(int tab)
-    {
-        if (!Deco.m_toggles[tab].IsOn) Click(Deco.m_toggles[tab].Node);
-        host.StepSeconds(0.3f);
-    }
-
-    Node PlaceItem(int tab, string name)
-    {
-        TapListItem(tab, name);
-        return Deco.m_parentInitDeco!.Children.Last();
-    }
+    Node PlaceItem(int tab, string name) => room.Place(tab, name);
 
     void TapListItem(int tab, string name)
     {
-        OpenTab(tab);
-        var button = Deco.m_scrollContentsDeco!.Children.First(b => b.GetComponent<ItemPrice>()?.m_imageItem?.Sprite?.Name == name);
-        var view = Deco.m_scrollDeco!;
-        var centre = host.ScreenPointOf(view);
-        for (int i = 0; i < 60 && !view.ContainsCanvasPoint(button.CanvasCenter); i++)
-        {
-            host.Script.Enqueue(InputEvent.Move(centre));
-            host.Script.Enqueue(InputEvent.Wheel(centre, -1));
-            host.Step();
-        }
-        host.StepSeconds(0.3f);
-        Click(button);
+        room.OpenTab(tab);
+        room.TapItem(name);
     }
 
-    void DragFeetTo(Node obj, Vector2 canvas)
-    {
-        var grip = obj.CanvasCenter - obj.CanvasPosition;
-        host.Drag(host.ScreenPointOf(obj), host.Camera.CanvasToScreen(canvas + grip), 10);
-        host.Step();
-    }
+    void DragFeetTo(Node obj, Vector2 canvas) => room.DragFeetTo(obj, canvas, 10);
 
     void MakeCharacter()
     {
         Click(Deco.m_panelButtons!.FindDeep("NewCharacter")!);
-        host.StepSeconds(1.5f);
+        Host.StepSeconds(1.5f);
         var maker = MakerController.Instance!.CharacterScreen!;
         foreach (var (prefix, number) in new[] { ("hairF_", 2), ("hairB_", 3), ("top_", 1), ("pants_", 4), ("shoes_", 2) })
         {
             int index = CharacterMakerLayout.TabPrefixes.ToList().IndexOf(prefix);
             maker.MoveScrollHContents(Math.Min(0, 300 - index * CharacterMakerLayout.TabPitch));
-            host.Step();
+            Host.Step();
             Click(Named("Tab" + prefix.TrimEnd('_')).FindDeep("Icon")!);
             var item = maker.m_scrollContents!.Children.Select(c => c.GetComponent<ItemPrice>()!).Skip(1).First(i => i.m_index == number);
             var viewport = maker.m_scrollContents.Parent!;
             maker.m_scrollContents.AnchoredPosition += new Vector2(0, viewport.CanvasCenter.Y - item.Node.CanvasCenter.Y);
-            host.Step();
+            Host.Step();
             Click(item.m_imageItem!.Node.ActiveSelf ? item.m_imageItem.Node : item.Node);
         }
         Snap("1-character");
         Click(Named("ButtonSave"));
-        host.StepSeconds(0.4f);
+        Host.StepSeconds(0.4f);
         var popup = PopupController.Shown(p => p.m_popupSaveFree) ?? PopupController.Shown(p => p.m_popupSave)!;
         Click(popup.FindDeep("ButtonYes")!);
-        host.StepSeconds(2);
+        Host.StepSeconds(2);
     }
 
     [DisplayFact]
     public void A_first_session_in_the_room_survives_a_restart()
     {
-        renderer = new OffscreenRenderer();
         Open();
         Snap("0-empty-room");
 
@@ -126,7 +91,7 @@ public sealed class RoomShowTests : IDisposable
         GameData.Instance.SetOwnItem("sticker_5", true);
         var table = PlaceItem(3, "interior_2_3");
         DragFeetTo(table, new Vector2(-210, 30));
-        OpenTab(1);
+        room.OpenTab(1);
         Snap("1b-pet-list");
         var pet = PlaceItem(1, "pet_0");
         DragFeetTo(pet, table.CanvasCenter + new Vector2(0, 10));
@@ -135,42 +100,41 @@ public sealed class RoomShowTests : IDisposable
         Snap("2-character-pet-on-table");
 
         var petBefore = pet.CanvasPosition;
-        host.PointerDown(host.ScreenPointOf(pet));
-        host.Step();
-        host.PointerMove(host.ScreenPointOf(pet) + new Vector2(30, 60));
-        host.Step(3);
+        Host.PointerDown(Host.ScreenPointOf(pet));
+        Host.Step();
+        Host.PointerMove(Host.ScreenPointOf(pet) + new Vector2(30, 60));
+        Host.Step(3);
         Assert.True(Vector2.Distance(petBefore + new Vector2(30, 60), pet.CanvasPosition) < 0.01f, "the held pet follows the pointer");
         Snap("3-holding-the-pet");
-        var backOnTable = host.Camera.CanvasToScreen(table.CanvasCenter + (pet.CanvasCenter - pet.CanvasPosition));
-        host.PointerMove(backOnTable);
-        host.Step();
-        host.PointerUp(backOnTable);
-        host.Step();
+        var backOnTable = Host.Camera.CanvasToScreen(table.CanvasCenter + (pet.CanvasCenter - pet.CanvasPosition));
+        Host.PointerMove(backOnTable);
+        Host.Step();
+        Host.PointerUp(backOnTable);
+        Host.Step();
         Assert.Same(table, pet.Parent);
 
         var sticker = PlaceItem(2, "sticker_5");
         DragFeetTo(sticker, new Vector2(30, 190));
-        host.Click(host.ScreenPointOf(sticker));
-        host.Type("Our room");
-        host.PressKey(Key.Enter);
+        Host.Click(Host.ScreenPointOf(sticker));
+        Host.Type("Our room");
+        Host.PressKey(Key.Enter);
         TapListItem(4, "pattern_3");
         Click(Deco.m_toggles[4].Node);
         Snap("4-sticker-and-wall");
 
         if (Deco.m_panelDecoPage!.ActiveSelf) Click(Deco.m_panelDecoPage.FindDeep("Done")!);
         Click(Deco.m_panelButtons!.FindDeep("Camera")!);
-        host.StepSeconds(0.4f);
+        Host.StepSeconds(0.4f);
         Snap("5-photo-mode");
         Click(Deco.m_buttonCamera!);
-        host.StepSeconds(0.6f);
+        Host.StepSeconds(0.6f);
         Snap("6-photo-popup");
         Click(PopupController.Instance!.m_popupScreenShot!.FindDeep("ButtonSave")!);
         Assert.True(File.Exists(Path.Combine(pictures, "POMELUNE", "Pomelune0.png")));
         Snap("7-saved");
 
         var before = StoreText();
-        host.Dispose();
-        Open();
+        room.Restart();
         Assert.Equal(before, StoreText());
         Snap("8-after-restart");
         Assert.Equal(3, GameData.Instance.LoadMainDatas.Count);
@@ -178,21 +142,20 @@ public sealed class RoomShowTests : IDisposable
         Assert.Equal("Our room", GameData.Instance.LoadMainDatas.Single(r => r.name == "sticker_5").stickerText);
         Assert.Equal("pattern_3", GameData.Instance.BackgroundWall);
 
-        OpenTab(0);
+        room.OpenTab(0);
         Click(Deco.m_scrollContentsCh!.GetChild(0).GetComponent<ButtonCharacter>()!.m_buttonEdit!.Node);
-        host.StepSeconds(1.5f);
+        Host.StepSeconds(1.5f);
         var screen = MakerController.Instance!.CharacterScreen!;
         Assert.True(screen.Node.ActiveInHierarchy);
         Assert.Equal(CharacterSaveData.FromJson(SavedCharacters.Load()[0]).hairF, screen.m_characterObjc!.Record!.hairF);
         Snap("9-editing-the-saved-character");
     }
 
-    string StoreText() => string.Join("\n", new[] { GameData.MainDataKey, GameData.MainCharacterDataKey, GameData.MainChildrenDataKey }.Select(k => host.Store.GetString(k)));
+    string StoreText() => string.Join("\n", new[] { GameData.MainDataKey, GameData.MainCharacterDataKey, GameData.MainChildrenDataKey }.Select(k => Host.Store.GetString(k)));
 
     public void Dispose()
     {
-        host?.Dispose();
-        renderer?.Dispose();
+        room?.Dispose();
         if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
     }
 }

@@ -86,6 +86,29 @@ public class PopupTests
         Assert.True(game.Hub.m_canvaSwitch.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("main image")]
+    [InlineData("cover")]
+    public void What_lies_over_the_room_takes_the_taps_meant_for_its_buttons(string over)
+    {
+        using var game = GameFixture.Start(over == "main image" ? null : "room");
+        if (over == "cover")
+        {
+            game.Hub.Switch(null, null);
+            game.Host.StepSeconds(0.3f);
+        }
+        else
+        {
+            game.Hub.ShowMakerPanel();
+            game.Hub.ShowMakerScreen(character: false);
+        }
+
+        game.Host.Click(game.Hub.m_panelDeco!.Find("ButtonSetting")!);
+        game.Host.Step();
+
+        Assert.Null(GameFixture.Shown(p => p.m_popupSetting));
+    }
+
     [Fact]
     public void The_main_image_caption_carries_the_current_year()
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 
 namespace Pomelune.Tests;
 
@@ -37,5 +38,44 @@ public class LaunchOptionsTests
     {
         Assert.Null(LaunchOptions.Parse(line.Split(' '), out var error));
         Assert.StartsWith(message, error);
+    }
+
+    /// <summary>The README beside the sources, found by walking up from the test binaries.</summary>
+    static string Readme()
+    {
+        for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder != null; folder = folder.Parent)
+        {
+            var path = Path.Combine(folder.FullName, "README.md");
+            if (File.Exists(path)) return File.ReadAllText(path);
+        }
+        throw new FileNotFoundException("no README.md above " + AppContext.BaseDirectory);
+    }
+
+    [Fact]
+    public void Every_open_name_in_the_README_is_registered_and_listed_by_help()
+    {
+        var row = Readme().Split('\n').Single(l => l.StartsWith("| `--open NAME`", StringComparison.Ordinal));
+        var documented = Regex.Matches(row, "`([^`]+)`").Select(m => m.Groups[1].Value).Where(n => !n.StartsWith("--", StringComparison.Ordinal)).ToList();
+        Assert.Contains("room", documented);
+
+        using var game = GameFixture.Bare();
+        var output = new StringWriter();
+        var console = Console.Out;
+        Console.SetOut(output);
+        int exit;
+        try
+        {
+            exit = Program.Main(["--help"]);
+        }
+        finally
+        {
+            Console.SetOut(console);
+        }
+
+        Assert.Equal(0, exit);
+        var listed = output.ToString().Split('\n').Single(l => l.StartsWith("--open names: ", StringComparison.Ordinal))["--open names: ".Length..]
+            .Trim().Split(", ");
+        Assert.All(documented, name => Assert.Contains(name, OpenTargets.Names));
+        Assert.All(documented, name => Assert.Contains(name, listed));
     }
 }

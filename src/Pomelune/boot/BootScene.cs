@@ -13,39 +13,29 @@ public static class BootScene
     public const string Name = "SceneSplash";
 
     static readonly Color Ink = Color.FromBytes(120, 70, 96);
+    static readonly Vector2 BarPosition = new(0, -392);
+    static readonly Vector2 BarSize = new(488, 36);
 
     public static void Build(Scene scene)
     {
-        var node = scene.Root.AddChild("Splash");
-        node.Stretch();
-        var art = node.AddComponent<Image>();
-        art.Sprite = GameArt.Picture(InterfaceArt.Splash);
-        art.Color = art.Sprite == null ? Color.FromBytes(255, 236, 228) : Color.White;
+        var node = UiKit.Stretch(scene.Root, "Splash");
+        var art = UiKit.Picture(node, InterfaceArt.Splash, Color.FromBytes(255, 236, 228), raycast: true);
+        if (art.Sprite != null) art.Color = Color.White;
 
-        var track = node.AddChild("ProgressTrack");
-        track.AnchoredPosition = new Vector2(0, -392);
-        track.SizeDelta = new Vector2(488, 36);
-        var trackImage = track.AddComponent<Image>();
-        trackImage.Sprite = GameArt.Picture("ui_bar_bg");
-        trackImage.Type = ImageType.Sliced;
+        var track = UiKit.Place(node, "ProgressTrack", BarPosition, BarSize);
+        UiKit.Picture(track, "ui_bar_bg", Color.White);
         track.SetActive(false);
 
-        var progress = node.AddChild("Progress").AddComponent<Image>();
-        progress.Node.AnchoredPosition = track.AnchoredPosition;
-        progress.Node.SizeDelta = track.SizeDelta;
-        progress.Sprite = GameArt.Picture("ui_bar_progress");
+        var progress = UiKit.Picture(UiKit.Place(node, "Progress", BarPosition, BarSize), "ui_bar_progress", UiKit.Tone("pink"));
         progress.Type = ImageType.Filled;
         progress.FillMethod = FillMethod.Horizontal;
         progress.FillOrigin = FillOrigin.Left;
         progress.FillAmount = 0;
         progress.Node.SetActive(false);
 
-        var loading = node.AddChild("TextLoading").AddComponent<Label>();
-        loading.Node.AnchoredPosition = new Vector2(0, -340);
-        loading.Node.SizeDelta = new Vector2(488, 56);
-        loading.FontSize = 36;
+        // Ink letters outlined in white, so the percentage reads on any part of the splash.
+        var loading = UiKit.TextAt(node, "TextLoading", "", 36, new Vector2(0, -340), new Vector2(488, 56));
         loading.Bold = true;
-        loading.Alignment = TextAnchor.MiddleCenter;
         loading.Color = Ink;
         loading.OutlineColor = Color.White;
         loading.OutlineWidth = 3;

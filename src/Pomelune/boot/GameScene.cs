@@ -7,10 +7,6 @@ public static class GameScene
 {
     public const string Name = "SceneGame";
 
-    public static void Build(Scene scene)
-    {
-        var background = scene.Root.AddChild("Background");
-        background.Stretch();
-        background.AddComponent<Image>().Color = Color.FromBytes(255, 244, 224);
-    }
+    public static void Build(Scene scene) =>
+        UiKit.Stretch(scene.Root, "Background").AddComponent<Image>().Color = Color.FromBytes(255, 244, 224);
 }

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -18,7 +17,6 @@ public sealed class Splash : Component
     public const int TargetFrameRate = 60;
     public const float SplashHoldSeconds = 2f;
     public const float ProgressOffset = 0.1f;
-    public const string ProgressFormat = "Loading {0}%";
 
     /// <summary>Seconds of host time the boot waits for the service start-up before it goes on without it.</summary>
     public const float ServiceStartUpTimeLimit = 10f;
@@ -144,7 +142,7 @@ public sealed class Splash : Component
     /// <summary>The bar's fill for load progress <paramref name="p"/>: never less than the offset.</summary>
     public static float FillFor(float p) => p + ProgressOffset;
 
-    /// <summary>The progress text: (p + 0.1) × 100 in single precision, rounded half to even.</summary>
+    /// <summary>The progress text, "Loading 38%": (p + 0.1) × 100 in single precision, rounded half to even.</summary>
     public static string ProgressText(float p) =>
-        string.Format(CultureInfo.InvariantCulture, ProgressFormat, (int)MathF.Round((p + ProgressOffset) * 100f, MidpointRounding.ToEven));
+        Localization.Format("Ui_Boot_Loading", (int)MathF.Round((p + ProgressOffset) * 100f, MidpointRounding.ToEven));
 }

@@ -12,6 +12,8 @@ public sealed class DesktopShareSheet : Component, IPointerClickHandler
 {
     public const string NodeName = "DesktopShareSheet";
 
+    const float CardHeight = 420;
+
     Label? body;
 
     /// <summary>The shared message.</summary>
@@ -28,8 +30,8 @@ public sealed class DesktopShareSheet : Component, IPointerClickHandler
         sheet.Text = text;
         sheet.PicturePath = picturePath == null ? null : Path.GetFullPath(picturePath);
         sheet.body!.Text = sheet.PicturePath == null
-            ? $"Copied to the clipboard:\n{text}"
-            : $"Copied to the clipboard:\n{text}\n\nThe picture is saved as\n{sheet.PicturePath}";
+            ? Localization.Format("Ui_Shell_ShareCopied", text)
+            : Localization.Format("Ui_Shell_ShareCopiedAndSaved", text, sheet.PicturePath);
         host.Log.Info($"shared: text copied to the clipboard{(sheet.PicturePath == null ? "" : $", picture at {sheet.PicturePath}")}");
         return sheet;
     }
@@ -41,51 +43,45 @@ public sealed class DesktopShareSheet : Component, IPointerClickHandler
 
     public void Close() => Node.Destroy();
 
-    /// <summary>A dimmed backdrop over the whole canvas with a card at the bottom; the backdrop takes the closing tap.</summary>
+    /// <summary>
+    /// A dimmed backdrop over the whole canvas with a card at the bottom; the backdrop takes the
+    /// closing tap. The message wraps and shrinks, so a long picture path stays on the card.
+    /// </summary>
     static DesktopShareSheet Build(Node root)
     {
-        var node = root.AddChild(NodeName);
-        node.Stretch();
+        var node = UiKit.Stretch(root, NodeName);
         node.AddComponent<Image>().Color = new Color(0, 0, 0, 0.45f);
 
         var card = node.AddChild("Card");
         card.SetAnchors(new Vector2(0, 0), new Vector2(1, 0));
         card.Pivot = new Vector2(0.5f, 0);
-        card.SizeDelta = new Vector2(-48, 420);
+        card.SizeDelta = new Vector2(-48, CardHeight);
         card.AnchoredPosition = new Vector2(0, 24);
         card.AddComponent<Image>().Color = Color.White;
 
-        var title = AddLabel(card, "Title", 44, true);
-        title.Node.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
-        title.Node.Pivot = new Vector2(0.5f, 1);
-        title.Node.SizeDelta = new Vector2(-48, 72);
-        title.Node.AnchoredPosition = new Vector2(0, -24);
-        title.Text = "Share";
+        var title = Words(card, "Title", Localization.GetTerm("Ui_Shell_ShareTitle"), 44);
+        title.Bold = true;
+        title.Alignment = TextAnchor.UpperLeft;
+        title.Node.Stretch(24, CardHeight - 96, 24, 24);
 
-        var body = AddLabel(card, "Body", 28, false);
-        body.Node.Stretch(24, 72, 24, 104);
+        var body = Words(card, "Body", "", 28);
+        body.Alignment = TextAnchor.UpperLeft;
+        body.Wrap = true;
+        body.Node.Stretch(24, 104, 24, 72);
 
-        var hint = AddLabel(card, "Hint", 24, false);
-        hint.Node.SetAnchors(Vector2.Zero, new Vector2(1, 0));
-        hint.Node.Pivot = new Vector2(0.5f, 0);
-        hint.Node.SizeDelta = new Vector2(-48, 48);
-        hint.Node.AnchoredPosition = new Vector2(0, 16);
-        hint.Alignment = TextAnchor.MiddleCenter;
+        var hint = Words(card, "Hint", Localization.GetTerm("Ui_Shell_ShareClose"), 24);
         hint.Color = Color.Gray;
-        hint.Text = "Tap to close";
+        hint.Node.Stretch(24, 16, 24, CardHeight - 64);
 
         var sheet = node.AddComponent<DesktopShareSheet>();
         sheet.body = body;
         return sheet;
     }
 
-    static Label AddLabel(Node parent, string name, float size, bool bold)
+    static Label Words(Node card, string name, string text, float size)
     {
-        var label = parent.AddChild(name).AddComponent<Label>();
-        label.FontSize = size;
-        label.Bold = bold;
+        var label = UiKit.Text(card, name, text, size);
         label.Color = Color.FromBytes(70, 50, 60);
-        label.RaycastTarget = false;
         return label;
     }
 

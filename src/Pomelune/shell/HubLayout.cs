@@ -21,8 +21,7 @@ public static class HubLayout
     public static IEnumerable<float> Build(Scene scene)
     {
         GameScene.Build(scene);
-        var node = scene.Root.AddChild("Hub");
-        node.Stretch();
+        var node = UiKit.Stretch(scene.Root, "Hub");
         var hub = node.AddComponent<ObjectManager>();
         hub.m_spriteAtlas = ShellArt.Hub;
         yield return 0.3f;
@@ -39,9 +38,7 @@ public static class HubLayout
             yield return 0.4f + 0.4f * (i + 1) / features.Count;
         }
 
-        var registry = scene.Root.AddChild("PopupController");
-        registry.Stretch();
-        registry.AddComponent<PopupController>().AddHolders();
+        UiKit.Stretch(scene.Root, "PopupController").AddComponent<PopupController>().AddHolders();
         yield return 0.9f;
 
         hub.m_canvaSwitch = BuildSwitch(scene.Root);
@@ -50,15 +47,14 @@ public static class HubLayout
 
     static void BuildMaker(Node hubNode, ObjectManager hub)
     {
-        var maker = Panel(hubNode, "PanelMaker");
+        var maker = UiKit.Stretch(hubNode, "PanelMaker");
         hub.m_panelMaker = maker;
 
-        var deco = Panel(maker, "PanelDeco");
+        var deco = UiKit.Stretch(maker, "PanelDeco");
         hub.m_panelDeco = deco;
         deco.AddComponent<Image>().Color = Wall;
-        var floor = deco.AddChild("Floor");
+        var floor = UiKit.Stretch(deco, "Floor");
         floor.SetAnchors(Vector2.Zero, new Vector2(1, 0.3f));
-        floor.SizeDelta = Vector2.Zero;
         floor.AddComponent<Image>().Color = Floor;
         var coinFloor = floor.AddChild("CoinCollision");
         coinFloor.SetAnchors(new Vector2(0, 0.5f), new Vector2(1, 0.5f));
@@ -68,13 +64,9 @@ public static class HubLayout
         var games = SideButton(deco, "ButtonGames", "yellow", "games", 1);
         games.OnClick.AddListener(hub.ShowPanelMenu);
         var settings = SideButton(deco, "ButtonSetting", "sky", "settings", 0);
-        settings.OnClick.AddListener(() =>
-        {
-            FxManager.Instance.PlayClick();
-            PopupController.Open(p => p.m_popupSetting);
-        });
+        settings.OnClick.AddListener(OpenSettings);
 
-        var character = Panel(maker, "PanelCharacter");
+        var character = UiKit.Stretch(maker, "PanelCharacter");
         hub.m_panelCharacter = character;
         character.AddComponent<Image>().Color = CharacterBack;
         TopBars.BuildCharacter(character, hub);
@@ -83,35 +75,30 @@ public static class HubLayout
 
     static void BuildMenu(Node hubNode, ObjectManager hub)
     {
-        var menu = Panel(hubNode, "PanelMenu");
+        var menu = UiKit.Stretch(hubNode, "PanelMenu");
         hub.m_panelMenu = menu;
-        var gameMenu = Panel(menu, "PanelGameMenu");
+        var gameMenu = UiKit.Stretch(menu, "PanelGameMenu");
         hub.m_panelGameMenu = gameMenu;
         gameMenu.AddComponent<Image>().Color = MenuBack;
         TopBars.BuildGame(gameMenu, hub);
         var room = SideButton(gameMenu, "ButtonRoom", "pink", "home", 0, left: true);
         room.OnClick.AddListener(hub.ShowPanelMaker);
         var settings = SideButton(gameMenu, "ButtonSetting", "sky", "settings", 0);
-        settings.OnClick.AddListener(() =>
-        {
-            FxManager.Instance.PlayClick();
-            PopupController.Open(p => p.m_popupSetting);
-        });
+        settings.OnClick.AddListener(OpenSettings);
         var share = SideButton(gameMenu, "ButtonShare", "mint", "share", 1);
         share.OnClick.AddListener(() =>
         {
             FxManager.Instance.PlayClick();
             hub.OnShare();
         });
-        Panel(menu, "PanelGame");
+        UiKit.Stretch(menu, "PanelGame");
         menu.SetActive(false);
     }
 
-    static Node Panel(Node parent, string name)
+    static void OpenSettings()
     {
-        var panel = parent.AddChild(name);
-        panel.Stretch();
-        return panel;
+        FxManager.Instance.PlayClick();
+        PopupController.Open(p => p.m_popupSetting);
     }
 
     /// <summary>A round button in the column below a top bar, <paramref name="row"/> 0 at the top, on the right edge unless <paramref name="left"/>.</summary>
@@ -119,20 +106,22 @@ public static class HubLayout
     {
         var x = left ? 62 : -62;
         var anchor = new Vector2(left ? 0 : 1, 1);
-        var button = ShellKit.RoundButton(panel, name, color, icon, Vector2.Zero, 92);
+        var button = UiKit.RoundButton(panel, name, color, icon, Vector2.Zero, 92);
         button.Node.SetAnchors(anchor, anchor);
         button.Node.AnchoredPosition = new Vector2(x, -TopBars.Height - 60 - row * 112);
         return button;
     }
 
-    /// <summary>The cover: the kit's soft gradient with the logo, both transparent until a switch fades them in.</summary>
+    /// <summary>
+    /// The cover: the kit's soft gradient with the logo, both transparent until a switch fades them
+    /// in. The gradient takes every tap while the cover is up.
+    /// </summary>
     static CanvasSwitch BuildSwitch(Node root)
     {
-        var node = root.AddChild("CanvasSwitch");
-        node.Stretch();
-        var cover = ShellKit.Picture(node, "ui_cover", ShellKit.KitColor("pink"));
+        var node = UiKit.Stretch(root, "CanvasSwitch");
+        var cover = UiKit.Picture(node, "ui_cover", UiKit.Tone("pink"), raycast: true);
         cover.Alpha = 0;
-        var logo = ShellKit.Decoration(node, "Logo", "ui_logo", new Vector2(0, 40), new Vector2(600, 220), Color.Clear);
+        var logo = UiKit.Decoration(node, "Logo", "ui_logo", new Vector2(0, 40), new Vector2(600, 220), Color.Clear);
         logo.Alpha = 0;
         var canvasSwitch = node.AddComponent<CanvasSwitch>();
         canvasSwitch.m_imageSwitch = cover;
@@ -144,15 +133,14 @@ public static class HubLayout
     /// <summary>The busy overlay over everything: a dim layer and a ring of fading dots. It hides itself once created.</summary>
     static void BuildIndicator(Node root)
     {
-        var node = root.AddChild("Indicator");
-        node.Stretch();
+        var node = UiKit.Stretch(root, "Indicator");
         node.AddComponent<Image>().Color = new Color(0.16f, 0.08f, 0.18f, 0.35f);
-        var ring = ShellKit.Place(node, "Ring", Vector2.Zero, new Vector2(120, 120));
+        var ring = UiKit.Place(node, "Ring", Vector2.Zero, new Vector2(120, 120));
         const int dots = 8;
         for (int i = 0; i < dots; i++)
         {
             var angle = i * MathF.Tau / dots;
-            var dot = ShellKit.Decoration(ring, "Dot" + i, "ui_toggle_knob", new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 46, new Vector2(30, 30), Color.White);
+            var dot = UiKit.Decoration(ring, "Dot" + i, "ui_toggle_knob", new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * 46, new Vector2(30, 30), Color.White);
             dot.Alpha = 1f - i / (float)dots * 0.8f;
         }
         node.AddComponent<Indicator>().m_ring = ring;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Pomelune.Engine;
 
@@ -7,7 +6,8 @@ namespace Pomelune;
 /// <summary>The hub's services for other screens: the random reward draw, sprite fitting, sharing a screenshot, analytics, the privacy policy and the gift-video openers.</summary>
 public sealed partial class ObjectManager
 {
-    public const string ShareTextFormat = "Down Link : {0}";
+    /// <summary>The message every share carries: the download link, in the player's language.</summary>
+    public static string ShareText() => Localization.Format("Ui_Shell_ShareText", Define.DownLink);
 
     /// <summary>The gift draw's categories, in the order they are listed.</summary>
     public static readonly IReadOnlyList<string> RewardPrefixes =
@@ -89,7 +89,7 @@ public sealed partial class ObjectManager
                 return;
             }
             if (!ok) return;
-            TNNative.Instance.ShareImageNative(string.Format(CultureInfo.InvariantCulture, ShareTextFormat, Define.DownLink), path);
+            TNNative.Instance.ShareImageNative(ShareText(), path);
         }
         host.ScreenshotWritten += Written;
         host.RequestScreenshot(path);

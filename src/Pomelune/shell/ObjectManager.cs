@@ -151,7 +151,7 @@ public sealed partial class ObjectManager : Component
         SetText(m_textDecoExp, expText);
         SetText(m_textGameExp, expText);
         SetText(m_textDecoLevel, Number(level));
-        SetText(m_textGameLevel, string.Format(CultureInfo.InvariantCulture, "Lv.{0}", level));
+        SetText(m_textGameLevel, TopBars.LevelText(level));
     }
 
     /// <summary>Refreshes the new-item badges of the character screen, then of the room screen; the store calls it whenever the badge list changes.</summary>

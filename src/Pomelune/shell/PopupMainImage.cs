@@ -1,4 +1,5 @@
-using System.Globalization;
+using System.Numerics;
+using Pomelune.Art;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -11,7 +12,6 @@ namespace Pomelune;
 /// </summary>
 public sealed class PopupMainImage : Component
 {
-    public const string CaptionFormat = "© {0} Pomelune. All rights reserved.";
     public const float PlayDelaySeconds = 1f;
 
     public Button? m_playButton;
@@ -19,8 +19,20 @@ public sealed class PopupMainImage : Component
     /// <summary>The rights caption at the bottom.</summary>
     public Label? m_textCaption;
 
-    /// <summary>The rights caption with the year of the device's local date.</summary>
-    public static string Caption(DateTime localDate) => string.Format(CultureInfo.InvariantCulture, CaptionFormat, localDate.Year);
+    /// <summary>The rights caption with the year of the device's local date and the game's name.</summary>
+    public static string Caption(DateTime localDate) => Localization.Format("Ui_Shell_Rights", localDate.Year, Localization.GetTerm("App_Name"));
+
+    /// <summary>The template: the title picture over the whole canvas (it takes every tap behind the button), the play button and the caption.</summary>
+    public static Node BuildTemplate()
+    {
+        var root = new Node("PopupMainImage");
+        root.Stretch();
+        UiKit.Picture(root, InterfaceArt.MainImage, UiKit.Tone("cream"), raycast: true);
+        var main = root.AddComponent<PopupMainImage>();
+        main.m_playButton = UiKit.Button(root, "ButtonPlay", Localization.GetTerm("Ui_Shell_Play"), "pink", new Vector2(0, -462), new Vector2(380, 132), "play");
+        main.m_textCaption = UiKit.TextAt(root, "Caption", "", 22, new Vector2(0, -604), new Vector2(680, 40));
+        return root;
+    }
 
     protected override void Awake()
     {

@@ -13,8 +13,23 @@ public sealed class ShellStartup : IGameFeature
     public void Register()
     {
         SoundTemplates.Register();
-        ShellPopups.Register();
+        RegisterPopups();
         OpenTargets.RegisterShellTargets();
+    }
+
+    /// <summary>
+    /// The shell's popups, each built by the layout beside it: the main image (drawn under every
+    /// dialog), the two settings popups, the exit popup, the review prompt and the no-video notice
+    /// (drawn over every dialog).
+    /// </summary>
+    static void RegisterPopups()
+    {
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupMainImage), PopupMainImage.BuildTemplate, PopupLayer.Screen);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupSetting), () => PopupSettingLayout.Build(inGame: false));
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupSettingInGame), () => PopupSettingLayout.Build(inGame: true));
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupExit), PopupExitLayout.Build);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupReview), PopupReviewLayout.Build);
+        PopupController.RegisterTemplate(nameof(PopupController.m_popupAdsRequestError), PopupAdsRequestErrorLayout.Build, PopupLayer.Notice);
     }
 
     /// <summary>

@@ -7,7 +7,7 @@ namespace Pomelune;
 /// The top bars of the room, character and game-menu screens: a pink strip along the top edge
 /// with the level, the experience bar and the two currencies, whose labels the hub keeps up to
 /// date. The room and game-menu bars show the level (a star on the room, "Lv." on the menu);
-/// the character bar shows only the currencies.
+/// the character bar shows the screen's name and the currencies.
 /// </summary>
 public static class TopBars
 {
@@ -17,8 +17,8 @@ public static class TopBars
     public static void BuildDeco(Node panel, ObjectManager hub)
     {
         var bar = Strip(panel);
-        var star = ShellKit.Decoration(bar, "Level", "ui_level_badge", new Vector2(-298, 2), new Vector2(108, 108), ShellKit.KitColor("yellow"));
-        hub.m_textDecoLevel = ShellKit.Text(star.Node, "TextLevel", "1", 36, outline: true);
+        var star = UiKit.Decoration(bar, "Level", "ui_level_badge", new Vector2(-298, 2), new Vector2(108, 108), UiKit.Tone("yellow"));
+        hub.m_textDecoLevel = UiKit.Text(star.Node, "TextLevel", "1", 36, outline: true);
         hub.m_textDecoLevel.Node.Stretch(24, 22, 24, 26);
         (hub.m_imageDecoExp, hub.m_textDecoExp) = ExpBar(bar, new Vector2(-150, 0));
         (hub.m_decoCoinBg, hub.m_textDecoCoin) = Currency(bar, "CoinBg", "Ui_coin1", new Vector2(72, 0), 196);
@@ -28,8 +28,8 @@ public static class TopBars
     public static void BuildCharacter(Node panel, ObjectManager hub)
     {
         var bar = Strip(panel);
-        var title = ShellKit.Place(bar, "Title", new Vector2(-212, 2), new Vector2(280, 80));
-        ShellKit.Text(title, "Text", "Dress up", 44, TextAnchor.MiddleLeft, outline: true);
+        var title = UiKit.Place(bar, "Title", new Vector2(-212, 2), new Vector2(280, 80));
+        UiKit.Text(title, "Text", Localization.GetTerm("Ui_Shell_DressUp"), 44, TextAnchor.MiddleLeft, outline: true);
         (hub.m_characterCoinBg, hub.m_textCharacterCoin) = Currency(bar, "CoinBg", "Ui_coin1", new Vector2(72, 0), 196);
         (_, hub.m_textCharacterSpecialCoin) = Currency(bar, "SpecialCoinBg", "ui_special_coin", new Vector2(266, 0), 148);
     }
@@ -37,16 +37,22 @@ public static class TopBars
     public static void BuildGame(Node panel, ObjectManager hub)
     {
         var bar = Strip(panel);
-        var level = ShellKit.Place(bar, "Level", new Vector2(-292, 0), new Vector2(118, 66));
-        ShellKit.Picture(level, "ui_button_yellow", ShellKit.KitColor("yellow")).RaycastTarget = false;
-        hub.m_textGameLevel = ShellKit.Text(level, "TextLevel", "Lv.1", 30, outline: true);
+        var level = UiKit.Place(bar, "Level", new Vector2(-292, 0), new Vector2(118, 66));
+        UiKit.Picture(level, "ui_button_yellow", UiKit.Tone("yellow"));
+        hub.m_textGameLevel = UiKit.Text(level, "TextLevel", LevelText(1), 30, outline: true);
         hub.m_textGameLevel.Node.Stretch(10, 12, 10, 4);
         (hub.m_imageGameExp, hub.m_textGameExp) = ExpBar(bar, new Vector2(-138, 0));
         (hub.m_gameCoinBg, hub.m_textGameCoin) = Currency(bar, "CoinBg", "Ui_coin1", new Vector2(72, 0), 196);
         (_, hub.m_textGameSpecialCoin) = Currency(bar, "SpecialCoinBg", "ui_special_coin", new Vector2(266, 0), 148);
     }
 
-    /// <summary>The strip: a pink panel whose upper corners run off the canvas, so only its rounded lower edge shows.</summary>
+    /// <summary>The game-menu bar's level label, "Lv.5".</summary>
+    public static string LevelText(int level) => Localization.Format("Ui_Shell_Level", level);
+
+    /// <summary>
+    /// The strip: a pink panel whose upper corners run off the canvas, so only its rounded lower
+    /// edge shows. It takes the taps that land on it, so nothing under the bar reacts.
+    /// </summary>
     static Node Strip(Node panel)
     {
         var bar = panel.AddChild("TopBar");
@@ -55,7 +61,7 @@ public static class TopBars
         bar.SizeDelta = new Vector2(0, Height);
         var back = bar.AddChild("Back");
         back.Stretch(-36, -4, -36, -64);
-        ShellKit.Picture(back, "ui_panel_pink", ShellKit.KitColor("pink"));
+        UiKit.Picture(back, "ui_panel_pink", UiKit.Tone("pink"), raycast: true);
         return bar;
     }
 
@@ -63,19 +69,16 @@ public static class TopBars
     static (Image fill, Label text) ExpBar(Node bar, Vector2 position)
     {
         var size = new Vector2(168, 42);
-        var track = ShellKit.Place(bar, "ExpBar", position, size);
-        ShellKit.Picture(track, "ui_bar_bg", Color.White).RaycastTarget = false;
-        var fillNode = track.AddChild("Fill");
-        fillNode.Stretch();
-        var fill = ShellKit.Picture(fillNode, "ui_bar_exp", ShellKit.KitColor("mint"));
+        var track = UiKit.Place(bar, "ExpBar", position, size);
+        UiKit.Picture(track, "ui_bar_bg", Color.White);
+        var fill = UiKit.Picture(UiKit.Stretch(track, "Fill"), "ui_bar_exp", UiKit.Tone("mint"));
         fill.Type = ImageType.Filled;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
         fill.FillAmount = 0;
-        fill.RaycastTarget = false;
-        var label = ShellKit.Text(track, "TextExp", "0/10", 24, outline: true);
+        var label = UiKit.Text(track, "TextExp", "0/10", 24, outline: true);
         label.Node.Stretch(8, 2, 8, 2);
-        var tag = ShellKit.Decoration(track, "Exp", "ui_exp_icon", new Vector2(-size.X / 2 + 4, size.Y / 2 + 4), new Vector2(58, 34), ShellKit.KitColor("mint"));
+        var tag = UiKit.Decoration(track, "Exp", "ui_exp_icon", new Vector2(-size.X / 2 + 4, size.Y / 2 + 4), new Vector2(58, 34), UiKit.Tone("mint"));
         tag.Node.LocalRotation = 8;
         return (fill, label);
     }
@@ -83,10 +86,10 @@ public static class TopBars
     /// <summary>A light pill with a coin (or gem) at its left end and the amount beside it; its node is where coin flights end.</summary>
     static (Node background, Label text) Currency(Node bar, string name, string icon, Vector2 position, float width)
     {
-        var pill = ShellKit.Place(bar, name, position, new Vector2(width, 58));
-        ShellKit.Picture(pill, "ui_bar_bg", Color.White).RaycastTarget = false;
-        ShellKit.Decoration(pill, "Icon", icon, new Vector2(-width / 2 + 14, 2), new Vector2(68, 68), ShellKit.KitColor("yellow"));
-        var text = ShellKit.Text(pill, "Text", "0", 34, TextAnchor.MiddleRight);
+        var pill = UiKit.Place(bar, name, position, new Vector2(width, 58));
+        UiKit.Picture(pill, "ui_bar_bg", Color.White);
+        UiKit.Decoration(pill, "Icon", icon, new Vector2(-width / 2 + 14, 2), new Vector2(68, 68), UiKit.Tone("yellow"));
+        var text = UiKit.Text(pill, "Text", "0", 34, TextAnchor.MiddleRight);
         text.Bold = true;
         text.Node.Stretch(52, 4, 16, 4);
         return (pill, text);

@@ -130,7 +130,7 @@ public class BootTests
     [Fact]
     public void The_bar_and_text_stay_hidden_until_the_last_step_and_first_show_10_percent()
     {
-        using var game = GameFixture.Boot();
+        using var game = GameFixture.Boot(new LaunchOptions { Locale = "en-US" });
         game.Host.Step(2);
         var splash = SplashOf(game);
         Assert.True(game.Host.StepUntil(() => splash.Step == 8 || splash.m_textLoading!.Node.ActiveSelf, 400));
@@ -147,6 +147,7 @@ public class BootTests
     [InlineData(0.4f, "Loading 50%", 0.5f)]
     public void Progress_text_and_fill(float p, string text, float fill)
     {
+        using var game = GameFixture.Bare(new LaunchOptions { Locale = "en-US" });
         Assert.Equal(text, Splash.ProgressText(p));
         Assert.Equal(fill, Splash.FillFor(p), 5);
     }

@@ -24,15 +24,28 @@ public class LocalizationTests
         Assert.Equal("ポメルーン", Localization.GetTerm("App_Name"));
     }
 
+    /// <summary>A table file's folder under the terms, "" for the shared one.</summary>
+    static string FolderOf(string path) => Path.GetRelativePath(GameContent.PathOf("terms"), Path.GetDirectoryName(path)!);
+
     [Fact]
     public void Every_table_has_every_English_term()
     {
         using var game = GameFixture.Bare();
-        var english = GameContent.ReadObject(GameContent.PathOf("terms/English.json"))!;
+        var english = Localization.TableFiles(Localization.English).ToList();
+        Assert.Contains(english, f => FolderOf(f) == "shell");
         foreach (var language in Localization.Languages)
         {
-            var table = GameContent.ReadObject(GameContent.PathOf($"terms/{language}.json"))!;
-            Assert.Equal(english.Select(p => p.Key).Order(), table.Select(p => p.Key).Order());
+            var files = Localization.TableFiles(language).ToList();
+            Assert.Equal(english.Select(FolderOf), files.Select(FolderOf));
+            var keys = new List<string>();
+            foreach (var (englishFile, file) in english.Zip(files))
+            {
+                var table = GameContent.ReadObject(file)!;
+                Assert.Equal(GameContent.ReadObject(englishFile)!.Select(p => p.Key).Order(), table.Select(p => p.Key).Order());
+                Assert.All(table, p => Assert.False(string.IsNullOrWhiteSpace(p.Value?.GetValue<string>()), $"{file}: {p.Key} is empty"));
+                keys.AddRange(table.Select(p => p.Key));
+            }
+            Assert.Empty(keys.GroupBy(k => k).Where(g => g.Count() > 1).Select(g => g.Key));
         }
     }
 

@@ -5,7 +5,7 @@ namespace Pomelune.Tests.shell;
 
 public class EffectObjectTests
 {
-    static Node Add(ShellGame game, string name) => game.Hub.m_panelDeco!.AddChild(name);
+    static Node Add(GameFixture game, string name) => game.Hub.m_panelDeco!.AddChild(name);
 
     [Theory]
     [InlineData("pop", true, 0.5)]
@@ -13,8 +13,7 @@ public class EffectObjectTests
     [InlineData("pop", false, -1.0)]
     public void The_animator_callback_runs_after_the_clip_of_that_name(string clipName, bool withAnimator, double after)
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         var node = Add(game, "Box");
         if (withAnimator) node.AddComponent<Animator>().AddClip(new AnimationClip("pop", 0.5f));
         var callback = node.AddComponent<AnimatorCallback>();
@@ -31,8 +30,7 @@ public class EffectObjectTests
     [Fact]
     public void Stopping_the_animator_callback_keeps_the_callback_from_running()
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         var node = Add(game, "Box");
         node.AddComponent<Animator>().AddClip(new AnimationClip("pop", 0.5f));
         var callback = node.AddComponent<AnimatorCallback>();
@@ -47,8 +45,7 @@ public class EffectObjectTests
     [Fact]
     public void An_auto_destroy_object_lives_a_drawn_time_between_its_bounds()
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         var node = Add(game, "Spark");
         var auto = node.AddComponent<AutoDestroy>();
         auto.minTime = 0.3f;
@@ -65,8 +62,7 @@ public class EffectObjectTests
     [Fact]
     public void A_particle_effect_removes_itself_at_the_first_check_after_its_last_particle()
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         var node = Add(game, "Burst");
         var emitter = node.AddComponent<ParticleEmitter>();
         emitter.Looping = false;
@@ -84,8 +80,7 @@ public class EffectObjectTests
     [Fact]
     public void A_room_coin_lands_on_the_coin_floor_and_calls_back_once_where_it_landed()
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         var node = Add(game, "Coin");
         node.AnchoredPosition = new Vector2(100, 200);
         var emitter = node.AddComponent<ParticleEmitter>();

@@ -16,6 +16,10 @@ public class HubTests
         protected override void Awake() => Provide<IConfigManager>();
     }
 
+    /// <summary>The game started on <paramref name="open"/> in English, for the tests that read its words.</summary>
+    static GameFixture InEnglish(string open) =>
+        GameFixture.Start(new GameFixture.Settings { Open = open, Options = new LaunchOptions { Locale = "en-US" } });
+
     [Theory]
     [InlineData(1, 9, 10, 1, 9, 10)]
     [InlineData(1, 10, 10, 2, 0, 21)]
@@ -25,8 +29,7 @@ public class HubTests
     [InlineData(9, 200, 119, 10, 81, 137)]
     public void The_level_rule_passes_as_many_levels_as_the_experience_reaches(int level, int exp, int next, int endLevel, int endExp, int endNext)
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = InEnglish("room");
         var data = GameData.Instance;
         data.GameLevel = level;
         data.GameExp = exp;
@@ -51,9 +54,11 @@ public class HubTests
     [Fact]
     public void The_displays_show_the_stored_currencies_at_the_start()
     {
-        using var game = ShellGame.Start("room", h => h.Store.SetInt("unrelated", 1));
-        GameData.Instance.CoinCount = 1234;
-        game.Host.Step();
+        using var game = GameFixture.Start("room", h =>
+        {
+            h.Store.SetInt("unrelated", 1);
+            GameData.Instance.CoinCount = 1234;
+        });
         Assert.Equal("1234", game.Hub.m_textDecoCoin!.Text);
         Assert.Equal("1234", game.Hub.m_textCharacterCoin!.Text);
         Assert.Equal("1234", game.Hub.m_textGameCoin!.Text);
@@ -70,8 +75,7 @@ public class HubTests
     [Fact]
     public void The_reward_draw_gives_only_items_not_owned_and_nothing_once_all_are_owned()
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         var hub = game.Hub;
         hub.m_sprites.Clear();
         hub.m_sprites.AddRange([Picture("hat_0"), Picture("hat_1"), Picture("pet_3"), Picture("ui_panel_pink"), Picture("hairFb_2")]);
@@ -88,8 +92,7 @@ public class HubTests
     [Fact]
     public void The_reward_draw_is_null_when_the_whole_atlas_is_owned()
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         var hub = game.Hub;
         var rewards = hub.m_sprites.Where(s => ObjectManager.RewardPrefixes.Any(p => s.Name.Contains(p, StringComparison.Ordinal))).ToList();
         Assert.NotEmpty(rewards);
@@ -107,9 +110,8 @@ public class HubTests
     [InlineData(100, 200, 300, 100, true, 100, 33.333f)]
     public void Set_sprite_fits_the_picture_to_the_image(float w, float h, int spriteW, int spriteH, bool native, float endW, float endH)
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
-        var image = ShellKit.Place(game.Hub.m_panelDeco!, "Item", Vector2.Zero, new Vector2(w, h)).AddComponent<Image>();
+        using var game = GameFixture.Start("room");
+        var image = UiKit.Place(game.Hub.m_panelDeco!, "Item", Vector2.Zero, new Vector2(w, h)).AddComponent<Image>();
         var sprite = Picture("pet_1", spriteW, spriteH);
 
         ObjectManager.SetSprite(sprite, image, native);
@@ -122,9 +124,8 @@ public class HubTests
     [Fact]
     public void A_share_writes_share_png_and_opens_the_share_sheet_with_the_download_link()
     {
-        using var game = ShellGame.Start("menu");
+        using var game = InEnglish("menu");
         var host = game.Host;
-        host.Step();
 
         host.Click(game.Hub.m_panelGameMenu!.Find("ButtonShare")!);
 
@@ -139,7 +140,7 @@ public class HubTests
         game.PressBack();
         host.Step();
         Assert.Null(DesktopShareSheet.Current(host));
-        Assert.Null(ShellGame.ContentOf(game.Popups.m_popupExit));
+        Assert.Null(GameFixture.ContentOf(game.Popups.m_popupExit));
     }
 
     [Theory]
@@ -153,7 +154,7 @@ public class HubTests
     [InlineData("", false)]
     public void The_privacy_policy_opens_only_web_addresses(string address, bool opened)
     {
-        using var game = ShellGame.Start("room");
+        using var game = GameFixture.Start("room");
         game.AddLink<StandInConfig>().PRIVACY_POLICY_URL = address;
         game.Host.Step();
 
@@ -170,7 +171,7 @@ public class HubTests
     [InlineData("ButtonClose", 3)]
     public void Rating_or_declining_stores_the_review_id_and_later_leaves_it(string button, int reviewId)
     {
-        using var game = ShellGame.Start("room");
+        using var game = GameFixture.Start("room");
         game.AddLink<StandInConfig>();
         GameData.Instance.ReviewId = 3;
         game.Host.Step();
@@ -180,15 +181,14 @@ public class HubTests
         game.Host.Click(content.FindDeep(button)!);
 
         Assert.Equal(reviewId, GameData.Instance.ReviewId);
-        Assert.Null(ShellGame.ContentOf(game.Popups.m_popupReview));
+        Assert.Null(GameFixture.ContentOf(game.Popups.m_popupReview));
         Assert.Equal(button == "ButtonRate" ? [Define.ReviewUrl] : [], game.Opener.Urls);
     }
 
     [Fact]
     public void Every_write_of_a_currency_level_or_experience_shows_on_every_top_bar_without_a_refresh()
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = InEnglish("room");
         var data = GameData.Instance;
 
         data.CoinCount = 4321;

@@ -8,11 +8,10 @@ public class OpenTargetsTests
     [InlineData("menu", "PanelMenu/PanelGameMenu")]
     public void Open_goes_straight_to_a_screen_with_the_start_chain_skipped(string target, string shown)
     {
-        using var game = ShellGame.Start(target);
-        game.Host.Step();
+        using var game = GameFixture.Start(target);
 
         Assert.True(game.Hub.Node.Find(shown)!.ActiveInHierarchy);
-        Assert.Null(ShellGame.ContentOf(game.Popups.m_popupMainImage));
+        Assert.Null(GameFixture.ContentOf(game.Popups.m_popupMainImage));
         Assert.True(BgmManager.Instance.m_audioSource!.IsPlaying);
         Assert.Single(game.Hub.Node.Children, p => p.ActiveSelf);
     }
@@ -20,26 +19,23 @@ public class OpenTargetsTests
     [Fact]
     public void Open_reaches_a_popup_registered_by_name()
     {
-        using var game = ShellGame.Start("settings");
-        game.Host.Step();
-        Assert.NotNull(ShellGame.ContentOf(game.Popups.m_popupSetting)?.GetComponent<PopupSetting>());
+        using var game = GameFixture.Start("settings");
+        Assert.NotNull(GameFixture.ContentOf(game.Popups.m_popupSetting)?.GetComponent<PopupSetting>());
     }
 
     [Fact]
     public void Later_parts_register_their_own_targets_under_the_same_switch()
     {
         int opened = 0;
-        using var game = ShellGame.Start("shop", before: _ => OpenTargets.Register("shop", hub => opened++));
-        game.Host.Step();
+        using var game = GameFixture.Start("shop", before: _ => OpenTargets.Register("shop", hub => opened++));
         Assert.Equal(1, opened);
     }
 
     [Fact]
     public void An_unknown_name_is_logged_and_the_game_starts_as_usual()
     {
-        using var game = ShellGame.Start("nowhere");
-        game.Host.Step();
-        Assert.NotNull(ShellGame.ContentOf(game.Popups.m_popupMainImage));
+        using var game = GameFixture.Start("nowhere");
+        Assert.NotNull(GameFixture.ContentOf(game.Popups.m_popupMainImage));
         Assert.True(game.Host.Log.Contains("--open nowhere: no such screen"));
     }
 }

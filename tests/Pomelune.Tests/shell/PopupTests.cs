@@ -8,8 +8,7 @@ public class PopupTests
     [Fact]
     public void A_popup_reopened_is_a_fresh_copy()
     {
-        using var game = ShellGame.Start();
-        game.Host.Step();
+        using var game = GameFixture.Start();
         var first = PopupController.Open<PopupExit>(p => p.m_popupExit)!;
         first.m_isCanvas = true;
         game.Host.Step();
@@ -28,8 +27,7 @@ public class PopupTests
     [Fact]
     public void An_empty_holder_is_skipped_by_every_opener()
     {
-        using var game = ShellGame.Start();
-        game.Host.Step();
+        using var game = GameFixture.Start();
         Assert.Null(game.Popups.m_popupGiftAd);
         Assert.Null(PopupController.Open(p => p.m_popupGiftAd));
 
@@ -41,8 +39,7 @@ public class PopupTests
     [Fact]
     public void A_popup_opens_with_a_fade_and_a_grow_even_while_the_game_is_paused()
     {
-        using var game = ShellGame.Start();
-        game.Host.Step();
+        using var game = GameFixture.Start();
         game.Host.Time.TimeScale = 0;
         var content = PopupController.Open(p => p.m_popupSettingInGame)!;
         var group = content.GetComponent<CanvasGroup>()!;
@@ -58,8 +55,7 @@ public class PopupTests
     [Fact]
     public void The_newest_popup_draws_over_the_older_ones()
     {
-        using var game = ShellGame.Start();
-        game.Host.Step();
+        using var game = GameFixture.Start();
         PopupController.Open(p => p.m_popupExit);
         PopupController.Open(p => p.m_popupReview);
         var holders = game.Popups.Node.Children.Where(h => h.ActiveSelf).ToList();
@@ -69,8 +65,7 @@ public class PopupTests
     [Fact]
     public void A_popup_of_a_higher_layer_stays_over_one_opened_after_it()
     {
-        using var game = ShellGame.Start();
-        game.Host.Step();
+        using var game = GameFixture.Start();
         PopupController.Open(p => p.m_popupAdsRequestError);
         PopupController.Open(p => p.m_popupReview);
         PopupController.Open(p => p.m_popupMainImage);
@@ -81,8 +76,7 @@ public class PopupTests
     [Fact]
     public void The_busy_overlay_takes_every_tap_while_shown()
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         Indicator.Instance!.Show();
         game.Host.Click(game.Hub.m_panelDeco!.Find("ButtonGames")!);
         Assert.False(game.Hub.m_canvaSwitch!.Node.ActiveSelf);
@@ -92,13 +86,40 @@ public class PopupTests
         Assert.True(game.Hub.m_canvaSwitch.Node.ActiveSelf);
     }
 
+    [Theory]
+    [InlineData("main image")]
+    [InlineData("cover")]
+    public void What_lies_over_the_room_takes_the_taps_meant_for_its_buttons(string over)
+    {
+        using var game = GameFixture.Start(over == "main image" ? null : "room");
+        if (over == "cover")
+        {
+            game.Hub.Switch(null, null);
+            game.Host.StepSeconds(0.3f);
+        }
+        else
+        {
+            game.Hub.ShowMakerPanel();
+            game.Hub.ShowMakerScreen(character: false);
+        }
+
+        game.Host.Click(game.Hub.m_panelDeco!.Find("ButtonSetting")!);
+        game.Host.Step();
+
+        Assert.Null(GameFixture.Shown(p => p.m_popupSetting));
+    }
+
     [Fact]
     public void The_main_image_caption_carries_the_current_year()
     {
-        using var game = ShellGame.Start();
-        game.Host.Step();
-        var main = ShellGame.ContentOf(game.Popups.m_popupMainImage)!.GetComponent<PopupMainImage>()!;
-        Assert.Contains("2024", main.m_textCaption!.Text);
-        Assert.Equal(PopupMainImage.Caption(ShellGame.Now.ToLocalTime()), main.m_textCaption.Text);
+        // The clock is set again once the start-up has reset every static, before the first frame.
+        using var game = GameFixture.Start(new GameFixture.Settings
+        {
+            Options = new LaunchOptions { Locale = "en-US" },
+            Before = _ => Static.WallClock = () => GameFixture.Now,
+        });
+        var main = GameFixture.ContentOf(game.Popups.m_popupMainImage)!.GetComponent<PopupMainImage>()!;
+        Assert.Equal("© 2024 Pomelune. All rights reserved.", main.m_textCaption!.Text);
+        Assert.Equal(PopupMainImage.Caption(GameFixture.Now.ToLocalTime()), main.m_textCaption.Text);
     }
 }

@@ -33,10 +33,9 @@ public class SettingInGameTests
         protected override void Awake() => Provide<IPanelGameMenu>();
     }
 
-    static (ShellGame game, Node holder, PopupSetting setting) Paused(List<string> calls)
+    static (GameFixture game, Node holder, PopupSetting setting) Paused(List<string> calls)
     {
-        var game = ShellGame.Start("menu");
-        game.Host.Step();
+        var game = GameFixture.Start("menu");
         game.Hub.m_panelGameMenu!.AddComponent<StandInGameMenu>();
         game.Hub.m_panelGameMenu.SetActive(false);
         var template = new Node("Game");
@@ -69,7 +68,7 @@ public class SettingInGameTests
 
         Assert.Equal(["replay", "close"], calls);
         Assert.Equal(0.5f, screen.DelayTime);
-        Assert.Null(ShellGame.ContentOf(game.Popups.m_popupSettingInGame));
+        Assert.Null(GameFixture.ContentOf(game.Popups.m_popupSettingInGame));
         Assert.True(holder.ActiveSelf);
     }
 
@@ -90,7 +89,7 @@ public class SettingInGameTests
         Assert.Equal(["close"], calls);
         Assert.False(holder.ActiveSelf);
         Assert.True(game.Hub.m_panelGameMenu!.ActiveSelf);
-        Assert.Null(ShellGame.ContentOf(game.Popups.m_popupSettingInGame));
+        Assert.Null(GameFixture.ContentOf(game.Popups.m_popupSettingInGame));
         Assert.Equal(1, game.Host.Time.TimeScale);
     }
 

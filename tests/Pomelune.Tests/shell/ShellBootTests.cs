@@ -13,7 +13,7 @@ public class ShellBootTests
         game.Host.Step();
 
         Assert.Equal(GameScene.Name, game.Host.Scenes.Active.Name);
-        Assert.NotNull(ShellGame.ContentOf(PopupController.Instance!.m_popupMainImage)?.GetComponent<PopupMainImage>());
+        Assert.NotNull(GameFixture.ContentOf(PopupController.Instance!.m_popupMainImage)?.GetComponent<PopupMainImage>());
         Assert.Equal("3000", ObjectManager.Instance!.m_textDecoCoin!.Text);
         Assert.DoesNotContain(game.Host.Log.Recent, e => e.Level == LogLevel.Error);
     }

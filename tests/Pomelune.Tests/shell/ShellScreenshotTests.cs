@@ -16,20 +16,24 @@ public sealed class ShellScreenshotTests
     [DisplayFact]
     public void The_first_minute_draws_each_screen()
     {
-        using var renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black });
-        using var game = ShellGame.Start(renderer: renderer, options: new LaunchOptions { Locale = "de-DE" });
+        OffscreenRenderer? renderer = null;
+        using var game = GameFixture.Start(new GameFixture.Settings
+        {
+            Renderer = () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }),
+            Options = new LaunchOptions { Locale = "de-DE" },
+        });
         var host = game.Host;
         Directory.CreateDirectory(Folder);
         void Shot(string name)
         {
             host.Step(2);
-            PngWriter.Write(renderer.Capture(host), Path.Combine(Folder, name + ".png"));
+            PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, name + ".png"));
         }
 
         host.StepSeconds(0.5f);
         Shot("1-main-image");
 
-        var play = ShellGame.ContentOf(game.Popups.m_popupMainImage)!.Find("ButtonPlay")!;
+        var play = GameFixture.ContentOf(game.Popups.m_popupMainImage)!.Find("ButtonPlay")!;
         host.Click(play);
         host.StepSeconds(1.3f);
         Shot("2-cover");
@@ -43,15 +47,15 @@ public sealed class ShellScreenshotTests
         host.PressKey(Key.Escape);
         host.StepSeconds(0.5f);
         Shot("5-exit");
-        host.Click(ShellGame.ContentOf(game.Popups.m_popupExit)!.FindDeep("ButtonStay")!);
+        host.Click(GameFixture.ContentOf(game.Popups.m_popupExit)!.FindDeep("ButtonStay")!);
 
         host.Click(game.Hub.m_panelGameMenu!.Find("ButtonSetting")!);
         host.StepSeconds(0.5f);
         Shot("6-settings");
-        host.Click(ShellGame.ContentOf(game.Popups.m_popupSetting)!.FindDeep("RowBgm")!.Find("Switch")!);
+        host.Click(GameFixture.ContentOf(game.Popups.m_popupSetting)!.FindDeep("RowBgm")!.Find("Switch")!);
         host.StepSeconds(0.3f);
         Shot("6b-settings-music-off");
-        host.Click(ShellGame.ContentOf(game.Popups.m_popupSetting)!.FindDeep("RowBgm")!.Find("Switch")!);
+        host.Click(GameFixture.ContentOf(game.Popups.m_popupSetting)!.FindDeep("RowBgm")!.Find("Switch")!);
 
         PopupController.Open(p => p.m_popupReview);
         host.StepSeconds(0.5f);

@@ -27,8 +27,7 @@ public class SoundTests
     [MemberData(nameof(Bursts))]
     public void The_same_clip_plays_again_only_after_its_guard_window(string field, float gap, bool playsTwice)
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         var fx = FxManager.Instance;
         var clip = (AudioClip)typeof(FxManager).GetField(field)!.GetValue(fx)!;
 
@@ -41,8 +40,7 @@ public class SoundTests
     [Fact]
     public void A_clip_played_just_before_a_pause_stays_blocked_until_time_runs_again()
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         var fx = FxManager.Instance;
         Assert.True(Plays(fx.PlayClick));
         game.Host.Time.TimeScale = 0;
@@ -57,8 +55,7 @@ public class SoundTests
     [Fact]
     public void With_effects_off_nothing_plays_and_nothing_is_guarded()
     {
-        using var game = ShellGame.Start("room", h => h.Store.SetInt("IsFxOn", 0));
-        game.Host.Step();
+        using var game = GameFixture.Start("room", h => h.Store.SetInt("IsFxOn", 0));
         var fx = FxManager.Instance;
         Assert.False(Plays(fx.PlayClick));
         Assert.Empty(fx.m_sameTimeClip);
@@ -67,8 +64,7 @@ public class SoundTests
     [Fact]
     public void An_effect_player_goes_away_when_its_clip_ends_and_a_delay_fades_it_out()
     {
-        using var game = ShellGame.Start("room");
-        game.Host.Step();
+        using var game = GameFixture.Start("room");
         var fx = FxManager.Instance;
         fx.PlayFx(fx.m_levelUp, 0.8f, 0.2f);
         var player = fx.Node.Children[^1].GetComponent<AudioSource>()!;
@@ -84,16 +80,15 @@ public class SoundTests
     [Fact]
     public void The_settings_switch_mutes_the_music_and_unmuting_restarts_the_track()
     {
-        using var game = ShellGame.Start("room");
+        using var game = GameFixture.Start("room");
         var host = game.Host;
-        host.Step();
         var music = BgmManager.Instance.m_audioSource!;
         host.StepSeconds(2);
         Assert.Equal(BgmManager.PlayVolume, music.Volume, 3);
         Assert.InRange(music.PlaybackTime, 1.9f, 2.1f);
 
         host.Click(game.Hub.m_panelDeco!.Find("ButtonSetting")!);
-        var musicSwitch = ShellGame.ContentOf(game.Popups.m_popupSetting)!.FindDeep("RowBgm")!.Find("Switch")!;
+        var musicSwitch = GameFixture.ContentOf(game.Popups.m_popupSetting)!.FindDeep("RowBgm")!.Find("Switch")!;
         host.Click(musicSwitch);
         host.StepSeconds(0.35f);
         Assert.Equal(0, music.Volume);
@@ -111,12 +106,11 @@ public class SoundTests
     [Fact]
     public void Switching_effects_on_is_silent_and_switching_them_off_still_clicks()
     {
-        using var game = ShellGame.Start("room", h => h.Store.SetInt("IsFxOn", 0));
+        using var game = GameFixture.Start("room", h => h.Store.SetInt("IsFxOn", 0));
         var host = game.Host;
-        host.Step();
         PopupController.Open(p => p.m_popupSetting);
         host.Step();
-        var setting = ShellGame.ContentOf(game.Popups.m_popupSetting)!.GetComponent<PopupSetting>()!;
+        var setting = GameFixture.ContentOf(game.Popups.m_popupSetting)!.GetComponent<PopupSetting>()!;
         Assert.True(setting.m_toggleFx!.IsOn);
 
         Assert.False(Plays(() => setting.m_toggleFx.IsOn = false));
@@ -129,15 +123,14 @@ public class SoundTests
     [Fact]
     public void Opening_the_settings_shows_the_stored_switches_without_touching_the_music()
     {
-        using var game = ShellGame.Start("room", h => h.Store.SetInt("IsBgmOn", 0));
+        using var game = GameFixture.Start("room", h => h.Store.SetInt("IsBgmOn", 0));
         var host = game.Host;
-        host.Step();
         var music = BgmManager.Instance.m_audioSource!;
         Assert.False(music.IsPlaying);
 
         PopupController.Open(p => p.m_popupSetting);
         host.Step();
-        var setting = ShellGame.ContentOf(game.Popups.m_popupSetting)!.GetComponent<PopupSetting>()!;
+        var setting = GameFixture.ContentOf(game.Popups.m_popupSetting)!.GetComponent<PopupSetting>()!;
         Assert.True(setting.m_toggleBgm!.IsOn);
         Assert.False(setting.m_toggleFx!.IsOn);
         Assert.False(music.IsPlaying);

@@ -48,19 +48,23 @@ public class StartChainTests
         return node;
     }
 
-    static ShellGame StartWithStandIns(Action<HeadlessHost>? store = null, LaunchOptions? options = null) =>
-        ShellGame.Start(before: h =>
+    static GameFixture StartWithStandIns(Action<HeadlessHost>? store = null, LaunchOptions? options = null) =>
+        GameFixture.Start(new GameFixture.Settings
         {
-            ShellGame.RegisterPopup(nameof(PopupController.m_popupCheckInBonus), () => Template<StandInLink>("CheckIn"));
-            ShellGame.RegisterPopup(nameof(PopupController.m_popupFirstTutorial), () => Template<StandInTutorial>("FirstTutorial"));
-            ShellGame.RegisterPopup(nameof(PopupController.m_popupStipulation), () => Template<StandInLink>("Stipulation"));
-            ShellGame.RegisterPopup(nameof(PopupController.m_popupStipulationEU), () => Template<StandInLink>("StipulationEU"));
-            store?.Invoke(h);
-        }, options: options ?? new LaunchOptions { Locale = "en-US" });
+            Before = h =>
+            {
+                GameFixture.RegisterPopup(nameof(PopupController.m_popupCheckInBonus), () => Template<StandInLink>("CheckIn"));
+                GameFixture.RegisterPopup(nameof(PopupController.m_popupFirstTutorial), () => Template<StandInTutorial>("FirstTutorial"));
+                GameFixture.RegisterPopup(nameof(PopupController.m_popupStipulation), () => Template<StandInLink>("Stipulation"));
+                GameFixture.RegisterPopup(nameof(PopupController.m_popupStipulationEU), () => Template<StandInLink>("StipulationEU"));
+                store?.Invoke(h);
+            },
+            Options = options ?? new LaunchOptions { Locale = "en-US" },
+        });
 
-    static void PressPlay(ShellGame game)
+    static void PressPlay(GameFixture game)
     {
-        game.Host.Click(ShellGame.ContentOf(game.Popups.m_popupMainImage)!.Find("ButtonPlay")!);
+        game.Host.Click(GameFixture.ContentOf(game.Popups.m_popupMainImage)!.Find("ButtonPlay")!);
         game.Host.StepUntil(() => !game.Popups.m_popupMainImage!.ActiveSelf);
     }
 
@@ -71,18 +75,17 @@ public class StartChainTests
     {
         using var game = StartWithStandIns();
         var counter = game.AddLink<CheckInCounter>();
-        game.Host.Step();
-        Assert.NotNull(ShellGame.ContentOf(game.Popups.m_popupMainImage));
-        Assert.Null(ShellGame.ContentOf(game.Popups.m_popupCheckInBonus));
+        Assert.NotNull(GameFixture.ContentOf(game.Popups.m_popupMainImage));
+        Assert.Null(GameFixture.ContentOf(game.Popups.m_popupCheckInBonus));
 
         PressPlay(game);
-        var checkIn = ShellGame.ContentOf(game.Popups.m_popupCheckInBonus)!.GetComponent<StandInLink>()!;
+        var checkIn = GameFixture.ContentOf(game.Popups.m_popupCheckInBonus)!.GetComponent<StandInLink>()!;
         Assert.Equal(1, counter.Count);
-        Assert.Null(ShellGame.ContentOf(game.Popups.m_popupFirstTutorial));
+        Assert.Null(GameFixture.ContentOf(game.Popups.m_popupFirstTutorial));
         Assert.Equal("false", game.Host.Store.GetString("IsTutorialDone", "false"));
 
         checkIn.Finish();
-        var tutorial = ShellGame.ContentOf(game.Popups.m_popupFirstTutorial)!.GetComponent<StandInTutorial>()!;
+        var tutorial = GameFixture.ContentOf(game.Popups.m_popupFirstTutorial)!.GetComponent<StandInTutorial>()!;
         Assert.NotNull(tutorial.m_callback);
         Assert.Same(tutorial, game.Hub.m_popupFirstTutorial);
         Assert.Equal("true", game.Host.Store.GetString("IsTutorialDone", "false"));
@@ -102,30 +105,30 @@ public class StartChainTests
     [MemberData(nameof(CheckInTimes))]
     public void After_play_the_check_in_opens_only_when_it_is_due(long startFromNow, long dueFromNow, bool opens)
     {
-        using var game = StartWithStandIns(h => { });
-        var data = GameData.Instance;
-        data.DailyBonusStartTime = startFromNow == 0 ? "0" : $"{Now + startFromNow}";
-        data.DailyBonusTime = dueFromNow == 0 ? "0" : $"{Now + dueFromNow}";
-        game.Host.Step();
+        using var game = StartWithStandIns(_ =>
+        {
+            var data = GameData.Instance;
+            data.DailyBonusStartTime = startFromNow == 0 ? "0" : $"{Now + startFromNow}";
+            data.DailyBonusTime = dueFromNow == 0 ? "0" : $"{Now + dueFromNow}";
+        });
 
         PressPlay(game);
 
-        Assert.Equal(opens, ShellGame.ContentOf(game.Popups.m_popupCheckInBonus) != null);
-        Assert.Null(ShellGame.ContentOf(game.Popups.m_popupFirstTutorial));
+        Assert.Equal(opens, GameFixture.ContentOf(game.Popups.m_popupCheckInBonus) != null);
+        Assert.Null(GameFixture.ContentOf(game.Popups.m_popupFirstTutorial));
         Assert.True(BgmManager.Instance.m_audioSource!.IsPlaying);
     }
 
     [Fact]
     public void Without_a_check_in_popup_the_chain_goes_on_to_the_tutorial()
     {
-        using var game = ShellGame.Start(before: _ =>
-            ShellGame.RegisterPopup(nameof(PopupController.m_popupFirstTutorial), () => Template<StandInTutorial>("FirstTutorial")));
-        game.Host.Step();
+        using var game = GameFixture.Start(before: _ =>
+            GameFixture.RegisterPopup(nameof(PopupController.m_popupFirstTutorial), () => Template<StandInTutorial>("FirstTutorial")));
         Assert.Null(game.Popups.m_popupCheckInBonus);
 
         PressPlay(game);
 
-        Assert.NotNull(ShellGame.ContentOf(game.Popups.m_popupFirstTutorial));
+        Assert.NotNull(GameFixture.ContentOf(game.Popups.m_popupFirstTutorial));
     }
 
     [Theory]
@@ -136,13 +139,12 @@ public class StartChainTests
     public void The_consent_prompt_comes_before_the_main_image_where_it_is_due(string locale, int allowed, string? prompt)
     {
         using var game = StartWithStandIns(h => h.Store.SetInt("StipulationAllowed", allowed), new LaunchOptions { Locale = locale });
-        game.Host.Step();
 
         var opened = game.Popups.Node.Children.Where(h => h.ActiveSelf).Select(h => h.Name).ToList();
         Assert.Equal([prompt ?? nameof(PopupController.m_popupMainImage)], opened);
         if (prompt == null) return;
 
-        ShellGame.ContentOf(game.Popups.Node.Find(prompt))!.GetComponent<StandInLink>()!.Finish();
-        Assert.NotNull(ShellGame.ContentOf(game.Popups.m_popupMainImage));
+        GameFixture.ContentOf(game.Popups.Node.Find(prompt))!.GetComponent<StandInLink>()!.Finish();
+        Assert.NotNull(GameFixture.ContentOf(game.Popups.m_popupMainImage));
     }
 }

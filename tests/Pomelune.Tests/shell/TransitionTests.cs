@@ -7,9 +7,8 @@ public class TransitionTests
     [Fact]
     public void The_cover_fades_in_half_a_second_holds_a_tenth_runs_the_covered_step_and_fades_out_half_a_second()
     {
-        using var game = ShellGame.Start("room");
+        using var game = GameFixture.Start("room");
         var host = game.Host;
-        host.Step();
         var cover = game.Hub.m_canvaSwitch!;
         float alphaAtDone1 = -1;
         double done1At = -1, done2At = -1;
@@ -40,11 +39,10 @@ public class TransitionTests
     [Fact]
     public void The_play_button_holds_the_busy_overlay_a_second_then_the_main_image_vanishes_under_the_cover()
     {
-        using var game = ShellGame.Start();
+        using var game = GameFixture.Start();
         var host = game.Host;
-        host.Step();
         var holder = game.Popups.m_popupMainImage!;
-        host.Click(ShellGame.ContentOf(holder)!.Find("ButtonPlay")!);
+        host.Click(GameFixture.ContentOf(holder)!.Find("ButtonPlay")!);
         var pressed = host.Time.Time;
         Assert.True(Indicator.Instance!.IsActive());
         Assert.False(BgmManager.Instance.m_audioSource!.IsPlaying);
@@ -64,9 +62,8 @@ public class TransitionTests
     [Fact]
     public void The_panel_buttons_switch_between_the_maker_and_the_game_menu_under_the_cover()
     {
-        using var game = ShellGame.Start("room");
+        using var game = GameFixture.Start("room");
         var host = game.Host;
-        host.Step();
         var hub = game.Hub;
 
         host.Click(hub.m_panelDeco!.Find("ButtonGames")!);

@@ -1,0 +1,133 @@
+using System.Text.RegularExpressions;
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.shell;
+
+/// <summary>The words of the splash, the top bars, the shell's popups and the share sheet come from the shell's term tables.</summary>
+public sealed class ShellTextTests
+{
+    static readonly Regex Placeholder = new(@"\{\d+\}", RegexOptions.Compiled);
+    static readonly Regex Figures = new(@"^[\d/]+$", RegexOptions.Compiled);
+
+    static Dictionary<string, string> Table(string language)
+    {
+        var json = GameContent.ReadObject(GameContent.PathOf($"terms/shell/{language}.json"))!;
+        return json.ToDictionary(p => p.Key, p => p.Value!.GetValue<string>());
+    }
+
+    /// <summary>A term as a pattern of the text shown: each <c>{n}</c> stands for any value.</summary>
+    static Regex Pattern(string term) =>
+        new("^" + Placeholder.Replace(Regex.Escape(term).Replace(@"\{", "{"), ".+") + "$", RegexOptions.Singleline);
+
+    [Fact]
+    public void The_three_tables_give_the_same_shell_terms_with_the_same_places_for_values()
+    {
+        using var game = GameFixture.Bare();
+        var english = Table(Localization.English);
+        Assert.All(english.Keys, k => Assert.Matches("^Ui_(Shell|Boot)_", k));
+        foreach (var language in Localization.Languages)
+        {
+            var table = Table(language);
+            Assert.Equal(english.Keys.Order(), table.Keys.Order());
+            foreach (var (key, text) in table)
+            {
+                Assert.False(string.IsNullOrWhiteSpace(text), $"{language} {key} is empty");
+                var places = Placeholder.Matches(english[key]).Select(m => m.Value).Order();
+                Assert.True(places.SequenceEqual(Placeholder.Matches(text).Select(m => m.Value).Order()), $"{language} {key} does not place the same values");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("en-US", "English")]
+    [InlineData("ko-KR", "Korean")]
+    [InlineData("ja-JP", "Japanese")]
+    public void The_splash_the_bars_and_every_shell_popup_speak_the_players_language(string locale, string language)
+    {
+        var terms = Table(language);
+        var seen = new HashSet<string>();
+        var options = new LaunchOptions { Locale = locale };
+
+        // Every text under root that is not a figure must be a shell term (or the game's name); the keys must all show.
+        void Check(Node root, params string[] keys)
+        {
+            var words = root.GetComponentsInChildren<Label>(includeInactive: true)
+                .Select(l => l.Text).Where(t => t.Length > 0 && !Figures.IsMatch(t)).ToList();
+            var name = Localization.GetTerm("App_Name");
+            foreach (var word in words)
+            {
+                var matched = terms.Where(t => Pattern(t.Value).IsMatch(word)).Select(t => t.Key).ToList();
+                Assert.True(matched.Count > 0 || word == name, $"\"{word}\" under {root.Path} is not a {language} shell term");
+                seen.UnionWith(matched);
+            }
+            Assert.All(keys, k => Assert.Contains(words, w => Pattern(terms[k]).IsMatch(w)));
+        }
+
+        using (var boot = GameFixture.Boot(options))
+        {
+            Assert.True(boot.Host.StepUntil(() => boot.Host.FindComponent<Splash>()?.m_textLoading is { IsActiveAndEnabled: true, Text.Length: > 0 }, 600));
+            Check(boot.Host.Find<Splash>().Node, "Ui_Boot_Loading");
+        }
+
+        using var game = GameFixture.Start(new GameFixture.Settings
+        {
+            Options = options,
+            Before = _ => Static.WallClock = () => GameFixture.Now,
+        });
+        Assert.Equal(language, Localization.CurrentLanguage);
+        var main = game.Popup(p => p.m_popupMainImage);
+        Check(main, "Ui_Shell_Play", "Ui_Shell_Rights");
+        Assert.Contains($"2024 {Localization.GetTerm("App_Name")}", main.GetComponent<PopupMainImage>()!.m_textCaption!.Text);
+
+        game.Press("ButtonPlay");
+        game.Host.StepUntil(() => !game.Popups.m_popupMainImage!.ActiveSelf);
+        game.Settle();
+        Check(game.Hub.m_panelDeco!.Find("TopBar")!);
+
+        game.Tap(game.Hub.m_panelDeco.Find("ButtonSetting")!);
+        var setting = game.Popup(p => p.m_popupSetting);
+        Check(setting, "Ui_Shell_SettingsTitle", "Ui_Shell_Music", "Ui_Shell_Sound", "Ui_Shell_Ranking", "Ui_Shell_MoreGames", "Ui_Shell_Privacy", "Ui_Shell_Consent");
+        Assert.Equal(Localization.GetTerm("App_Name"), setting.FindDeep("Version")!.GetComponentInChildren<Label>()!.Text);
+        game.Press(p => p.m_popupSetting, "ButtonClose");
+
+        game.PressBack();
+        Check(game.Popup(p => p.m_popupExit), "Ui_Shell_ExitTitle", "Ui_Shell_ExitMessage", "Ui_Shell_Stay", "Ui_Shell_Quit", "Ui_Shell_MoreGames");
+        game.Press(p => p.m_popupExit, "ButtonStay");
+
+        PopupController.Open(p => p.m_popupReview);
+        Check(game.Popup(p => p.m_popupReview), "Ui_Shell_ReviewTitle", "Ui_Shell_ReviewMessage", "Ui_Shell_Rate", "Ui_Shell_Later", "Ui_Shell_NoThanks");
+        game.Press(p => p.m_popupReview, "ButtonLater");
+
+        PopupController.Open(p => p.m_popupAdsRequestError);
+        Check(game.Popup(p => p.m_popupAdsRequestError), "Ui_Shell_NoVideoTitle", "Ui_Shell_NoVideoMessage", "Ui_Shell_Ok");
+        game.Press(p => p.m_popupAdsRequestError, "ButtonOk");
+
+        game.Tap(game.Hub.m_panelDeco.Find("ButtonGames")!);
+        game.Settle();
+        Check(game.Hub.m_panelGameMenu!.Find("TopBar")!, "Ui_Shell_Level");
+
+        game.Tap(game.Hub.m_panelGameMenu.Find("ButtonShare")!);
+        var sheet = DesktopShareSheet.Current(game.Host)!;
+        Check(sheet.Node, "Ui_Shell_ShareTitle", "Ui_Shell_ShareCopiedAndSaved", "Ui_Shell_ShareClose");
+        Assert.Matches(Pattern(terms["Ui_Shell_ShareText"]), sheet.Text);
+        seen.Add("Ui_Shell_ShareText");
+        Assert.Contains(Define.DownLink, sheet.Text);
+        Assert.Equal(sheet.Text, game.Host.Clipboard.GetText());
+        TNNative.Instance.ShareTextNative(sheet.Text);
+        game.Host.Step();
+        Check(DesktopShareSheet.Current(game.Host)!.Node, "Ui_Shell_ShareCopied");
+        game.PressBack();
+        game.Host.Step();
+
+        PopupController.Open(p => p.m_popupSettingInGame);
+        Check(game.Popup(p => p.m_popupSettingInGame), "Ui_Shell_SettingsTitle", "Ui_Shell_Replay", "Ui_Shell_Games", "Ui_Shell_Room");
+        PopupController.Hide(game.Popups.m_popupSettingInGame);
+
+        OpenTargets.Run("character", game.Hub);
+        game.Settle();
+        Check(game.Hub.m_panelCharacter!.Find("TopBar")!, "Ui_Shell_DressUp");
+
+        Assert.Equal(terms.Keys.Order(), seen.Order());
+        Assert.DoesNotContain(game.Host.Log.Recent, e => e.Message.Contains("is missing"));
+    }
+}

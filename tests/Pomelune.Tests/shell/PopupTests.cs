@@ -70,7 +70,7 @@ public class PopupTests
         PopupController.Open(p => p.m_popupReview);
         PopupController.Open(p => p.m_popupMainImage);
         var holders = game.Popups.Node.Children.Where(h => h.ActiveSelf).ToList();
-        Assert.Equal([game.Popups.m_popupMainImage, game.Popups.m_popupReview, game.Popups.m_popupAdsRequestError], holders);
+        Assert.Equal([game.Popups.m_popupMainImage!, game.Popups.m_popupReview!, game.Popups.m_popupAdsRequestError!], holders);
     }
 
     [Fact]

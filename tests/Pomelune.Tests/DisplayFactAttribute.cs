@@ -1,6 +1,6 @@
 using Pomelune.Engine;
 
-namespace Pomelune.Tests.shell;
+namespace Pomelune.Tests;
 
 /// <summary>A test that draws through GL and needs a display (run under xvfb-run); skipped with the reason when there is none.</summary>
 public sealed class DisplayFactAttribute : FactAttribute

@@ -24,7 +24,7 @@ public class LocalizationTests
         Assert.Equal("ポメルーン", Localization.GetTerm("App_Name"));
     }
 
-    /// <summary>A table file's folder under the terms, "" for the shared one.</summary>
+    /// <summary>A table file's folder under the terms, "." for the shared one.</summary>
     static string FolderOf(string path) => Path.GetRelativePath(GameContent.PathOf("terms"), Path.GetDirectoryName(path)!);
 
     [Fact]

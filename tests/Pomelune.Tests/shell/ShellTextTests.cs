@@ -48,11 +48,12 @@ public sealed class ShellTextTests
         var seen = new HashSet<string>();
         var options = new LaunchOptions { Locale = locale };
 
-        // Every text under root that is not a figure must be a shell term (or the game's name); the keys must all show.
+        // Every text under root that is not a figure must be a shell term (or the game's name) and fit its box; the keys must all show.
         void Check(Node root, params string[] keys)
         {
-            var words = root.GetComponentsInChildren<Label>(includeInactive: true)
-                .Select(l => l.Text).Where(t => t.Length > 0 && !Figures.IsMatch(t)).ToList();
+            var labels = root.GetComponentsInChildren<Label>(includeInactive: true);
+            Assert.All(labels.Where(l => l.IsActiveAndEnabled), l => Assert.True(l.GetLayout().Fits, $"\"{l.Text}\" does not fit {l.Node.Path}"));
+            var words = labels.Select(l => l.Text).Where(t => t.Length > 0 && !Figures.IsMatch(t)).ToList();
             var name = Localization.GetTerm("App_Name");
             foreach (var word in words)
             {

@@ -120,8 +120,9 @@ public sealed partial class GameFixture : IDisposable
     {
         Host = NewHost();
         Host.Services.Register<IExternalOpener>(new RecordingOpener());
-        Static.WallClock = () => settings.Now;
         GameStartup.Configure(Host, settings.Options with { Open = settings.Open ?? settings.Options.Open });
+        // Set after the start-up path, which puts every static back to its start (the clock too).
+        Static.WallClock = () => settings.Now;
         Game.ConfigDirectory = ConfigDirectory;
         settings.Before?.Invoke(Host);
         if (!Host.StepUntil(() => ObjectManager.Instance is { } hub && hub.Host != null && Host.Scenes.Active.Name == GameScene.Name, 60 * 30))

@@ -38,12 +38,12 @@ static class Kit
         yield return InterfaceArt.Picture("ui_coin_pile", 200, 150, c => { Coin(c, 64, 98, 40); Coin(c, 136, 98, 40); Coin(c, 100, 58, 44); });
         yield return InterfaceArt.Picture("ui_special_pile", 200, 150, c => { Gem(c, 64, 98, 36); Gem(c, 136, 98, 36); Gem(c, 100, 58, 42); });
         yield return InterfaceArt.Picture("ui_padlock", 64, 76, c => Padlock(c));
-        yield return InterfaceArt.Picture("ui_ad_badge", 84, 52, c => Badge(c, 84, 52, Palette.Cherry, "AD", true));
-        yield return InterfaceArt.Picture("ui_new_badge", 84, 46, c => Badge(c, 84, 46, new SKColor(0xFF, 0x6E, 0x8E), "NEW", false));
-        yield return InterfaceArt.Picture("ui_best_badge", 120, 56, c => Badge(c, 120, 56, Palette.Gold, "BEST", false));
+        yield return InterfaceArt.Picture("ui_ad_badge", 84, 52, c => Badge(c, 84, 52, Palette.Cherry, true));
+        yield return InterfaceArt.Picture("ui_new_badge", 84, 46, c => Badge(c, 84, 46, new SKColor(0xFF, 0x6E, 0x8E), false));
+        yield return InterfaceArt.Picture("ui_best_badge", 120, 56, c => Badge(c, 120, 56, Palette.Gold, false));
         yield return InterfaceArt.Picture("ui_done_mark", 80, 80, c => { Ink.Shape(c, Circle(40, 40, 34), InterfaceArt.Color("mint"), 4); Check(c, 40, 40, 1f, SKColors.White); });
         yield return InterfaceArt.Picture("ui_level_badge", 96, 96, c => Ink.Shape(c, Star(48, 50, 44, 5, 0.62f, 10), Palette.Gold, 4));
-        yield return InterfaceArt.Picture("ui_exp_icon", 96, 56, c => Badge(c, 96, 56, InterfaceArt.Color("mint"), "EXP", false));
+        yield return InterfaceArt.Picture("ui_exp_icon", 96, 56, c => Badge(c, 96, 56, InterfaceArt.Color("mint"), false));
         yield return InterfaceArt.Picture("ui_trash_area", 220, 140, c => TrashArea(c));
         yield return InterfaceArt.Picture("ui_giftbox", 160, 160, c => GiftBox(c, false));
         yield return InterfaceArt.Picture("ui_giftbox_open", 160, 160, c => GiftBox(c, true));
@@ -110,8 +110,6 @@ static class Kit
         var track = RoundRect(4, 6, 112, 52, 26);
         Ink.Gradient(c, track, Palette.Darker(color, 0.12f), Palette.Lighter(color, 0.2f));
         Ink.Outline(c, track, Palette.LineOf(color), 4);
-        if (on) StrokeFont.DrawCentered(c, "ON", 44, 32, 16, 4, SKColors.White, Palette.LineOf(color), 0);
-        else StrokeFont.DrawCentered(c, "OFF", 78, 32, 16, 4, SKColors.White, Palette.LineOf(color), 0);
     }
 
     static void Knob(SKCanvas c, float x, float y, float r)
@@ -166,16 +164,12 @@ static class Kit
         Ink.Flat(c, Union(Circle(32, 46, 6), RoundRect(29, 46, 6, 12, 3)), Palette.Darker(Palette.Gold, 0.5f));
     }
 
-    static void Badge(SKCanvas c, float w, float h, SKColor color, string text, bool play)
+    /// <summary>A pill for a badge word; the game writes the word on it in the player's language. A play badge has a triangle at its left end.</summary>
+    static void Badge(SKCanvas c, float w, float h, SKColor color, bool play)
     {
         var pill = RoundRect(3, 3, w - 6, h - 6, (h - 6) / 2);
         Ink.Shape(c, pill, color, 3);
-        if (play)
-        {
-            Ink.Flat(c, RoundPolygon(2, P(16, h / 2 - 10), P(34, h / 2), P(16, h / 2 + 10)), SKColors.White);
-            StrokeFont.DrawCentered(c, text, w / 2 + 12, h / 2, h * 0.42f, 5, SKColors.White, Palette.LineOf(color), 0);
-        }
-        else StrokeFont.DrawCentered(c, text, w / 2, h / 2, h * 0.42f, 5, SKColors.White, Palette.LineOf(color), 0);
+        if (play) Ink.Flat(c, RoundPolygon(2, P(16, h / 2 - 10), P(34, h / 2), P(16, h / 2 + 10)), SKColors.White);
     }
 
     internal static void Check(SKCanvas c, float x, float y, float s, SKColor color)

@@ -179,6 +179,7 @@ public static class CharacterMakerLayout
         var on = UiKit.Decoration(node, "On", "ui_tab_on", Vector2.Zero, new Vector2(120, 100));
         UiKit.Decoration(node, "Icon", InterfaceArt.TabIcon(prefix), new Vector2(0, 2), new Vector2(74, 74));
         var badge = UiKit.Decoration(node, "New", "ui_new_badge", new Vector2(30, 36), new Vector2(56, 30)).Node;
+        UiKit.BadgeWord(badge, "Ui_Badge_New");
         badge.SetActive(false);
         var toggle = node.AddComponent<Toggle>();
         toggle.TargetGraphic = off;

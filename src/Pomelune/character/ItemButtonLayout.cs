@@ -44,10 +44,12 @@ public static class ItemButtonLayout
         tag.m_textPrice = UiKit.TextAt(strip, "Price", "", 24, new Vector2(14, 1), new Vector2(80, 34));
         tag.m_imageLock = UiKit.Decoration(strip, "Padlock", "ui_padlock", new Vector2(44, 56), new Vector2(26, 30)).Node;
         tag.m_imageAd = UiKit.Decoration(strip, "Ad", "ui_ad_badge", new Vector2(36, 58), new Vector2(44, 28)).Node;
+        UiKit.BadgeWord(tag.m_imageAd, "Ui_Badge_Ad", UiKit.PlayBadgeInset);
         tag.m_imageAd.SetActive(false);
         strip.SetActive(false);
 
         tag.m_imageNew = UiKit.Decoration(node, "New", "ui_new_badge", new Vector2(-34, 46), new Vector2(56, 30)).Node;
+        UiKit.BadgeWord(tag.m_imageNew, "Ui_Badge_New");
         tag.m_imageNew.SetActive(false);
         return tag;
     }

@@ -80,6 +80,6 @@ public sealed partial class DecoMaker
     {
         GameLinks.CountAchievement(AchieveType.ShareScreenShotCount, 1);
         var path = GameFiles.SharePath(RequireHost());
-        TNNative.Instance.ShareImageNative(Localization.Format("Ui_Room_ShareText", Define.DownLink), path);
+        TNNative.Instance.ShareImageNative(ObjectManager.ShareText(), path);
     }
 }

@@ -186,6 +186,7 @@ public static class RoomLayout
     {
         var badge = UiKit.PlaceAt(button.Node, "New", corner, offset, new Vector2(56, 31), pivotAtAnchor: true);
         UiKit.Picture(badge, "ui_new_badge");
+        UiKit.BadgeWord(badge, "Ui_Badge_New");
         badge.SetActive(false);
         return badge;
     }

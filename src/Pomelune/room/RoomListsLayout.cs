@@ -102,6 +102,7 @@ static class RoomListsLayout
             {
                 var badge = UiKit.PlaceAt(tab, "New", new Vector2(1, 1), new Vector2(6, 6), new Vector2(50, 28), pivotAtAnchor: true);
                 UiKit.Picture(badge, "ui_new_badge");
+                UiKit.BadgeWord(badge, "Ui_Badge_New");
                 badge.SetActive(false);
                 var item = tab.AddComponent<ToggleItem>();
                 item.m_prefix = tabs[i].Prefix;

@@ -127,6 +127,7 @@ public static class RoomTemplates
         price.m_itemLock = lockNode;
         price.m_imageLock = Icon(lockNode, "Padlock", "ui_padlock", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(40, 48));
         price.m_imageAd = Icon(lockNode, "Ad", "ui_ad_badge", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(60, 38));
+        UiKit.BadgeWord(price.m_imageAd, "Ui_Badge_Ad", UiKit.PlayBadgeInset);
         price.m_imageCoin = Icon(lockNode, "Coin", InterfaceArt.Coin, new Vector2(0, 0), new Vector2(8, 8), new Vector2(30, 30));
         price.m_imageSpecialCoin = Icon(lockNode, "SpecialCoin", InterfaceArt.SpecialCoin, new Vector2(0, 0), new Vector2(8, 8), new Vector2(30, 30));
         var priceNode = UiKit.PlaceAt(lockNode, "Price", new Vector2(1, 0), new Vector2(-8, 6), new Vector2(80, 32), pivotAtAnchor: true);
@@ -137,6 +138,7 @@ public static class RoomTemplates
         lockNode.SetActive(false);
 
         price.m_imageNew = Icon(node, "New", "ui_new_badge", new Vector2(1, 1), new Vector2(6, 6), new Vector2(60, 33));
+        UiKit.BadgeWord(price.m_imageNew, "Ui_Badge_New");
         price.m_imageNew.SetActive(false);
         return node;
     }

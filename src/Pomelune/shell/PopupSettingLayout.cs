@@ -76,8 +76,12 @@ public static class PopupSettingLayout
         var track = UiKit.Picture(node, "ui_toggle_track_on", UiKit.Tone("mint"), raycast: true);
         var toggle = node.AddComponent<Toggle>();
         toggle.TargetGraphic = track;
+        var word = UiKit.Text(UiKit.Place(node, "Word", Vector2.Zero, new Vector2(56, 40)), "Text", "", 22, outline: true);
         var knob = UiKit.Decoration(node, "Knob", "ui_toggle_knob", new Vector2(SwitchLook.KnobTravel, 2), new Vector2(58, 58), Color.White);
         var look = node.AddComponent<SwitchLook>();
+        look.m_word = word;
+        look.m_wordOn = Localization.GetTerm("Ui_Shell_On");
+        look.m_wordOff = Localization.GetTerm("Ui_Shell_Off");
         look.m_toggle = toggle;
         look.m_track = track;
         look.m_knob = knob.Node;

@@ -5,8 +5,9 @@ namespace Pomelune;
 
 /// <summary>
 /// The look of a sound switch in the settings popup, read from its toggle every frame (the popup
-/// sets the stored state without running the toggle's handlers): an "ON" track with the knob to
-/// the right while the sound plays, an "OFF" track with the knob to the left while it is muted.
+/// sets the stored state without running the toggle's handlers): the "on" track with its word and
+/// the knob to the right while the sound plays, the "off" track with the knob to the left while it
+/// is muted. The word sits on the side the knob leaves free.
 /// The knob slides on unscaled time, so the switch moves during a paused game too.
 /// </summary>
 public sealed class SwitchLook : Component
@@ -19,6 +20,9 @@ public sealed class SwitchLook : Component
     public Node? m_knob;
     public Sprite? m_soundOn;
     public Sprite? m_muted;
+    public Label? m_word;
+    public string m_wordOn = "";
+    public string m_wordOff = "";
 
     [NotCopied] bool placed;
 
@@ -27,6 +31,12 @@ public sealed class SwitchLook : Component
         if (!m_toggle.IsAlive()) return;
         bool muted = m_toggle!.IsOn;
         if (m_track.IsAlive()) m_track!.Sprite = muted ? m_muted : m_soundOn;
+        if (m_word.IsAlive())
+        {
+            m_word!.Text = muted ? m_wordOff : m_wordOn;
+            var place = m_word.Node.Parent ?? m_word.Node;
+            place.AnchoredPosition = new Vector2(muted ? KnobTravel * 0.8f : -KnobTravel * 0.8f, 2);
+        }
         if (!m_knob.IsAlive()) return;
         var goal = muted ? -KnobTravel : KnobTravel;
         var x = m_knob!.AnchoredPosition.X;

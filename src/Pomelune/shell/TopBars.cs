@@ -80,6 +80,7 @@ public static class TopBars
         label.Node.Stretch(8, 2, 8, 2);
         var tag = UiKit.Decoration(track, "Exp", "ui_exp_icon", new Vector2(-size.X / 2 + 4, size.Y / 2 + 4), new Vector2(58, 34), UiKit.Tone("mint"));
         tag.Node.LocalRotation = 8;
+        UiKit.BadgeWord(tag.Node, "Ui_Badge_Exp");
         return (fill, label);
     }
 

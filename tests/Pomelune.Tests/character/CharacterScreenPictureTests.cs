@@ -5,14 +5,6 @@ namespace Pomelune.Tests.character;
 /// <summary>Renders the character screen and the save popup through GL (under xvfb-run) into PNGs beside the test binaries.</summary>
 public sealed class CharacterScreenPictureTests
 {
-    sealed class DisplayFactAttribute : FactAttribute
-    {
-        public DisplayFactAttribute()
-        {
-            if (!OffscreenRenderer.IsDisplayAvailable) Skip = "needs a display for GL (run under xvfb-run)";
-        }
-    }
-
     static void Write(OffscreenRenderer renderer, HeadlessHost host, string name)
     {
         host.StepSeconds(0.6f);

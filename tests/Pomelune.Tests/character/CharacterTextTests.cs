@@ -12,6 +12,13 @@ public sealed class CharacterTextTests
         return json.ToDictionary(p => p.Key, p => p.Value!.GetValue<string>());
     }
 
+    /// <summary>The shared words several screens use (the badge words), which any screen may show.</summary>
+    static IReadOnlyCollection<string> SharedWords(string language) =>
+        GameContent.ReadObject(GameContent.PathOf($"terms/{language}.json"))!
+            .Where(p => p.Key.StartsWith("Ui_Badge_", StringComparison.Ordinal))
+            .Select(p => p.Value!.GetValue<string>())
+            .ToList();
+
     /// <summary>Every text shown under <paramref name="root"/> (the hub's top bar aside) that is not a number.</summary>
     static List<string> Words(Node root) =>
         root.GetComponentsInChildren<Label>(includeInactive: true)
@@ -46,20 +53,21 @@ public sealed class CharacterTextTests
     public void The_screen_and_every_popup_speak_the_players_language(string locale, string language)
     {
         var terms = Table(language);
+        var allowed = terms.Values.Concat(SharedWords(language)).ToList();
         using var game = CharacterScreen.Start(options: new LaunchOptions { Locale = locale });
         Assert.Equal(language, Localization.CurrentLanguage);
 
         var screen = Words(game.Maker.Node);
         Assert.Contains(terms["Ui_Character_Save"], screen);
         Assert.Contains(terms["Ui_Character_Green"], screen);
-        Assert.All(screen, w => Assert.Contains(w, terms.Values));
+        Assert.All(screen, w => Assert.Contains(w, allowed));
 
         var seen = new HashSet<string>(screen);
         void Check(Func<PopupController, Node?> holder, params string[] keys)
         {
             var words = Words(game.Game.Popup(holder));
             Assert.All(keys, k => Assert.Contains(terms[k], words));
-            Assert.All(words, w => Assert.Contains(w, terms.Values));
+            Assert.All(words, w => Assert.Contains(w, allowed));
             seen.UnionWith(words);
         }
 
@@ -79,7 +87,7 @@ public sealed class CharacterTextTests
         game.Tap("ButtonBack");
         Check(p => p.m_popupWarningSave, "Ui_Character_LeaveTitle", "Ui_Character_LeaveMessage", "Ui_Character_Stay", "Ui_Character_Leave");
 
-        Assert.Equal(terms.Values.ToHashSet(), seen);
+        Assert.Equal(terms.Values.ToHashSet(), seen.Intersect(terms.Values).ToHashSet());
         Assert.DoesNotContain(game.Host.Log.Recent, e => e.Message.Contains("is missing"));
     }
 

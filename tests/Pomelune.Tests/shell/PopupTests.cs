@@ -112,12 +112,7 @@ public class PopupTests
     [Fact]
     public void The_main_image_caption_carries_the_current_year()
     {
-        // The clock is set again once the start-up has reset every static, before the first frame.
-        using var game = GameFixture.Start(new GameFixture.Settings
-        {
-            Options = new LaunchOptions { Locale = "en-US" },
-            Before = _ => Static.WallClock = () => GameFixture.Now,
-        });
+        using var game = GameFixture.Start(new GameFixture.Settings { Options = new LaunchOptions { Locale = "en-US" } });
         var main = GameFixture.ContentOf(game.Popups.m_popupMainImage)!.GetComponent<PopupMainImage>()!;
         Assert.Equal("© 2024 Pomelune. All rights reserved.", main.m_textCaption!.Text);
         Assert.Equal(PopupMainImage.Caption(GameFixture.Now.ToLocalTime()), main.m_textCaption.Text);

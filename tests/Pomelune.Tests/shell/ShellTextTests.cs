@@ -15,6 +15,13 @@ public sealed class ShellTextTests
         return json.ToDictionary(p => p.Key, p => p.Value!.GetValue<string>());
     }
 
+    /// <summary>The shared words several screens use (the badge words), which any screen may show.</summary>
+    static IReadOnlyCollection<string> SharedWords(string language) =>
+        GameContent.ReadObject(GameContent.PathOf($"terms/{language}.json"))!
+            .Where(p => p.Key.StartsWith("Ui_Badge_", StringComparison.Ordinal))
+            .Select(p => p.Value!.GetValue<string>())
+            .ToList();
+
     /// <summary>A term as a pattern of the text shown: each <c>{n}</c> stands for any value.</summary>
     static Regex Pattern(string term) =>
         new("^" + Placeholder.Replace(Regex.Escape(term).Replace(@"\{", "{"), ".+") + "$", RegexOptions.Singleline);
@@ -58,7 +65,7 @@ public sealed class ShellTextTests
             foreach (var word in words)
             {
                 var matched = terms.Where(t => Pattern(t.Value).IsMatch(word)).Select(t => t.Key).ToList();
-                Assert.True(matched.Count > 0 || word == name, $"\"{word}\" under {root.Path} is not a {language} shell term");
+                Assert.True(matched.Count > 0 || word == name || SharedWords(language).Contains(word), $"\"{word}\" under {root.Path} is not a {language} shell term");
                 seen.UnionWith(matched);
             }
             Assert.All(keys, k => Assert.Contains(words, w => Pattern(terms[k]).IsMatch(w)));
@@ -70,11 +77,7 @@ public sealed class ShellTextTests
             Check(boot.Host.Find<Splash>().Node, "Ui_Boot_Loading");
         }
 
-        using var game = GameFixture.Start(new GameFixture.Settings
-        {
-            Options = options,
-            Before = _ => Static.WallClock = () => GameFixture.Now,
-        });
+        using var game = GameFixture.Start(new GameFixture.Settings { Options = options });
         Assert.Equal(language, Localization.CurrentLanguage);
         var main = game.Popup(p => p.m_popupMainImage);
         Check(main, "Ui_Shell_Play", "Ui_Shell_Rights");
@@ -87,7 +90,12 @@ public sealed class ShellTextTests
 
         game.Tap(game.Hub.m_panelDeco.Find("ButtonSetting")!);
         var setting = game.Popup(p => p.m_popupSetting);
-        Check(setting, "Ui_Shell_SettingsTitle", "Ui_Shell_Music", "Ui_Shell_Sound", "Ui_Shell_Ranking", "Ui_Shell_MoreGames", "Ui_Shell_Privacy", "Ui_Shell_Consent");
+        Check(setting, "Ui_Shell_SettingsTitle", "Ui_Shell_Music", "Ui_Shell_Sound", "Ui_Shell_Ranking", "Ui_Shell_MoreGames", "Ui_Shell_Privacy", "Ui_Shell_Consent", "Ui_Shell_On");
+        // Muting the music turns its switch's word over; unmuting turns it back.
+        game.Tap(setting.FindDeep("RowBgm")!.FindDeep("Switch")!);
+        game.Host.Step();
+        Check(setting.FindDeep("RowBgm")!, "Ui_Shell_Off");
+        game.Tap(setting.FindDeep("RowBgm")!.FindDeep("Switch")!);
         Assert.Equal(Localization.GetTerm("App_Name"), setting.FindDeep("Version")!.GetComponentInChildren<Label>()!.Text);
         game.Press(p => p.m_popupSetting, "ButtonClose");
 

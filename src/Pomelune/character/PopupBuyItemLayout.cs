@@ -13,10 +13,8 @@ public static class PopupBuyItemLayout
 {
     public static Node Build()
     {
-        var frame = PopupFrame.Build("PopupBuyItem", new Vector2(600, 820), Localization.GetTerm("Ui_Character_BuyTitle"));
+        var frame = PopupFrame.Build("PopupBuyItem", new Vector2(600, 820), "Ui_Character_BuyTitle", out PopupBuyItem popup);
         var window = frame.Window;
-        var popup = frame.Root.AddComponent<PopupBuyItem>();
-        popup.m_audioClip = ShellArt.PopupOpenSound;
         var spot = CharacterStage.Build(window, new Vector2(0, 90), 420, new Vector2(0, 300), 0.8f);
         var character = Templates.Instantiate(CharacterTemplate.Build(), spot);
         character.Node.AnchoredPosition = new Vector2(0, -250);

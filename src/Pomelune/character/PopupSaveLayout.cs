@@ -14,10 +14,8 @@ public static class PopupSaveLayout
     public static Node Build(bool free)
     {
         var size = new Vector2(640, free ? 780 : 900);
-        var frame = PopupFrame.Build(free ? "PopupSaveFree" : "PopupSave", size, Localization.GetTerm("Ui_Character_SaveTitle"));
+        var frame = PopupFrame.Build(free ? "PopupSaveFree" : "PopupSave", size, "Ui_Character_SaveTitle", out PopupSave popup);
         var window = frame.Window;
-        var popup = frame.Root.AddComponent<PopupSave>();
-        popup.m_audioClip = ShellArt.PopupOpenSound;
         popup.m_characterPrefab = CharacterTemplate.Build();
         float top = size.Y / 2;
         float characterX = free ? 0 : -150;

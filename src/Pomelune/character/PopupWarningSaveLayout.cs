@@ -8,9 +8,7 @@ public static class PopupWarningSaveLayout
 {
     public static Node Build()
     {
-        var frame = PopupFrame.Build("PopupWarningSave", new Vector2(600, 780), Localization.GetTerm("Ui_Character_LeaveTitle"));
-        var popup = frame.Root.AddComponent<PopupWarningSave>();
-        popup.m_audioClip = ShellArt.PopupOpenSound;
+        var frame = PopupFrame.Build("PopupWarningSave", new Vector2(600, 780), "Ui_Character_LeaveTitle", out PopupWarningSave popup);
         popup.m_characterPrefab = CharacterTemplate.Build();
         popup.m_characterParent = CharacterStage.Build(frame.Window, new Vector2(0, 80), 360, new Vector2(0, 220), 0.75f);
         frame.Message(Localization.GetTerm("Ui_Character_LeaveMessage"), new Vector2(0, -190), new Vector2(520, 100), 32);

@@ -8,9 +8,7 @@ public static class PopupDeleteItemLayout
 {
     public static Node Build()
     {
-        var frame = PopupFrame.Build("PopupDeleteItem", new Vector2(600, 720), Localization.GetTerm("Ui_Room_DeleteCharacterTitle"));
-        var popup = frame.Root.AddComponent<PopupDeleteItem>();
-        popup.m_audioClip = ShellArt.PopupOpenSound;
+        var frame = PopupFrame.Build("PopupDeleteItem", new Vector2(600, 720), "Ui_Room_DeleteCharacterTitle", out PopupDeleteItem popup);
         popup.m_characterParent = UiKit.Place(frame.Window, "Character", new Vector2(0, 40), new Vector2(260, 380));
         popup.m_characterPrefab = CharacterTemplate.Build().Node;
         var row = frame.Row(-250, null,

@@ -11,9 +11,7 @@ public static class PopupScreenShotLayout
 {
     public static Node Build()
     {
-        var frame = PopupFrame.Build("PopupScreenShot", new Vector2(620, 1000), Localization.GetTerm("Ui_Room_PhotoTitle"));
-        var popup = frame.Root.AddComponent<PopupScreenShot>();
-        popup.m_audioClip = ShellArt.PopupOpenSound;
+        var frame = PopupFrame.Build("PopupScreenShot", new Vector2(620, 1000), "Ui_Room_PhotoTitle", out PopupScreenShot popup);
         var edge = UiKit.Place(frame.Window, "Edge", new Vector2(0, 50), new Vector2(420, 720));
         popup.m_imageScreenShotEdge = UiKit.Picture(edge, "ui_panel_cream", Color.White, raycast: true);
         var shot = UiKit.Place(frame.Window, "ScreenShot", new Vector2(0, 50), new Vector2(396, 696));

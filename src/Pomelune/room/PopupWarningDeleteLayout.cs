@@ -8,9 +8,7 @@ public static class PopupWarningDeleteLayout
 {
     public static Node Build()
     {
-        var frame = PopupFrame.Build("PopupWarningDelete", new Vector2(600, 460), Localization.GetTerm("Ui_Room_ClearTitle"));
-        var popup = frame.Root.AddComponent<PopupWarningDelete>();
-        popup.m_audioClip = ShellArt.PopupOpenSound;
+        var frame = PopupFrame.Build("PopupWarningDelete", new Vector2(600, 460), "Ui_Room_ClearTitle", out PopupWarningDelete popup);
         frame.Message(Localization.GetTerm("Ui_Room_ClearMessage"), new Vector2(0, 60), new Vector2(520, 140), 32);
         var row = frame.Row(-110, null,
             new PopupFrame.Choice("ButtonYes", Localization.GetTerm("Ui_Room_ClearYes"), "pink", "broom"),

@@ -8,9 +8,7 @@ public static class PopupExitLayout
 {
     public static Node Build()
     {
-        var frame = PopupFrame.Build("PopupExit", new Vector2(600, 500), Localization.GetTerm("Ui_Shell_ExitTitle"));
-        var exit = frame.Root.AddComponent<PopupExit>();
-        exit.m_audioClip = ShellArt.PopupOpenSound;
+        var frame = PopupFrame.Build("PopupExit", new Vector2(600, 500), "Ui_Shell_ExitTitle", out PopupExit exit);
         frame.Message(Localization.Format("Ui_Shell_ExitMessage", Localization.GetTerm("App_Name")), new Vector2(0, 70), new Vector2(520, 150), 32);
         var choices = frame.Row(-80, null,
             new PopupFrame.Choice("ButtonStay", Localization.GetTerm("Ui_Shell_Stay"), "mint"),

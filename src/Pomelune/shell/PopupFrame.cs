@@ -19,8 +19,20 @@ public sealed record PopupFrame(Node Root, Node Window)
     /// <summary>The usual size of a row's button, in reference pixels.</summary>
     public static readonly Vector2 ChoiceSize = new(230, 88);
 
+    /// <summary>
+    /// A popup template named <paramref name="name"/> with its popup component <typeparamref name="T"/>,
+    /// which plays the popup sound as it opens; the ribbon shows the term <paramref name="titleKey"/>.
+    /// </summary>
+    public static PopupFrame Build<T>(string name, Vector2 size, string titleKey, out T popup) where T : PopupCommon, new()
+    {
+        var frame = Build(name, size, Localization.GetTerm(titleKey));
+        popup = frame.Root.AddComponent<T>();
+        popup.m_audioClip = ShellArt.PopupOpenSound;
+        return frame;
+    }
+
     /// <summary>A template (outside any scene) named <paramref name="name"/> with a window of <paramref name="size"/> and <paramref name="title"/> on its ribbon (none when empty).</summary>
-    public static PopupFrame Build(string name, Vector2 size, string title)
+    static PopupFrame Build(string name, Vector2 size, string title)
     {
         var root = new Node(name);
         root.Stretch();

@@ -8,9 +8,7 @@ public static class PopupReviewLayout
 {
     public static Node Build()
     {
-        var frame = PopupFrame.Build("PopupReview", new Vector2(600, 540), Localization.GetTerm("Ui_Shell_ReviewTitle"));
-        var review = frame.Root.AddComponent<PopupReview>();
-        review.m_audioClip = ShellArt.PopupOpenSound;
+        var frame = PopupFrame.Build("PopupReview", new Vector2(600, 540), "Ui_Shell_ReviewTitle", out PopupReview review);
         frame.Message(Localization.Format("Ui_Shell_ReviewMessage", Localization.GetTerm("App_Name")), new Vector2(0, 100), new Vector2(520, 130), 32);
         var stars = UiKit.Place(frame.Window, "Stars", new Vector2(0, 10), new Vector2(360, 64));
         for (int i = 0; i < 5; i++) UiKit.Decoration(stars, "Star" + i, "ui_star_on", new Vector2((i - 2) * 70, 0), new Vector2(64, 64), UiKit.Tone("yellow"));

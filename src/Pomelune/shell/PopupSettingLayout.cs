@@ -14,9 +14,7 @@ public static class PopupSettingLayout
 
     public static Node Build(bool inGame)
     {
-        var frame = PopupFrame.Build(inGame ? "PopupSettingInGame" : "PopupSetting", new Vector2(620, 640), Localization.GetTerm("Ui_Shell_SettingsTitle"));
-        var setting = frame.Root.AddComponent<PopupSetting>();
-        setting.m_audioClip = ShellArt.PopupOpenSound;
+        var frame = PopupFrame.Build(inGame ? "PopupSettingInGame" : "PopupSetting", new Vector2(620, 640), "Ui_Shell_SettingsTitle", out PopupSetting setting);
         var top = frame.Window.SizeDelta.Y / 2;
 
         setting.m_toggleBgm = SwitchRow(frame.Window, "RowBgm", "music", Localization.GetTerm("Ui_Shell_Music"), top - 130);

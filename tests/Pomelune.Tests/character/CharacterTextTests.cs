@@ -6,18 +6,7 @@ namespace Pomelune.Tests.character;
 /// <summary>The words of the character screen and its popups come from its term tables, and the popup's balances follow the store.</summary>
 public sealed class CharacterTextTests
 {
-    static Dictionary<string, string> Table(string language)
-    {
-        var json = GameContent.ReadObject(GameContent.PathOf($"terms/character/{language}.json"))!;
-        return json.ToDictionary(p => p.Key, p => p.Value!.GetValue<string>());
-    }
-
-    /// <summary>The shared words several screens use (the badge words), which any screen may show.</summary>
-    static IReadOnlyCollection<string> SharedWords(string language) =>
-        GameContent.ReadObject(GameContent.PathOf($"terms/{language}.json"))!
-            .Where(p => p.Key.StartsWith("Ui_Badge_", StringComparison.Ordinal))
-            .Select(p => p.Value!.GetValue<string>())
-            .ToList();
+    static Dictionary<string, string> Table(string language) => TermTables.Table("character", language);
 
     /// <summary>Every text shown under <paramref name="root"/> (the hub's top bar aside) that is not a number.</summary>
     static List<string> Words(Node root) =>
@@ -53,7 +42,7 @@ public sealed class CharacterTextTests
     public void The_screen_and_every_popup_speak_the_players_language(string locale, string language)
     {
         var terms = Table(language);
-        var allowed = terms.Values.Concat(SharedWords(language)).ToList();
+        var allowed = terms.Values.Concat(TermTables.BadgeWords(language)).ToList();
         using var game = CharacterScreen.Start(options: new LaunchOptions { Locale = locale });
         Assert.Equal(language, Localization.CurrentLanguage);
 

@@ -70,6 +70,6 @@ public class PlayerTextTests
             .OfType<System.Text.Json.Nodes.JsonObject>()
             .SelectMany(table => table.Select(p => p.Value?.GetValue<string>() ?? ""))
             .Where(text => text.Length > 0)
-            .Select(text => new Regex("^" + Regex.Replace(Regex.Escape(text), @"\\\{\d+(:[^}]*)?}", ".*") + "$", RegexOptions.Singleline))
+            .Select(TermTables.Pattern)
             .ToList());
 }

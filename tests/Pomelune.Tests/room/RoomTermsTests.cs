@@ -9,30 +9,25 @@ public sealed class RoomTermsTests : IDisposable
 {
     readonly string pictures = Path.Combine(Path.GetTempPath(), "pomelune-room-terms-" + Guid.NewGuid().ToString("N"));
 
-    static Dictionary<string, string> Table(string folder, string language) =>
-        GameContent.ReadObject(GameContent.PathOf($"terms/{folder}{language}.json"))!.ToDictionary(p => p.Key, p => p.Value!.GetValue<string>());
-
     [Fact]
     public void Every_room_term_is_in_all_three_languages_under_the_room_prefix_with_the_same_placeholders()
     {
         using var game = GameFixture.Bare();
-        var english = Table("room/", Localization.English);
-        var shared = Table("", Localization.English);
+        var english = TermTables.Table("room", Localization.English);
+        var shared = TermTables.Table("", Localization.English);
         Assert.All(english.Keys, k => Assert.StartsWith("Ui_Room_", k));
         Assert.Empty(english.Keys.Intersect(shared.Keys));
         foreach (var language in Localization.Languages)
         {
-            var table = Table("room/", language);
+            var table = TermTables.Table("room", language);
             Assert.Equal(english.Keys.Order(), table.Keys.Order());
             foreach (var (key, text) in table)
             {
                 Assert.False(string.IsNullOrWhiteSpace(text), $"{language} {key} is empty");
-                Assert.Equal(Placeholders(english[key]), Placeholders(text));
+                Assert.Equal(TermTables.Placeholders(english[key]), TermTables.Placeholders(text));
             }
         }
     }
-
-    static string[] Placeholders(string text) => Regex.Matches(text, @"\{\d+\}").Select(m => m.Value).Order().ToArray();
 
     [Theory]
     [InlineData("en-US", "Clear the room?", "Delete this character?", "Saved to your pictures!")]

@@ -6,25 +6,9 @@ namespace Pomelune.Tests.shell;
 /// <summary>The words of the splash, the top bars, the shell's popups and the share sheet come from the shell's term tables.</summary>
 public sealed class ShellTextTests
 {
-    static readonly Regex Placeholder = new(@"\{\d+\}", RegexOptions.Compiled);
     static readonly Regex Figures = new(@"^[\d/]+$", RegexOptions.Compiled);
 
-    static Dictionary<string, string> Table(string language)
-    {
-        var json = GameContent.ReadObject(GameContent.PathOf($"terms/shell/{language}.json"))!;
-        return json.ToDictionary(p => p.Key, p => p.Value!.GetValue<string>());
-    }
-
-    /// <summary>The shared words several screens use (the badge words), which any screen may show.</summary>
-    static IReadOnlyCollection<string> SharedWords(string language) =>
-        GameContent.ReadObject(GameContent.PathOf($"terms/{language}.json"))!
-            .Where(p => p.Key.StartsWith("Ui_Badge_", StringComparison.Ordinal))
-            .Select(p => p.Value!.GetValue<string>())
-            .ToList();
-
-    /// <summary>A term as a pattern of the text shown: each <c>{n}</c> stands for any value.</summary>
-    static Regex Pattern(string term) =>
-        new("^" + Placeholder.Replace(Regex.Escape(term).Replace(@"\{", "{"), ".+") + "$", RegexOptions.Singleline);
+    static Dictionary<string, string> Table(string language) => TermTables.Table("shell", language);
 
     [Fact]
     public void The_three_tables_give_the_same_shell_terms_with_the_same_places_for_values()
@@ -39,8 +23,7 @@ public sealed class ShellTextTests
             foreach (var (key, text) in table)
             {
                 Assert.False(string.IsNullOrWhiteSpace(text), $"{language} {key} is empty");
-                var places = Placeholder.Matches(english[key]).Select(m => m.Value).Order();
-                Assert.True(places.SequenceEqual(Placeholder.Matches(text).Select(m => m.Value).Order()), $"{language} {key} does not place the same values");
+                Assert.True(TermTables.Placeholders(english[key]).SequenceEqual(TermTables.Placeholders(text)), $"{language} {key} does not place the same values");
             }
         }
     }
@@ -64,11 +47,11 @@ public sealed class ShellTextTests
             var name = Localization.GetTerm("App_Name");
             foreach (var word in words)
             {
-                var matched = terms.Where(t => Pattern(t.Value).IsMatch(word)).Select(t => t.Key).ToList();
-                Assert.True(matched.Count > 0 || word == name || SharedWords(language).Contains(word), $"\"{word}\" under {root.Path} is not a {language} shell term");
+                var matched = terms.Where(t => TermTables.Pattern(t.Value).IsMatch(word)).Select(t => t.Key).ToList();
+                Assert.True(matched.Count > 0 || word == name || TermTables.BadgeWords(language).Contains(word), $"\"{word}\" under {root.Path} is not a {language} shell term");
                 seen.UnionWith(matched);
             }
-            Assert.All(keys, k => Assert.Contains(words, w => Pattern(terms[k]).IsMatch(w)));
+            Assert.All(keys, k => Assert.Contains(words, w => TermTables.Pattern(terms[k]).IsMatch(w)));
         }
 
         using (var boot = GameFixture.Boot(options))
@@ -118,7 +101,7 @@ public sealed class ShellTextTests
         game.Tap(game.Hub.m_panelGameMenu.Find("ButtonShare")!);
         var sheet = DesktopShareSheet.Current(game.Host)!;
         Check(sheet.Node, "Ui_Shell_ShareTitle", "Ui_Shell_ShareCopiedAndSaved", "Ui_Shell_ShareClose");
-        Assert.Matches(Pattern(terms["Ui_Shell_ShareText"]), sheet.Text);
+        Assert.Matches(TermTables.Pattern(terms["Ui_Shell_ShareText"]), sheet.Text);
         seen.Add("Ui_Shell_ShareText");
         Assert.Contains(Define.DownLink, sheet.Text);
         Assert.Equal(sheet.Text, game.Host.Clipboard.GetText());

@@ -1,0 +1,55 @@
+namespace Pomelune;
+
+/// <summary>
+/// The thirty mini-games, one row each, in index order. Adding a game is adding its folder under
+/// <c>minigames/games/</c> and filling its row here; nothing else in the game changes.
+/// </summary>
+public static class GameRegistry
+{
+    /// <summary>Every game, by index.</summary>
+    public static IReadOnlyList<GameEntry> All { get; } =
+    [
+        GameEntry.NotBuilt(0, "GameBearJar", "bear_jar"),
+        GameEntry.NotBuilt(1, "GameBurgerMaker", "burger_maker"),
+        GameEntry.NotBuilt(2, "GameCatchMole", "mole"),
+        GameEntry.NotBuilt(3, "GameCatchMosquito", "mosquito"),
+        GameEntry.NotBuilt(4, "GameCatchThief", "thief"),
+        GameEntry.NotBuilt(5, "GameCatJump", "cat_jump"),
+        GameEntry.NotBuilt(6, "GameCatTower", "cat_tower"),
+        GameEntry.NotBuilt(7, "GameCorrectFlag", "flag"),
+        GameEntry.NotBuilt(8, "GameCrocodileTile", "crocodile"),
+        GameEntry.NotBuilt(9, "GameCupTower", "cup_tower"),
+        GameEntry.NotBuilt(10, "GameCushion", "cushion"),
+        GameEntry.NotBuilt(11, "GameEatAcorn", "acorn"),
+        GameEntry.NotBuilt(12, "GameElevator", "elevator"),
+        GameEntry.NotBuilt(13, "GameFinger", "finger"),
+        GameEntry.NotBuilt(14, "GameFoodFighter", "food_fighter"),
+        GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),
+        GameEntry.NotBuilt(16, "GameHiddenDance", "hidden_dance"),
+        GameEntry.NotBuilt(17, "GameHurdle", "hurdle"),
+        GameEntry.NotBuilt(18, "GameMashMellow", "marshmallow"),
+        GameEntry.NotBuilt(19, "GameMonkeyRope", "monkey_rope"),
+        GameEntry.NotBuilt(20, "GameNumberBall", "number_ball"),
+        GameEntry.NotBuilt(21, "GameNumberBomb", "number_bomb"),
+        GameEntry.NotBuilt(22, "GameOriginFire", "origin_fire"),
+        GameEntry.NotBuilt(23, "GameOriginJump", "origin_jump"),
+        GameEntry.NotBuilt(24, "GamePimple", "pimple"),
+        GameEntry.NotBuilt(25, "GamePizzaMaker", "pizza_maker"),
+        GameEntry.NotBuilt(26, "GameProtectTv", "protect_tv"),
+        GameEntry.NotBuilt(27, "GameRSP", "rock_scissors_paper"),
+        GameEntry.NotBuilt(28, "GameSpaceShip", "spaceship"),
+        GameEntry.NotBuilt(29, "GameTubeTower", "tube_tower"),
+    ];
+
+    /// <summary>The row a <c>--open</c> name names ("game:bear-jar" or "game:0"), or null.</summary>
+    public static GameEntry? Find(string openName)
+    {
+        if (!openName.StartsWith("game:", StringComparison.Ordinal)) return null;
+        var rest = openName["game:".Length..];
+        if (int.TryParse(rest, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var index))
+        {
+            return index >= 0 && index < All.Count ? All[index] : null;
+        }
+        return All.FirstOrDefault(e => string.Equals(e.OpenName, openName, StringComparison.Ordinal));
+    }
+}

@@ -21,6 +21,8 @@ public sealed class PopupTutorial : PopupCommon
     public Node? m_parentTutorial;
     /// <summary>The game shown, or −1 before one is set.</summary>
     public int m_gameIndex = -1;
+    /// <summary>The play button: it can be pressed only while there is something to play.</summary>
+    public Button? m_buttonPlay;
 
     /// <summary>Shows game <paramref name="gameIndex"/>: a copy of its how-to-play picture <paramref name="tutorial"/> fills <see cref="m_parentTutorial"/>.</summary>
     public void SetTutorial(int gameIndex, Node? tutorial)
@@ -33,10 +35,15 @@ public sealed class PopupTutorial : PopupCommon
         copy.LocalPosition = Vector3.Zero;
     }
 
-    /// <summary>Sets the play action and writes the thresholds <paramref name="scores"/> under the rank badges ("–" where a threshold is missing).</summary>
+    /// <summary>
+    /// Sets the play action and writes the thresholds <paramref name="scores"/> under the rank badges
+    /// ("–" where a threshold is missing). Without an action (a game not built yet) the play button
+    /// is dimmed.
+    /// </summary>
     public void SetCallback(IReadOnlyList<int> scores, Action? callback)
     {
         m_callback = callback;
+        if (m_buttonPlay.IsAlive()) m_buttonPlay!.Interactable = callback != null;
         for (int i = 0; i < m_textRanks.Length; i++)
         {
             m_textRanks[i].Text = i < scores.Count ? scores[i].ToString(CultureInfo.InvariantCulture) : "–";

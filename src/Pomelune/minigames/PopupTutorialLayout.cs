@@ -37,6 +37,7 @@ public static class PopupTutorialLayout
         board.OnClick.AddListener(popup.OnShowLeaderboard);
         var play = UiKit.Button(window, "ButtonPlay", Localization.GetTerm("Ui_Menu_Play"), "mint", new Vector2(60, -370), new Vector2(300, 100), "play");
         play.OnClick.AddListener(popup.OnClickPlay);
+        popup.m_buttonPlay = play;
         var close = frame.CloseButton();
         close.OnClick.AddListener(popup.Close);
         popup.m_button = close;

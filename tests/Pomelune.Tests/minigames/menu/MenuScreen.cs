@@ -33,11 +33,12 @@ sealed class MenuScreen : IDisposable
     /// (the menu by default); with <paramref name="builtGameZero"/> game 0 is a built stand-in with
     /// a how-to-play picture named "StandInHowToPlay" and <see cref="StandInScores"/>.
     /// </summary>
-    public static MenuScreen Start(int level = 1, string open = "menu", bool builtGameZero = false, string locale = "en-US")
+    public static MenuScreen Start(int level = 1, string open = "menu", bool builtGameZero = false, string locale = "en-US", Func<IRenderBackend>? renderer = null)
     {
         var game = GameFixture.Start(new GameFixture.Settings
         {
             Open = "room",
+            Renderer = renderer,
             Options = new LaunchOptions { Locale = locale },
             Before = _ =>
             {

@@ -66,7 +66,7 @@ public sealed class OpenGameTests
     [Theory]
     [InlineData(0)]
     [InlineData(17)]
-    public void Opening_how_to_play_by_name_shows_an_unbuilt_game_as_coming_soon_and_its_play_starts_nothing(int index)
+    public void Opening_how_to_play_by_name_shows_an_unbuilt_game_as_coming_soon_that_cannot_be_played(int index)
     {
         using var menu = MenuScreen.Start(1, open: "how-to-play:" + index);
         var popup = HowToPlay ?? throw new InvalidOperationException("the how-to-play popup did not open");
@@ -77,8 +77,10 @@ public sealed class OpenGameTests
         Assert.All(popup.m_textRanks, l => Assert.Equal("–", l.Text));
 
         menu.Game.Press(p => p.m_popupTutorial, "ButtonPlay");
-        Assert.Null(HowToPlay);
+        Assert.NotNull(HowToPlay);
         Assert.Empty(menu.Starter.Started);
+        menu.Game.Press(p => p.m_popupTutorial, "ButtonClose");
+        Assert.Null(HowToPlay);
     }
 
     [Fact]

@@ -7,7 +7,8 @@ namespace Pomelune;
 /// Paging the game menu: the strip follows a horizontal drag, and when the drag ends it slides to
 /// the next or previous page if the finger travelled more than one world unit, else back to the
 /// same page. The two arrows page one at a time. While the strip slides, drags and arrows are
-/// ignored, so a slide always ends on a whole page.
+/// ignored, so a slide always ends on a whole page; a drag that began during a slide stays ignored
+/// to its end, so the strip never jumps to a finger it did not follow from the start.
 /// </summary>
 public sealed partial class PanelGameMenu : IBeginDragHandler, IDragHandler, IEndDragHandler
 {
@@ -32,19 +33,23 @@ public sealed partial class PanelGameMenu : IBeginDragHandler, IDragHandler, IEn
     /// <summary>The strip is sliding to a page.</summary>
     public bool m_isListMoving;
 
+    /// <summary>The current drag began while the strip was still, so the strip follows it.</summary>
+    bool isFollowing;
+
     int LastPage => Math.Max(0, m_gameMenus.Count - 1);
 
     Vector3 WorldPoint(PointerEventData e) => RequireHost().Camera.ScreenToWorld(e.Position);
 
     public void OnBeginDrag(PointerEventData e)
     {
-        if (m_isListMoving) return;
+        isFollowing = !m_isListMoving;
+        if (!isFollowing) return;
         m_prevPos = m_firstPos = WorldPoint(e);
     }
 
     public void OnDrag(PointerEventData e)
     {
-        if (m_isListMoving || m_gameList == null) return;
+        if (!isFollowing || m_isListMoving || m_gameList == null) return;
         var point = WorldPoint(e);
         m_gameList.WorldPosition += new Vector3(point.X - m_prevPos.X, 0, 0);
         m_prevPos = point;
@@ -52,7 +57,8 @@ public sealed partial class PanelGameMenu : IBeginDragHandler, IDragHandler, IEn
 
     public void OnEndDrag(PointerEventData e)
     {
-        if (m_isListMoving) return;
+        if (!isFollowing || m_isListMoving) return;
+        isFollowing = false;
         var d = WorldPoint(e).X - m_firstPos.X;
         if (d < -PageDragDistance) m_listIndex = Math.Min(m_listIndex + 1, LastPage);
         else if (d > PageDragDistance) m_listIndex = Math.Max(m_listIndex - 1, 0);
@@ -91,6 +97,7 @@ public sealed partial class PanelGameMenu : IBeginDragHandler, IDragHandler, IEn
     {
         m_gameList?.KillTweens();
         m_isListMoving = false;
+        isFollowing = false;
     }
 
     /// <summary>Puts the strip exactly on the current page (a drag cut short by hiding the menu leaves it between pages).</summary>

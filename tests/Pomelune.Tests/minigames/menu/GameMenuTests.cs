@@ -116,6 +116,19 @@ public sealed class GameMenuTests
     }
 
     [Fact]
+    public void A_drag_begun_during_a_slide_is_ignored_even_after_the_slide_ends()
+    {
+        using var menu = MenuScreen.Start(105);
+        menu.PressArrow(right: true);
+        var held = menu.Drag(-300, framesHeld: 40);
+        Assert.False(menu.Menu.m_isListMoving);
+        Assert.Equal(PanelGameMenu.PageX(1), held);
+        Assert.Equal(1, menu.Menu.m_listIndex);
+        menu.Settle();
+        Assert.Equal(PanelGameMenu.PageX(1), menu.StripX);
+    }
+
+    [Fact]
     public void The_page_survives_hiding_and_a_menu_hidden_mid_slide_is_not_left_sliding()
     {
         using var menu = MenuScreen.Start(105);

@@ -105,9 +105,10 @@ sealed class MenuScreen : IDisposable
 
     /// <summary>
     /// Presses the menu, moves just past the drag threshold so the drag begins at canvas x 0 (world
-    /// x 0), moves to canvas x <paramref name="toX"/> and returns the strip's x there, then releases.
+    /// x 0), moves to canvas x <paramref name="toX"/> (then a pixel further each frame for
+    /// <paramref name="framesHeld"/> frames) and returns the strip's x there, then releases.
     /// </summary>
-    public float Drag(float toX)
+    public float Drag(float toX, int framesHeld = 0)
     {
         var camera = Host.Camera;
         Host.PointerDown(camera.CanvasToScreen(Canvas(Host.Events.DragThreshold)));
@@ -118,6 +119,11 @@ sealed class MenuScreen : IDisposable
         Host.Step();
         Host.PointerMove(camera.CanvasToScreen(Canvas(toX)));
         Host.Step();
+        for (int i = 1; i <= framesHeld; i++)
+        {
+            Host.PointerMove(camera.CanvasToScreen(Canvas(toX - i)));
+            Host.Step();
+        }
         var held = StripX;
         Host.PointerUp(camera.CanvasToScreen(Canvas(toX)));
         Host.Step();

@@ -49,10 +49,15 @@ public sealed class OpenGameTests
     [InlineData(1, 5)]
     [InlineData(1, 1)]
     [InlineData(105, 29)]
-    public void A_locked_or_unbuilt_game_never_starts_and_only_shakes(int level, int index)
+    public void A_locked_or_unbuilt_game_never_starts_and_only_shakes_with_a_click(int level, int index)
     {
         using var menu = MenuScreen.Start(level);
+        menu.GoToPage(index / PanelGameMenu.ButtonsPerPage);
+        menu.Host.StepSeconds(2);
+        var fx = FxManager.Instance;
+        Assert.DoesNotContain(fx.Node.Children, c => !c.IsDestroyPending && c.GetComponent<AudioSource>()?.Clip == fx.m_clickButton);
         menu.Press(index);
+        Assert.Contains(fx.Node.Children, c => !c.IsDestroyPending && c.GetComponent<AudioSource>()?.Clip == fx.m_clickButton);
         var face = menu.Button(index).m_face!;
         Assert.NotEqual(Vector2.Zero, face.AnchoredPosition);
         Assert.Null(HowToPlay);

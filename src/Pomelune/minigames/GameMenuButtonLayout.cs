@@ -13,7 +13,7 @@ public static class GameMenuButtonLayout
     /// <summary>The size of a button, in reference pixels.</summary>
     public static readonly Vector2 Size = new(320, 236);
 
-    static readonly Color LockShade = new(0.24f, 0.14f, 0.3f, 0.6f);
+    static readonly Color LockShade = new(0.24f, 0.14f, 0.3f, 0.68f);
 
     public static Node Build()
     {

@@ -43,6 +43,14 @@ public sealed class GameMenuTests
         GameData.Instance.GameLevel = 6;
         menu.Open("menu");
         Assert.Equal([false, false, false, false, false, true], Enumerable.Range(0, 6).Select(menu.ShowsLock));
+
+        // Leaving a game shows the menu's own node again (the in-game settings' way home).
+        var node = Links.Get<IPanelGameMenu>()!.Node;
+        Assert.Same(menu.Game.Hub.m_panelGameMenu, node);
+        node.SetActive(false);
+        GameData.Instance.GameLevel = 7;
+        node.SetActive(true);
+        Assert.False(menu.ShowsLock(5));
     }
 
     [Theory]

@@ -9,6 +9,7 @@ public class GameArtTests
     static readonly (IReadOnlyList<string> Names, Func<IEnumerable<Sprite>> Sprites)[] games =
     {
         (BearJarArt.Names, BearJarArt.Sprites),
+        (BurgerMakerArt.Names, BurgerMakerArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

@@ -115,7 +115,4 @@ static class PlayKit
     /// <summary>A little four-pointed twinkle.</summary>
     public static void Twinkle(SKCanvas c, float x, float y, float r, SKColor? color = null) =>
         Ink.Flat(c, Star(x, y, r, 4, 0.32f, r * 0.08f), color ?? SKColors.White);
-
-    /// <summary>A bold check mark (a correct answer), centred on (x, y), about 60 × <paramref name="s"/> wide.</summary>
-    public static void CheckMark(SKCanvas c, float x, float y, float s, SKColor color) => Kit.Check(c, x, y, s, color);
 }

@@ -31,7 +31,12 @@ public static class BearJarArt
     /// <summary>The bear after a wrong jar: teary and sorry, a hand on a grumbling tummy; 360 × 380, same frame as <see cref="Bear"/>.</summary>
     public const string BearFailed = "ui_bearjar_bear_failed";
 
-    /// <summary>The scene behind it all, 720 × 1280: a sunny meadow, and a gingham picnic cloth that runs from the bottom edge to the horizon.</summary>
+    /// <summary>
+    /// The scene behind it all, 720 × 1280: a sunny meadow, and a gingham picnic cloth that runs
+    /// from the full width of the bottom edge to its far end at (360, 420) on the horizon. A jar of
+    /// scale s sits on the cloth when it stands about 1000 · s · k below that point, k being the
+    /// column's own scale (k ≈ 0.5 puts the nearest jar just above the buttons).
+    /// </summary>
     public const string Backdrop = "ui_bearjar_backdrop";
 
     /// <summary>How to play, 560 × 420: the nearest jar, the button with the same jar under a pointing finger, and the jar going to the bear.</summary>

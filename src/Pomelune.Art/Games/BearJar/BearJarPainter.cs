@@ -53,7 +53,6 @@ static class BearJarPainter
             var jam = Blob(P(b.Left - 10, contentTop + 6), P(b.Left + b.Width * 0.3f, contentTop - 4), P(b.MidX, contentTop + 4),
                 P(b.Left + b.Width * 0.75f, contentTop - 5), P(b.Right + 10, contentTop + 4), P(b.Right + 10, b.Bottom + 20), P(b.Left - 10, b.Bottom + 20));
             Ink.Fill(c2, jam, content, false);
-            Ink.Flat(c2, Curve(P(b.Left, contentTop + 3), P(b.MidX, contentTop + 1), P(b.Right, contentTop + 2)), SKColors.Transparent);
             bits?.Invoke(c2);
             // Light through the far side of the glass.
             Ink.Flat(c2, Ellipse(b.Right - b.Width * 0.22f, b.Bottom - b.Height * 0.22f, b.Width * 0.14f, b.Height * 0.18f), Palette.Lighter(content, 0.35f).WithAlpha(150));
@@ -168,12 +167,10 @@ static class BearJarPainter
     {
         var berry = Blob(P(x, y + 26 * s), P(x - 20 * s, y + 4 * s), P(x - 22 * s, y - 12 * s), P(x, y - 16 * s), P(x + 22 * s, y - 12 * s), P(x + 20 * s, y + 4 * s));
         Ink.Shape(c, berry, Palette.Cherry, 3 * s);
-        var rng = new Rng("strawberry");
         foreach (var (dx, dy) in new[] { (-10f, -4f), (0f, -6f), (10f, -4f), (-6f, 6f), (6f, 6f), (0f, 15f), (-14f, -10f), (14f, -10f) })
             Ink.Flat(c, Ellipse(x + dx * s, y + dy * s, 1.6f * s, 2.4f * s), Palette.Lemon);
         var leaf = Star(x, y - 16 * s, 13 * s, 5, 0.4f, 2 * s);
         Ink.Shape(c, leaf, Palette.Forest, 2.5f * s, false);
-        _ = rng;
     }
 
     public static void Blueberries(SKCanvas c, float x, float y, float s)

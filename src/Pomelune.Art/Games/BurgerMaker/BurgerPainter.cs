@@ -304,9 +304,10 @@ static class BurgerPainter
         Bottle(c, 120, 330, Palette.Cherry);
         Bottle(c, 176, 330, Palette.Gold);
         for (int i = 0; i < 3; i++) Ink.Shape(c, RoundPolygon(6, P(480 + i * 56, 262), P(524 + i * 56, 262), P(518 + i * 56, 330), P(486 + i * 56, 330)), Palette.Pastels[(i * 4 + 1) % Palette.Pastels.Length], 4);
-        Ink.Shape(c, Circle(360, 250, 66), SKColors.White, 5);
-        Ink.Outline(c, Circle(360, 250, 54), Palette.Lighter(Palette.Peach, 0.2f), 3);
-        Stack(c, new[] { Part.BottomBun, Part.Patty, Part.Cheese, Part.Lettuce, Part.TopBun }, 360, 296, 0.28f);
+        // A heart sign between them.
+        Ink.Outline(c, Curve(P(330, 150), P(360, 120), P(390, 150)), Palette.Caramel, 3);
+        Ink.Shape(c, RoundRect(300, 150, 120, 110, 30), SKColors.White, 5);
+        Ink.Shape(c, Heart(360, 206, 62), Palette.Lighter(InterfaceArt.Color("pink"), 0.1f), 4);
         // The counter.
         Ink.Shape(c, RoundRect(-10, counter, 740, 46, 14), new SKColor(0xFF, 0xF8, 0xF2), 4);
         var front = RoundRect(0, counter + 40, 720, 1280 - counter - 40, 0);

@@ -68,4 +68,38 @@ public class GameArtTests
         var frames = new[] { BearJarArt.Bear, BearJarArt.BearChomp, BearJarArt.BearFailed }.Select(n => ui.GetSprite(n)!).Select(s => (s.Width, s.Height)).Distinct();
         Assert.Single(frames);
     }
+
+    [Fact]
+    public void Burger_parts_share_one_width_so_they_stack_centred()
+    {
+        var parts = Enumerable.Range(0, BurgerMakerArt.IngredientKinds).Select(BurgerMakerArt.Ingredient).Append(BurgerMakerArt.BottomBun).Append(BurgerMakerArt.TopBun);
+        Assert.Single(parts.Select(n => ui.GetSprite(n)!.Width).Distinct());
+        Assert.All(parts, n => Assert.True(ui.GetSprite(n)!.Height > 2 * BurgerMakerArt.Overlap, n));
+        Assert.Equal(BurgerMakerArt.TopBunButton + 1, Enumerable.Range(0, BurgerMakerArt.TopBunButton + 1).Select(BurgerMakerArt.Button).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(CatchMoleArt.Mole)]
+    [InlineData(CatchMoleArt.MoleHit)]
+    public void A_mole_between_the_hole_halves_never_shows_below_the_front_lip(string mole)
+    {
+        var front = ui.GetSprite(CatchMoleArt.HoleFront)!;
+        var back = ui.GetSprite(CatchMoleArt.HoleBack)!;
+        var body = ui.GetSprite(mole)!;
+        Assert.Equal((back.Width, back.Height), (front.Width, front.Height));
+        Assert.Equal(front.Width, body.Width);
+        var lip = front.Source.Render(1f);
+        var m = body.Source.Render(1f);
+        int offset = m.Height - lip.Height;
+        // Bottom-aligned: below the opening's near edge (the lowest quarter of the hole) only soil may show.
+        int exposed = 0;
+        for (int y = lip.Height * 3 / 4; y < lip.Height; y++)
+            for (int x = 0; x < lip.Width; x++)
+            {
+                byte moleAlpha = m.Rgba[((y + offset) * m.Width + x) * 4 + 3];
+                byte lipAlpha = lip.Rgba[(y * lip.Width + x) * 4 + 3];
+                if (moleAlpha > 16 && lipAlpha < 240) exposed++;
+            }
+        Assert.Equal(0, exposed);
+    }
 }

@@ -14,8 +14,8 @@ public static class BearJarArt
 
     /// <summary>
     /// The jar of kind <paramref name="kind"/> (0 honey pot, 1 strawberry jam, 2 blueberry jam),
-    /// 220 × 260, standing on the bottom edge with a little shadow; drawn at full size for the
-    /// nearest place in the column and scaled down for the far ones.
+    /// 220 × 260, standing on the bottom edge with a little shadow; the column scales it by its
+    /// place, large in front and tiny at the far end, and it stays readable down to about 30 px.
     /// </summary>
     public static string Jar(int kind) => "ui_bearjar_jar" + Kind(kind);
 

@@ -40,7 +40,7 @@ public static class InterfaceArt
     /// <summary>Sprite name of the main image (a character in her room under the title), the whole 720 × 1280 canvas.</summary>
     public const string MainImage = "ui_main_image";
 
-    /// <summary>The interface atlas: the kit, icons, tab icons, rank art, title art and game pictures. Nothing is drawn until a sprite is rendered.</summary>
+    /// <summary>The interface atlas: the kit, icons, tab icons, rank art, title art, the game menu pictures and the mini-games' own pictures. Nothing is drawn until a sprite is rendered.</summary>
     public static SpriteAtlas CreateAtlas() => new("interface", Sprites());
 
     static IEnumerable<Sprite> Sprites()
@@ -52,6 +52,9 @@ public static class InterfaceArt
         foreach (var s in TitleArt.Sprites()) yield return s;
         foreach (var s in GamePictures.Sprites()) yield return s;
         foreach (var s in MenuArt.Sprites()) yield return s;
+        foreach (var s in BearJarArt.Sprites()) yield return s;
+        foreach (var s in BurgerMakerArt.Sprites()) yield return s;
+        foreach (var s in CatchMoleArt.Sprites()) yield return s;
     }
 
     internal static SKColor Color(string name) => name switch

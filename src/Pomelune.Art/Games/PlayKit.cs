@@ -1,0 +1,118 @@
+using SkiaSharp;
+using static Pomelune.Art.Shapes;
+
+namespace Pomelune.Art;
+
+/// <summary>
+/// Pieces the mini-games' pictures share: the how-to-play card, the pointing hand, bold arrows,
+/// numbered step badges, tap ripples and the chunky round play buttons.
+/// </summary>
+static class PlayKit
+{
+    /// <summary>Skin of the pointing hand.</summary>
+    public static readonly SKColor Skin = new(0xFF, 0xDD, 0xC4);
+
+    /// <summary>Width and height of every how-to-play picture.</summary>
+    public const int HowToWidth = 560, HowToHeight = 420;
+
+    /// <summary>A how-to-play card: a soft tinted card, the scene clipped inside it, and its rim.</summary>
+    public static void HowToCard(SKCanvas c, SKColor tint, Action<SKCanvas> scene)
+    {
+        var card = RoundRect(6, 6, HowToWidth - 12, HowToHeight - 14, 40);
+        Ink.Flat(c, RoundRect(6, 14, HowToWidth - 12, HowToHeight - 16, 40), new SKColor(0x6E, 0x55, 0x70, 50));
+        Ink.Gradient(c, card, Palette.Lighter(tint, 0.7f), Palette.Lighter(tint, 0.35f));
+        Ink.Inside(c, card, scene);
+        Ink.Outline(c, card, Palette.LineOf(tint), 5);
+        Ink.Outline(c, RoundRect(16, 16, HowToWidth - 32, HowToHeight - 34, 30), SKColors.White.WithAlpha(150), 3);
+    }
+
+    /// <summary>
+    /// A pointing hand whose fingertip is at (<paramref name="x"/>, <paramref name="y"/>), pointing up
+    /// and turned by <paramref name="angle"/> degrees (clockwise); about 120 × <paramref name="s"/> tall.
+    /// </summary>
+    public static void Hand(SKCanvas c, float x, float y, float s = 1f, float angle = 0f, SKColor? cuff = null)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.RotateDegrees(angle);
+        c.Scale(s);
+        var finger = RoundRect(-11, 0, 22, 62, 11);
+        var fist = RoundRect(-17, 38, 64, 58, 24);
+        var thumb = Transformed(Ellipse(-16, 66, 13, 22), SKMatrix.CreateRotationDegrees(-20, -16, 66));
+        var hand = Union(finger, fist, thumb);
+        Ink.Flat(c, Moved(hand, 4, 6), new SKColor(0x5A, 0x46, 0x5E, 45));
+        var cuffColor = cuff ?? Palette.Sky;
+        Ink.Shape(c, RoundRect(-6, 88, 56, 30, 10), cuffColor, 4, false);
+        Ink.Shape(c, hand, Skin, 4);
+        var line = Palette.LineOf(Skin);
+        foreach (float fy in new[] { 54f, 70f })
+            Ink.Outline(c, Curve(P(14, fy), P(30, fy - 2), P(44, fy + 2)), line, 2.5f);
+        Ink.Flat(c, RoundRect(-6, 5, 12, 12, 5), Palette.Lighter(Palette.Pink, 0.45f));
+        c.Restore();
+    }
+
+    /// <summary>A bold rounded arrow along the smooth curve through <paramref name="pts"/>, its head at the last point.</summary>
+    public static void Arrow(SKCanvas c, SKColor color, float width, params SKPoint[] pts)
+    {
+        int n = pts.Length;
+        SKPoint end = pts[n - 1], before = pts[n - 2];
+        float dx = end.X - before.X, dy = end.Y - before.Y, len = MathF.Max(0.001f, MathF.Sqrt(dx * dx + dy * dy));
+        float ux = dx / len, uy = dy / len;
+        float head = width * 1.5f;
+        // The shaft stops where the head begins, so the tip stays sharp.
+        var shaftPts = pts.ToArray();
+        shaftPts[n - 1] = new SKPoint(end.X - ux * head * 0.9f, end.Y - uy * head * 0.9f);
+        var shaft = Anatomy.Stroke(Curve(shaftPts), width);
+        var tip = RoundPolygon(width * 0.25f,
+            P(end.X, end.Y),
+            P(end.X - ux * head * 1.2f - uy * head, end.Y - uy * head * 1.2f + ux * head),
+            P(end.X - ux * head * 1.2f + uy * head, end.Y - uy * head * 1.2f - ux * head));
+        var arrow = Union(shaft, tip);
+        Ink.Flat(c, Moved(arrow, 3, 5), new SKColor(0x5A, 0x46, 0x5E, 40));
+        Ink.Shape(c, arrow, color, 4, false);
+    }
+
+    /// <summary>A numbered step badge: a round coloured token with a white digit.</summary>
+    public static void Step(SKCanvas c, float x, float y, int number, SKColor color, float r = 24)
+    {
+        Ink.Flat(c, Circle(x + 2, y + 4, r), new SKColor(0x5A, 0x46, 0x5E, 50));
+        Ink.Shape(c, Circle(x, y, r), color, 4);
+        StrokeFont.DrawCentered(c, number.ToString(System.Globalization.CultureInfo.InvariantCulture), x, y, r * 1.05f, r * 0.26f, SKColors.White, Palette.LineOf(color), 3);
+    }
+
+    /// <summary>Two soft rings and a few sparks around a tapped point.</summary>
+    public static void Tap(SKCanvas c, float x, float y, float r = 30)
+    {
+        Ink.Outline(c, Circle(x, y, r), SKColors.White.WithAlpha(230), 5);
+        Ink.Outline(c, Circle(x, y, r * 1.5f), SKColors.White.WithAlpha(120), 4);
+        for (int i = 0; i < 6; i++)
+        {
+            float a = -MathF.PI / 2 + i * MathF.PI / 3;
+            var spark = Curve(P(x + MathF.Cos(a) * r * 1.85f, y + MathF.Sin(a) * r * 1.85f), P(x + MathF.Cos(a) * r * 2.3f, y + MathF.Sin(a) * r * 2.3f));
+            Ink.Outline(c, spark, SKColors.White.WithAlpha(220), 5);
+        }
+    }
+
+    /// <summary>
+    /// A chunky round button of radius <paramref name="r"/> whose face is centred at (x, y), with a
+    /// darker base below it for depth; the icon is drawn by the caller on top.
+    /// </summary>
+    public static void RoundButton(SKCanvas c, float x, float y, float r, SKColor color)
+    {
+        float depth = r * 0.12f;
+        Ink.Flat(c, Circle(x, y + depth + r * 0.04f, r), new SKColor(0x5A, 0x46, 0x5E, 40));
+        Ink.Flat(c, Circle(x, y + depth, r), Palette.Darker(color, 0.28f));
+        Ink.Gradient(c, Circle(x, y, r), Palette.Lighter(color, 0.35f), color);
+        Ink.Outline(c, Circle(x, y, r * 0.84f), Palette.Lighter(color, 0.55f).WithAlpha(170), MathF.Max(2, r * 0.04f));
+        Ink.Flat(c, Ellipse(x - r * 0.32f, y - r * 0.55f, r * 0.36f, r * 0.15f), SKColors.White.WithAlpha(130));
+        Ink.Outline(c, Union(Circle(x, y, r), Circle(x, y + depth, r)), Palette.LineOf(color), MathF.Max(3, r * 0.06f));
+    }
+
+    /// <summary>A soft oval shadow on the ground.</summary>
+    public static void Shadow(SKCanvas c, float x, float y, float rx, float ry, byte alpha = 45) =>
+        Ink.Flat(c, Ellipse(x, y, rx, ry), new SKColor(0x5A, 0x46, 0x5E, alpha));
+
+    /// <summary>A little four-pointed twinkle.</summary>
+    public static void Twinkle(SKCanvas c, float x, float y, float r, SKColor? color = null) =>
+        Ink.Flat(c, Star(x, y, r, 4, 0.32f, r * 0.08f), color ?? SKColors.White);
+}

@@ -1,0 +1,105 @@
+using Pomelune.Engine;
+
+namespace Pomelune.Art.Tests.Games;
+
+public class GameArtTests
+{
+    static readonly SpriteAtlas ui = InterfaceArt.CreateAtlas();
+
+    static readonly (IReadOnlyList<string> Names, Func<IEnumerable<Sprite>> Sprites)[] games =
+    {
+        (BearJarArt.Names, BearJarArt.Sprites),
+        (BurgerMakerArt.Names, BurgerMakerArt.Sprites),
+        (CatchMoleArt.Names, CatchMoleArt.Sprites),
+    };
+
+    static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();
+
+    public static TheoryData<string> Names() => new(catalogues.SelectMany(n => n));
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_game_picture_is_in_the_interface_atlas_and_draws_a_full_sized_picture(string name)
+    {
+        var sprite = ui.GetSprite(name);
+        Assert.NotNull(sprite);
+        Assert.StartsWith("ui_", name);
+        var image = sprite!.Source.Render(1f);
+        Assert.Equal((sprite.Width, sprite.Height), (image.Width, image.Height));
+        int visible = 0;
+        for (int i = 3; i < image.Rgba.Length; i += 4) if (image.Rgba[i] > 32) visible++;
+        // Every picture is a real drawing, not a speck: at least a tenth of its frame is covered.
+        Assert.True(visible > image.Width * image.Height / 10, $"{name}: {visible} visible pixels");
+    }
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_game_picture_draws_the_same_pixels_every_time(string name)
+    {
+        var source = ui.GetSprite(name)!.Source;
+        var first = source.Render(0.5f).Rgba;
+        var again = new byte[3][];
+        Parallel.For(0, again.Length, i => again[i] = source.Render(0.5f).Rgba);
+        foreach (var other in again) Assert.Equal(first, other);
+    }
+
+    [Fact]
+    public void Each_game_yields_exactly_its_catalogued_names_and_no_two_games_share_one()
+    {
+        foreach (var (names, sprites) in games)
+        {
+            var yielded = sprites().ToList();
+            Assert.Equal(names.Order(StringComparer.Ordinal), yielded.Select(s => s.Name).Order(StringComparer.Ordinal));
+            // Nothing else in the atlas took the name over.
+            foreach (var s in yielded) Assert.Equal((s.Width, s.Height), (ui.GetSprite(s.Name)!.Width, ui.GetSprite(s.Name)!.Height));
+        }
+        var all = catalogues.SelectMany(n => n).ToList();
+        Assert.Equal(all.Count, all.Distinct().Count());
+    }
+
+    [Fact]
+    public void Bear_jar_kinds_number_the_jars_and_buttons_and_the_moods_share_one_frame()
+    {
+        var names = Enumerable.Range(0, BearJarArt.JarKinds).SelectMany(k => new[] { BearJarArt.Jar(k), BearJarArt.Button(k) }).ToList();
+        Assert.Equal(2 * BearJarArt.JarKinds, names.Distinct().Count());
+        Assert.All(names, n => Assert.True(ui.Contains(n), n));
+        Assert.Throws<ArgumentOutOfRangeException>(() => BearJarArt.Jar(BearJarArt.JarKinds));
+        // The moods replace one another in place.
+        var frames = new[] { BearJarArt.Bear, BearJarArt.BearChomp, BearJarArt.BearFailed }.Select(n => ui.GetSprite(n)!).Select(s => (s.Width, s.Height)).Distinct();
+        Assert.Single(frames);
+    }
+
+    [Fact]
+    public void Burger_parts_share_one_width_so_they_stack_centred()
+    {
+        var parts = Enumerable.Range(0, BurgerMakerArt.IngredientKinds).Select(BurgerMakerArt.Ingredient).Append(BurgerMakerArt.BottomBun).Append(BurgerMakerArt.TopBun);
+        Assert.Single(parts.Select(n => ui.GetSprite(n)!.Width).Distinct());
+        Assert.All(parts, n => Assert.True(ui.GetSprite(n)!.Height > 2 * BurgerMakerArt.Overlap, n));
+        Assert.Equal(BurgerMakerArt.TopBunButton + 1, Enumerable.Range(0, BurgerMakerArt.TopBunButton + 1).Select(BurgerMakerArt.Button).Distinct().Count());
+    }
+
+    [Theory]
+    [InlineData(CatchMoleArt.Mole)]
+    [InlineData(CatchMoleArt.MoleHit)]
+    public void A_mole_between_the_hole_halves_never_shows_below_the_front_lip(string mole)
+    {
+        var front = ui.GetSprite(CatchMoleArt.HoleFront)!;
+        var back = ui.GetSprite(CatchMoleArt.HoleBack)!;
+        var body = ui.GetSprite(mole)!;
+        Assert.Equal((back.Width, back.Height), (front.Width, front.Height));
+        Assert.Equal(front.Width, body.Width);
+        var lip = front.Source.Render(1f);
+        var m = body.Source.Render(1f);
+        int offset = m.Height - lip.Height;
+        // Bottom-aligned: below the opening's near edge (the lowest quarter of the hole) only soil may show.
+        int exposed = 0;
+        for (int y = lip.Height * 3 / 4; y < lip.Height; y++)
+            for (int x = 0; x < lip.Width; x++)
+            {
+                byte moleAlpha = m.Rgba[((y + offset) * m.Width + x) * 4 + 3];
+                byte lipAlpha = lip.Rgba[(y * lip.Width + x) * 4 + 3];
+                if (moleAlpha > 16 && lipAlpha < 240) exposed++;
+            }
+        Assert.Equal(0, exposed);
+    }
+}

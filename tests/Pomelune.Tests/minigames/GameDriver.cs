@@ -63,17 +63,28 @@ public sealed class GameDriver : IDisposable
         var node = new Node(name);
         node.Stretch();
         node.AddComponent<Image>().RaycastTarget = true;
-        node.AddComponent<T>();
+        var pop = node.AddComponent<T>();
+        UiKit.RoundButton(node, "ButtonReplay", "yellow", "replay", new System.Numerics.Vector2(0, -300)).OnClick.AddListener(() =>
+        {
+            pop.Close(false);
+            (pop as IStandInPop)!.Replay?.Invoke();
+        });
         return node;
     }
 
     public void Dispose() => Fixture.Dispose();
 }
 
-public sealed class StandInResultPop : PopupCommon, IPopupResultPop
+/// <summary>A stand-in popup's replay, run by its replay button.</summary>
+public interface IStandInPop
+{
+    Action? Replay { get; }
+}
+
+public sealed class StandInResultPop : PopupCommon, IPopupResultPop, IStandInPop
 {
     public int Score = -1;
-    public Action? Replay;
+    public Action? Replay { get; private set; }
     public Node? CurrentGame;
 
     public void SetCurrentGame(Node currentGame, int score, IReadOnlyList<int> scores, Action? endGameAction, Action replay)
@@ -84,9 +95,9 @@ public sealed class StandInResultPop : PopupCommon, IPopupResultPop
     }
 }
 
-public sealed class StandInFailedPop : PopupCommon, IPopupFailedPop
+public sealed class StandInFailedPop : PopupCommon, IPopupFailedPop, IStandInPop
 {
-    public Action? Replay;
+    public Action? Replay { get; private set; }
     public Node? CurrentGame;
 
     public void SetCurrentGame(Node currentGame, Action? endGameAction, Action replay)

@@ -6,9 +6,9 @@ namespace Pomelune.Tests.minigames;
 
 /// <summary>
 /// The smallest game on the base: button 0 ("ButtonWin") wins after <see cref="WinPresses"/>
-/// presses, button 1 ("ButtonLose") loses, button 2 ("ButtonLater") wins a second later if the
-/// play still runs. Two nodes of its own pass its own gate, as games that take taps on play
-/// objects do: "Restart" replays and "Forfeit" loses at any time.
+/// presses, button 1 ("ButtonLose") loses, button 2 ("ButtonLater") wins three seconds later
+/// through a plain delayed call, whether the play still runs or not. Two nodes of its own pass its
+/// own gate, as games that take taps on play objects do: "Restart" replays and "Forfeit" loses.
 /// </summary>
 public sealed class TestGame : GameCommon
 {
@@ -26,7 +26,7 @@ public sealed class TestGame : GameCommon
         {
             case 0 when ++Presses >= WinPresses: GameSuccess(); break;
             case 1: GameOver(); break;
-            case 2: ConfirmAfter(1f, GameSuccess); break;
+            case 2: Jobs.After(3f, GameSuccess); break;
         }
     }
 

@@ -11,7 +11,7 @@ public abstract partial class GameCommon
 
     static readonly Vector2 IntroStart = new(800, 120);
 
-    Sequence? intro;
+    [NotCopied] Sequence? intro;
 
     /// <summary>
     /// Plays the ready-and-go intro (counted as a play started), then opens the gate and calls

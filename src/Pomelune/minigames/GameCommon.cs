@@ -39,7 +39,7 @@ public abstract partial class GameCommon : BackManager, IGameCommon, IPointerDow
     /// <summary>Whether every mapped key pressed in one frame counts, or only the first in button order.</summary>
     public KeyMode m_keyMode = KeyMode.FirstOnly;
 
-    GameJobs? jobs;
+    [NotCopied] GameJobs? jobs;
 
     /// <summary>The screen's tweens, delayed calls and routines.</summary>
     public GameJobs Jobs => jobs ??= new GameJobs(this);

@@ -103,6 +103,7 @@ public static class GameFrameLayout
     static void ScoreBanner(Node root, GameCommon game)
     {
         var banner = UiKit.Place(root, "ImageScoreBg", new Vector2(-1000, 200), new Vector2(560, 240));
+        game.m_imageScoreBg = banner;
         UiKit.Picture(banner, ScorePicture);
         UiKit.TextAt(banner, "Title", Localization.GetTerm("Ui_Game_Score"), 44, new Vector2(0, 60), new Vector2(440, 60));
         game.m_textResultScore = UiKit.TextAt(banner, "TextResultScore", "0", 84, new Vector2(0, -24), new Vector2(480, 110));

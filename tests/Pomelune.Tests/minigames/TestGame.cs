@@ -17,6 +17,8 @@ public sealed class TestGame : GameCommon
     public int Presses;
     public readonly List<int> Clicks = new();
     public int TimersStarted;
+    public readonly ButtonTags Holds = new();
+    public readonly List<int?> Released = new();
 
     public override void OnButtonClick(int number)
     {
@@ -36,9 +38,14 @@ public sealed class TestGame : GameCommon
         {
             case "Restart": RePlay(); break;
             case "Forfeit": GameOver(); break;
-            default: base.OnPointerDown(eventData); break;
+            default:
+                Holds.Down(eventData);
+                base.OnPointerDown(eventData);
+                break;
         }
     }
+
+    public override void OnPointerUp(PointerEventData eventData) => Released.Add(Holds.Up());
 
     public override void RePlay()
     {

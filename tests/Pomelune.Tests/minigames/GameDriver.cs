@@ -16,12 +16,13 @@ public sealed class GameDriver : IDisposable
     GameDriver(GameFixture fixture) => Fixture = fixture;
 
     /// <summary>Opens the test game; without <paramref name="timer"/> its screen has no timer label.</summary>
-    public static GameDriver Start(bool timer = true, int[]? scores = null, bool resultPopups = true, Action<HeadlessHost>? before = null, LaunchOptions? options = null)
+    public static GameDriver Start(bool timer = true, int[]? scores = null, bool resultPopups = true, Action<HeadlessHost>? before = null, LaunchOptions? options = null, Func<IRenderBackend>? renderer = null)
     {
         var fixture = GameFixture.Start(new GameFixture.Settings
         {
             Open = "game:0",
             Options = options ?? new LaunchOptions(),
+            Renderer = renderer,
             Before = host =>
             {
                 PanelGameLayout.UseStandIn(new GameEntry(0, "GameTest", "test", () => TestGame.Build(timer), null, scores ?? Ascending, false, "stand-in")

@@ -70,6 +70,31 @@ public class GameCommonResultTests
         Assert.Equal(caption, GameCommon.CaptionIndex(value, scores));
     }
 
+    [Theory]
+    [InlineData(false, 70, 2)]
+    [InlineData(false, 50, 1)]
+    [InlineData(true, 1000, 2)]
+    [InlineData(true, 3000, 1)]
+    [InlineData(true, 3001, 0)]
+    public void A_finished_stage_shows_its_caption_alone_and_goes_on_seven_tenths_of_a_second_later(bool lowerIsBetter, int stageTime, int caption)
+    {
+        using var play = GameDriver.Start(scores: lowerIsBetter ? GameDriver.Descending : GameDriver.Ascending);
+        play.PastIntro();
+        var game = play.Game;
+
+        game.m_timer = stageTime;
+        play.Press("ButtonStage");
+        play.Host.StepSeconds(0.3f);
+
+        Assert.Equal(Enumerable.Range(0, 3).Select(i => i == caption), game.m_successTexts.Select(t => t.ActiveSelf));
+        Assert.Equal(0, game.m_successTextParent!.AnchoredPosition.X, 1f);
+        play.Host.StepSeconds(0.35f);
+        Assert.Equal(0, game.CaptionsDone);
+        play.Host.StepSeconds(0.1f);
+        Assert.Equal(1, game.CaptionsDone);
+        Assert.Equal(-1000, game.m_successTextParent.AnchoredPosition.X, 1f);
+    }
+
     [Fact]
     public void The_stopwatch_adds_each_frame_truncated_on_its_own()
     {

@@ -9,6 +9,7 @@ namespace Pomelune.Tests.minigames;
 /// presses, button 1 ("ButtonLose") loses, button 2 ("ButtonLater") wins three seconds later
 /// through a plain delayed call, whether the play still runs or not. Two nodes of its own pass its
 /// own gate, as games that take taps on play objects do: "Restart" replays and "Forfeit" loses.
+/// Button 3 ("ButtonStage") ends a stage: the timer stops and the stage caption shows.
 /// </summary>
 public sealed class TestGame : GameCommon
 {
@@ -17,6 +18,7 @@ public sealed class TestGame : GameCommon
     public int Presses;
     public readonly List<int> Clicks = new();
     public int TimersStarted;
+    public int CaptionsDone;
     public readonly ButtonTags Holds = new();
     public readonly List<int?> Released = new();
 
@@ -29,6 +31,10 @@ public sealed class TestGame : GameCommon
             case 0 when ++Presses >= WinPresses: GameSuccess(); break;
             case 1: GameOver(); break;
             case 2: Jobs.After(3f, GameSuccess); break;
+            case 3:
+                StopTimer();
+                ShowSuccessText(() => CaptionsDone++);
+                break;
         }
     }
 
@@ -98,12 +104,13 @@ public sealed class TestGame : GameCommon
         var screen = GameFrameLayout.Screen<TestGame>("GameTest", Color.FromBytes(0xFF, 0xF4, 0xE0), timer);
         screen.Game.m_textTimer = screen.Timer;
         screen.Game.m_keyButtons = 3;
+        GameFrameLayout.Button(screen.Board, "ButtonStage", 3, "ui_button_lavender", new Vector2(0, -240), new Vector2(160, 100));
         screen.Game.m_keyMode = KeyMode.Every;
         GameFrameLayout.Button(screen.Board, "ButtonWin", 0, "ui_button_mint", new Vector2(-220, -420), new Vector2(180, 120));
         GameFrameLayout.Button(screen.Board, "ButtonLose", 1, "ui_button_pink", new Vector2(0, -420), new Vector2(180, 120));
         GameFrameLayout.Button(screen.Board, "ButtonLater", 2, "ui_button_sky", new Vector2(220, -420), new Vector2(180, 120));
-        Own(screen.Board, "Restart", new Vector2(-160, -200));
-        Own(screen.Board, "Forfeit", new Vector2(160, -200));
+        Own(screen.Board, "Restart", new Vector2(-220, -240));
+        Own(screen.Board, "Forfeit", new Vector2(220, -240));
         return screen.Root;
     }
 

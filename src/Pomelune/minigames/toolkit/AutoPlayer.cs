@@ -52,6 +52,7 @@ public abstract class AutoPlayer : Component
         Game = Node.GetComponent<GameCommon>() ?? throw new InvalidOperationException($"{GetType().Name} needs a game screen");
         dice = new Random(RequireHost().Random.Next());
         wait = m_reactionTime;
+        if (Input() == null) RequireHost().Log.Warning($"{GetType().Name}: this host takes no input from an autoplayer; it only watches");
     }
 
     protected override void Update()

@@ -99,6 +99,24 @@ public class GameCommonPauseTests
     }
 
     [Fact]
+    public void A_paused_play_stays_frozen_under_the_replay_cover()
+    {
+        using var play = GameDriver.Start();
+        play.PastIntro();
+        play.Press("ButtonLater");
+        play.Host.StepSeconds(2.8f);
+        play.Press("ButtonSetting");
+        int frozen = play.Game.m_timer;
+
+        play.Fixture.Press(p => p.m_popupSettingInGame, "ButtonReplay");
+        play.Host.StepSeconds(0.55f);
+
+        Assert.Equal(frozen, play.Game.m_timer);
+        play.Fixture.Settle();
+        Assert.Equal(0, play.Game.Wins);
+    }
+
+    [Fact]
     public void Leaving_mid_play_for_the_menu_leaves_nothing_of_the_play_running()
     {
         using var play = GameDriver.Start();

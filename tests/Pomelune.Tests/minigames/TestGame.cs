@@ -19,6 +19,7 @@ public sealed class TestGame : GameCommon
     public readonly List<int> Clicks = new();
     public int TimersStarted;
     public int CaptionsDone;
+    public int Wins;
     public readonly ButtonTags Holds = new();
     public readonly List<int?> Released = new();
 
@@ -84,6 +85,7 @@ public sealed class TestGame : GameCommon
     public override void GameSuccess()
     {
         m_isGameSuccess = true;
+        Wins++;
         StopTimer();
         m_score = m_timer;
         ShowClearPop();

@@ -2,7 +2,7 @@ using Pomelune.Engine;
 
 namespace Pomelune.Tests.minigames;
 
-/// <summary>Pictures of the shared game frame at its moments: the ready plate, the go plate, play, and the score banner.</summary>
+/// <summary>Pictures of the shared game frame at its moments: the ready plate, the go plate, play, a stage caption and the score banner.</summary>
 public sealed class GameFrameScreenshotTests
 {
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "game-frame-shots");
@@ -23,10 +23,15 @@ public sealed class GameFrameScreenshotTests
         Shot("2-go");
         play.PastIntro();
         Shot("3-play");
+        play.Game.m_timer = 70;
+        play.Press("ButtonStage");
+        host.StepSeconds(0.3f);
+        Shot("4-caption");
+        host.StepSeconds(0.5f);
         play.Press("ButtonWin");
         host.StepSeconds(1.2f);
-        Shot("4-banner");
+        Shot("5-banner");
 
-        Assert.True(File.Exists(Path.Combine(Folder, "4-banner.png")));
+        Assert.True(File.Exists(Path.Combine(Folder, "5-banner.png")));
     }
 }

@@ -166,6 +166,10 @@ public abstract partial class GameCommon : BackManager, IGameCommon, IPointerDow
 
     static bool TutorialShown() => PopupController.Shown(p => p.m_popupFirstTutorial) != null;
 
-    /// <summary>True while any popup holder is switched on over the screen.</summary>
-    static bool PopupCovers() => PopupController.Instance is { } popups && popups.Node.Children.Any(c => c.ActiveSelf);
+    /// <summary>
+    /// True while a popup holder is switched on over the screen. The first-run walk-through stays
+    /// open (its page hidden) while the player plays its game, so it does not count.
+    /// </summary>
+    static bool PopupCovers() =>
+        PopupController.Instance is { } popups && popups.Node.Children.Any(c => c.ActiveSelf && c != popups.m_popupFirstTutorial);
 }

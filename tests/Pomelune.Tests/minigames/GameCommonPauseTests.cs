@@ -40,6 +40,23 @@ public class GameCommonPauseTests
     }
 
     [Fact]
+    public void Keys_do_not_reach_a_game_under_a_popup_even_while_time_runs()
+    {
+        using var play = GameDriver.Start();
+        play.PastIntro();
+        PopupController.Open(p => p.m_popupExit);
+        play.Host.Step();
+
+        play.Host.PressKey(Key.Q);
+        Assert.Empty(play.Game.Clicks);
+
+        play.Fixture.PressBack();
+        play.Host.StepSeconds(0.5f);
+        play.Host.PressKey(Key.Q);
+        Assert.Equal([0], play.Game.Clicks);
+    }
+
+    [Fact]
     public void The_settings_cannot_open_during_the_intro()
     {
         using var play = GameDriver.Start();

@@ -118,4 +118,20 @@ public class PanelGameTests
         Assert.Null(GameFixture.Shown(p => p.m_popupSettingInGame));
         Assert.Equal(1, play.Host.Time.TimeScale);
     }
+
+    [Fact]
+    public void The_first_run_walk_through_lets_its_game_be_played_under_it()
+    {
+        using var play = GameDriver.Start(before: _ => GameFixture.RegisterPopup(nameof(PopupController.m_popupFirstTutorial), () => new Node("Tutorial")));
+        play.Holder.SetActive(false);
+        PopupController.Open(p => p.m_popupFirstTutorial);
+        PanelGame.Enter(0);
+        play.Host.Step(2);
+        play.PastIntro();
+
+        play.Press("ButtonWin");
+        play.Host.PressKey(Key.W);
+
+        Assert.Equal([0, 1], play.Game.Clicks);
+    }
 }

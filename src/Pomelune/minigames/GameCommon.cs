@@ -74,8 +74,8 @@ public abstract partial class GameCommon : BackManager, IGameCommon, IPointerDow
     /// <summary>The first update: the back key, then the game's first play.</summary>
     protected override void Start()
     {
-        base.Start();
         m_isCanvas = true;
+        base.Start();
         if (m_button.IsAlive()) m_button!.Node.SetActive(!TutorialShown());
         RePlay();
     }
@@ -121,6 +121,41 @@ public abstract partial class GameCommon : BackManager, IGameCommon, IPointerDow
     {
         Jobs.Stop(m_coTimer);
         m_coTimer = null;
+    }
+
+    /// <summary>
+    /// The end of <see cref="InitGame"/>: the intro on a play's first stage (then the timer and
+    /// <see cref="m_isInit"/>), the timer at once on a later stage.
+    /// </summary>
+    protected void StartStage()
+    {
+        if (m_isInit)
+        {
+            StartTimer();
+            return;
+        }
+        ShowReady(() =>
+        {
+            StartTimer();
+            m_isInit = true;
+        });
+    }
+
+    /// <summary>The usual <see cref="GameSuccess"/>: won, timer stopped, <paramref name="score"/> kept, the result sequence.</summary>
+    protected void Win(int score)
+    {
+        m_isGameSuccess = true;
+        StopTimer();
+        m_score = score;
+        ShowClearPop();
+    }
+
+    /// <summary>The usual <see cref="GameOver"/> of a lost play: lost, timer stopped, the failure popup after <paramref name="delay"/>.</summary>
+    protected void Lose(float delay = 0.5f)
+    {
+        m_isGameOver = true;
+        StopTimer();
+        ShowFailedPop(delay);
     }
 
     /// <summary>Runs <paramref name="action"/> after <paramref name="seconds"/> unless the play has ended (or the screen replayed) by then.</summary>

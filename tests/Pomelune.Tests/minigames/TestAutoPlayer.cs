@@ -3,6 +3,5 @@ namespace Pomelune.Tests.minigames;
 /// <summary>Plays <see cref="TestGame"/> by pressing its win button; a mistake presses the later-win button instead.</summary>
 public sealed class TestAutoPlayer : AutoPlayer
 {
-    protected override AutoMove? NextMove(bool mistake) =>
-        new AutoMove.Press(Game.Node.FindDeep(mistake ? "ButtonLater" : "ButtonWin")!);
+    protected override AutoMove? NextMove(bool mistake) => PressButton(mistake ? 2 : 0);
 }

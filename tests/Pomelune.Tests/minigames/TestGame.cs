@@ -67,38 +67,22 @@ public sealed class TestGame : GameCommon
         m_isGameSuccess = false;
         m_isGameOver = false;
         m_timer = 0;
-        if (!m_isInit)
-        {
-            ShowReady(() =>
-            {
-                StartTimer();
-                TimersStarted++;
-                m_isInit = true;
-            });
-        }
-        else
-        {
-            StartTimer();
-        }
+        StartStage();
     }
 
     public override void GameSuccess()
     {
-        m_isGameSuccess = true;
         Wins++;
-        StopTimer();
-        m_score = m_timer;
-        ShowClearPop();
+        Win(m_timer);
     }
 
-    public override void GameOver()
+    public override void GameOver() => Lose();
+
+    public override IEnumerator coTimer()
     {
-        m_isGameOver = true;
-        StopTimer();
-        ShowFailedPop(0.5f);
+        TimersStarted++;
+        return GameStopwatch.Run(this, m_textTimer, 30000, GameOver);
     }
-
-    public override IEnumerator coTimer() => GameStopwatch.Run(this, m_textTimer, 30000, GameOver);
 
     /// <summary>The screen template: the shared frame, three game buttons and the two own nodes.</summary>
     public static Node Build(bool timer)

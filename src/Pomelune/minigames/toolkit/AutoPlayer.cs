@@ -47,6 +47,17 @@ public abstract class AutoPlayer : Component
     /// <summary>The move to make now (<paramref name="mistake"/>: a wrong one), or null to wait.</summary>
     protected abstract AutoMove? NextMove(bool mistake);
 
+    /// <summary>The shown node of game button <paramref name="number"/> (its tag), or null.</summary>
+    protected Node? ButtonNode(int number)
+    {
+        var tag = ButtonTags.TagOf(number);
+        return Game.Node.SelfAndDescendants().FirstOrDefault(n => n.Tag == tag && n.ActiveInHierarchy);
+    }
+
+    /// <summary>A press on game button <paramref name="number"/>, or its letter key when the button is not shown.</summary>
+    protected AutoMove PressButton(int number) =>
+        ButtonNode(number) is { } node ? new AutoMove.Press(node) : new AutoMove.Tap(KeyMapper.KeysFor(number)[0]);
+
     protected override void Awake()
     {
         Game = Node.GetComponent<GameCommon>() ?? throw new InvalidOperationException($"{GetType().Name} needs a game screen");

@@ -102,7 +102,12 @@ public abstract partial class GameCommon : BackManager, IGameCommon, IPointerDow
         FxManager.Instance.PlayFx(FxManager.Instance.m_gameButton, 1, 0);
         if (!IsPlaying || !pressed.IsAlive()) return;
         pressed.KillTweens(complete: true);
-        Jobs.Own(pressed.ScaleTo(0.95f, 0.1f).SetLoops(2, LoopType.Yoyo));
+        var rest = pressed.LocalScale;
+        // A replay that cuts the bounce short puts the button back to its size.
+        Jobs.Own(pressed.ScaleTo(0.95f, 0.1f).SetLoops(2, LoopType.Yoyo).OnKill(() =>
+        {
+            if (pressed.IsAlive()) pressed.LocalScale = rest;
+        }));
     }
 
     public virtual void OnPointerUp(PointerEventData eventData)

@@ -116,6 +116,24 @@ public class GameCommonPauseTests
     }
 
     [Fact]
+    public void A_replay_that_cuts_a_press_bounce_short_leaves_the_button_at_its_size()
+    {
+        using var play = GameDriver.Start();
+        play.PastIntro();
+        var button = play.Game.Node.FindDeep("ButtonWin")!;
+        play.Host.Press(button);
+        play.Host.Step(3);
+        Assert.NotEqual(1f, button.LocalScale.X);
+        play.Host.Release(button);
+
+        play.Press("ButtonSetting");
+        play.Fixture.Press(p => p.m_popupSettingInGame, "ButtonReplay");
+        play.Fixture.Settle();
+
+        Assert.Equal(System.Numerics.Vector3.One, play.Game.Node.FindDeep("ButtonWin")!.LocalScale);
+    }
+
+    [Fact]
     public void A_paused_play_stays_frozen_under_the_replay_cover()
     {
         using var play = GameDriver.Start();

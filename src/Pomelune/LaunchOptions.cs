@@ -21,6 +21,7 @@ public sealed record LaunchOptions
     public bool Demo { get; init; }
     public string? Open { get; init; }
     public bool Help { get; init; }
+    public bool AutoPlay { get; init; }
 
     public const string Usage = """
         Usage: dotnet run --project src/Pomelune -- [switches]
@@ -37,6 +38,7 @@ public sealed record LaunchOptions
           --sound-out DIR       write every sound clip as a WAV file into DIR and exit
           --demo                open the engine's widget demo instead of the game
           --open NAME           after the boot, go straight to a screen or popup (names below)
+          --autoplay            with --open game:N, the game plays itself (any real press takes over)
           --help                show this text
         """;
 
@@ -71,6 +73,7 @@ public sealed record LaunchOptions
                     "--sound-out" => o with { SoundOutDirectory = Need("a folder") },
                     "--demo" => o with { Demo = true },
                     "--open" => o with { Open = Need("a screen name such as room") },
+                    "--autoplay" => o with { AutoPlay = true },
                     "--help" or "-h" => o with { Help = true },
                     _ => throw new ArgumentException($"unknown switch {arg}"),
                 };

@@ -52,6 +52,7 @@ public static class InterfaceArt
         foreach (var s in TitleArt.Sprites()) yield return s;
         foreach (var s in GamePictures.Sprites()) yield return s;
         foreach (var s in MenuArt.Sprites()) yield return s;
+        foreach (var s in GameFrameArt.Sprites()) yield return s;
         foreach (var s in BearJarArt.Sprites()) yield return s;
         foreach (var s in BurgerMakerArt.Sprites()) yield return s;
         foreach (var s in CatchMoleArt.Sprites()) yield return s;

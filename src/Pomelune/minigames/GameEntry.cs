@@ -26,6 +26,9 @@ public sealed record GameEntry(
     bool LowerIsBetter,
     string ThresholdsFrom)
 {
+    /// <summary>The game's autoplayer (an <see cref="Pomelune.AutoPlayer"/> component), attached by <c>--autoplay</c>; null when it has none.</summary>
+    public Type? AutoPlayer { get; init; }
+
     /// <summary>True once the game is built and can be played.</summary>
     public bool IsBuilt => BuildScreen != null;
 

@@ -77,9 +77,14 @@ public sealed class PopupSetting : PopupCommon
         Close();
     }
 
+    /// <summary>
+    /// The cover brings time back at once, so the paused play is stopped first: nothing of it runs
+    /// on under the cover before the replay starts.
+    /// </summary>
     public void OnReplay()
     {
         FxManager.Instance.PlayClick();
+        GameScreen()?.StopAllCoroutine();
         ObjectManager.Instance?.Switch(() =>
         {
             Close(false);

@@ -6,7 +6,7 @@ namespace Pomelune;
 /// The game panel: one <see cref="GameImage"/> holder per game, the game index being the holder's
 /// place among its children. <see cref="StartGame"/> is how a game is entered.
 /// </summary>
-public sealed class PanelGame : Component
+public sealed class PanelGame : Component, IGameStarter
 {
     static PanelGame? _instance;
 
@@ -25,6 +25,8 @@ public sealed class PanelGame : Component
         m_games.Clear();
         m_games.AddRange(Node.Children);
     }
+
+    void IGameStarter.StartGame(int index) => StartGame(index);
 
     /// <summary>The holder of game <paramref name="index"/>, or null.</summary>
     public GameImage? HolderOf(int index) =>

@@ -55,7 +55,8 @@ public static class PanelGameLayout
             holder.m_tutorial = entry.BuildHowToPlay?.Invoke();
             holder.m_scores = entry.Scores.ToList();
         }
-        panel.AddComponent<PanelGame>();
+        // The panel is built hidden with the menu, so it registers as the game starter here, not in its Awake.
+        panel.AddComponent<PanelGame>().Provide<IGameStarter>();
     }
 
     /// <summary>The <c>--open</c> target: straight into the game, with its autoplayer under <c>--autoplay</c>.</summary>

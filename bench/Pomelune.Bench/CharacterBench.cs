@@ -42,7 +42,7 @@ public sealed class CharacterBench : IBenchmark
         var renderer = new RaylibRenderer(new RenderOptions { BackgroundColor = Color.FromBytes(250, 240, 245) });
         var data = Path.Combine(Path.GetTempPath(), "pomelune-bench-character");
         if (Directory.Exists(data)) Directory.Delete(data, true);
-        var host = new GameHost(new HostOptions { LogToConsole = false, LogFileName = null, WindowSize = Window, DataDirectory = data }, new ScriptedInput(), renderer);
+        var host = new GameHost(new HostOptions { LogToConsole = false, LogFileName = null, WindowSize = Window, DataDirectory = data }, null, renderer);
         using (host)
         using (renderer)
         {

@@ -58,7 +58,7 @@ public sealed class RenderBench : IBenchmark
     static (GameHost Host, RaylibRenderer Renderer) Host()
     {
         var renderer = new RaylibRenderer(new RenderOptions { BackgroundColor = Color.FromBytes(250, 240, 245) });
-        var host = new GameHost(new HostOptions { LogToConsole = false, LogFileName = null, WindowSize = Window, DataDirectory = Path.Combine(Path.GetTempPath(), "pomelune-bench") }, new ScriptedInput(), renderer);
+        var host = new GameHost(new HostOptions { LogToConsole = false, LogFileName = null, WindowSize = Window, DataDirectory = Path.Combine(Path.GetTempPath(), "pomelune-bench") }, null, renderer);
         return (host, renderer);
     }
 

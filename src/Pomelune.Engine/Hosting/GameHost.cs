@@ -38,13 +38,14 @@ public class GameHost : IDisposable
 
     /// <summary>
     /// Builds the services from <paramref name="options"/>: resolves the data folder, opens the log file
-    /// and loads the store. Input comes from <paramref name="inputSource"/> and every frame is drawn by
+    /// and loads the store. Input comes from <paramref name="inputSource"/> (the device; null for none),
+    /// followed each frame by the events queued on <see cref="Script"/>, and every frame is drawn by
     /// <paramref name="renderer"/>; no scene is loaded yet.
     /// </summary>
-    public GameHost(HostOptions options, IInputSource inputSource, IRenderBackend renderer)
+    public GameHost(HostOptions options, IInputSource? inputSource, IRenderBackend renderer)
     {
         Options = options;
-        this.inputSource = inputSource;
+        this.inputSource = inputSource == null ? Script : new MergedInput(inputSource, Script);
         Renderer = renderer;
         Log = new Logger { WriteToConsole = options.LogToConsole, MinimumLevel = options.LogLevel };
         DataDirectory = DataPaths.ResolveDataDirectory(options.DataDirectory);
@@ -104,6 +105,22 @@ public class GameHost : IDisposable
 
     /// <summary>Draws each frame and captures screenshots.</summary>
     public IRenderBackend Renderer { get; }
+
+    /// <summary>
+    /// Events queued by code (tests, a mini-game's autoplayer, tools), delivered on the next frame
+    /// after the device's own, through the same event system as the player's.
+    /// </summary>
+    public ScriptedInput Script { get; } = new();
+
+    /// <summary>The device's events, then the queued ones.</summary>
+    sealed class MergedInput(IInputSource device, IInputSource queued) : IInputSource
+    {
+        public void Collect(List<InputEvent> events)
+        {
+            device.Collect(events);
+            queued.Collect(events);
+        }
+    }
 
     /// <summary>True once something asked the application to quit.</summary>
     public bool QuitRequested { get; private set; }

@@ -19,15 +19,14 @@ public sealed class HeadlessHost : GameHost
     /// <paramref name="renderer"/> draws nothing (<see cref="NullRenderBackend"/>).
     /// </summary>
     public HeadlessHost(HostOptions? options = null, IRenderBackend? renderer = null)
-        : this(Prepare(options, out var owned), owned, renderer, new ScriptedInput())
+        : this(Prepare(options, out var owned), owned, renderer)
     {
     }
 
-    HeadlessHost(HostOptions options, string? owned, IRenderBackend? renderer, ScriptedInput script)
-        : base(options, script, renderer ?? new NullRenderBackend())
+    HeadlessHost(HostOptions options, string? owned, IRenderBackend? renderer)
+        : base(options, null, renderer ?? new NullRenderBackend())
     {
         ownedDataDirectory = owned;
-        Script = script;
     }
 
     static HostOptions Prepare(HostOptions? options, out string? owned)
@@ -43,8 +42,6 @@ public sealed class HeadlessHost : GameHost
         return options;
     }
 
-    /// <summary>The scripted input this host reads; tests may queue raw events on it.</summary>
-    public ScriptedInput Script { get; }
 
     /// <summary>Seconds each stepped frame advances.</summary>
     public float FrameTime { get; set; } = 1f / 60f;

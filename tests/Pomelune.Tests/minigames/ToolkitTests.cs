@@ -20,7 +20,9 @@ public class ToolkitTests
     [InlineData(KeyMode.Every, 2, new[] { Key.Q, Key.W, Key.E, Key.R }, new[] { 0, 1 })]
     [InlineData(KeyMode.Every, 4, new[] { Key.Q, Key.D1, Key.D4 }, new[] { 0, 3 })]
     [InlineData(KeyMode.FirstOnly, 3, new[] { Key.D3, Key.D2 }, new[] { 1 })]
-    [InlineData(KeyMode.Every, 4, new[] { Key.A, Key.D5 }, new int[0])]
+    [InlineData(KeyMode.Every, 4, new[] { Key.Keypad2, Key.Keypad4, Key.W }, new[] { 1, 3 })]
+    [InlineData(KeyMode.FirstOnly, 4, new[] { Key.Keypad3, Key.Keypad1 }, new[] { 0 })]
+    [InlineData(KeyMode.Every, 4, new[] { Key.A, Key.D5, Key.Keypad5 }, new int[0])]
     public void Keys_map_to_buttons_once_each_in_button_order(KeyMode mode, int buttons, Key[] keys, int[] expected)
     {
         Assert.Equal(expected, KeysInOneFrame(mode, buttons, keys));

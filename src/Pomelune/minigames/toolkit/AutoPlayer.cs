@@ -3,12 +3,6 @@ using Pomelune.Engine;
 
 namespace Pomelune;
 
-/// <summary>Where an autoplayer's input goes: the host's input, as if it came from the player.</summary>
-public interface IAutoInput
-{
-    void Send(InputEvent e);
-}
-
 /// <summary>One move of an autoplayer: a press on a node, a key, or a drag from a node to a canvas point.</summary>
 public abstract record AutoMove
 {
@@ -63,7 +57,6 @@ public abstract class AutoPlayer : Component
         Game = Node.GetComponent<GameCommon>() ?? throw new InvalidOperationException($"{GetType().Name} needs a game screen");
         dice = new Random(RequireHost().Random.Next());
         wait = m_reactionTime;
-        if (Input() == null) RequireHost().Log.Warning($"{GetType().Name}: this host takes no input from an autoplayer; it only watches");
     }
 
     protected override void Update()
@@ -111,9 +104,9 @@ public abstract class AutoPlayer : Component
     void SendFrame()
     {
         expected = frames.Count > 0 ? frames.Dequeue() : new List<InputEvent>();
-        var input = Input();
-        if (input == null) return;
-        foreach (var e in expected) input.Send(e);
+        // Queued on the host's script, the events arrive after the device's own through the real event system.
+        var script = RequireHost().Script;
+        foreach (var e in expected) script.Enqueue(e);
     }
 
     /// <summary>True when this frame brought a press or key that was not sent by the autoplayer.</summary>
@@ -126,12 +119,5 @@ public abstract class AutoPlayer : Component
             if (!mine.Remove(e)) return true;
         }
         return false;
-    }
-
-    IAutoInput? Input() => Host?.Services.Get<IAutoInput>() ?? (Host is HeadlessHost headless ? new ScriptInput(headless) : null);
-
-    sealed class ScriptInput(HeadlessHost host) : IAutoInput
-    {
-        public void Send(InputEvent e) => host.Script.Enqueue(e);
     }
 }

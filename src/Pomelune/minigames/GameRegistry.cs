@@ -10,7 +10,11 @@ public static class GameRegistry
     public static IReadOnlyList<GameEntry> All { get; } =
     [
         GameEntry.NotBuilt(0, "GameBearJar", "bear_jar"),
-        GameEntry.NotBuilt(1, "GameBurgerMaker", "burger_maker"),
+        new GameEntry(1, "GameBurgerMaker", "burger_maker", GameBurgerMakerLayout.Build, GameBurgerMakerLayout.BuildHowToPlay,
+            [6000, 5000, 4000, 3000, 2500, 2000, 1500], true, "to be measured")
+        {
+            AutoPlayer = typeof(GameBurgerMakerAutoPlayer),
+        },
         GameEntry.NotBuilt(2, "GameCatchMole", "mole"),
         GameEntry.NotBuilt(3, "GameCatchMosquito", "mosquito"),
         GameEntry.NotBuilt(4, "GameCatchThief", "thief"),

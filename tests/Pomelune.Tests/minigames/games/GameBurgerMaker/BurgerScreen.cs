@@ -14,13 +14,15 @@ public sealed class BurgerScreen : IDisposable
 
     BurgerScreen(GameFixture fixture) => Fixture = fixture;
 
-    public static BurgerScreen Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null) => new(GameFixture.Start(new GameFixture.Settings
+    /// <summary>Opens the game; <paramref name="draws"/> numbers are first drawn from the host's random, so each count plays other burgers.</summary>
+    public static BurgerScreen Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(GameFixture.Start(new GameFixture.Settings
     {
         Open = "game:burger-maker",
         Options = options ?? new LaunchOptions(),
         Renderer = renderer,
-        Before = _ =>
+        Before = host =>
         {
+            for (int i = 0; i < draws; i++) host.Random.Next();
             GameFixture.RegisterPopup(nameof(PopupController.m_popupResultPop), StandIn<StandInResultPop>);
             GameFixture.RegisterPopup(nameof(PopupController.m_popupFailedPop), StandIn<StandInFailedPop>);
         },

@@ -210,4 +210,37 @@ public sealed class BurgerMakerRulesTests
         Assert.Equal(1, game.m_clickCount);
         Assert.Equal(2, play.StackCount);
     }
+
+    [Fact]
+    public void A_replay_after_a_loss_starts_again_from_the_first_burger_after_a_new_intro()
+    {
+        using var play = BurgerScreen.Start();
+        var game = play.Game;
+        var home = game.m_burgerParent!.AnchoredPosition;
+        play.PastIntro();
+        play.Finish();
+        play.AwaitNextBurger();
+        play.Finish();
+        play.AwaitNextBurger();
+        play.Press(play.Next);
+        play.Press((play.Next + 1) % 3);
+        Assert.True(play.Host.StepUntil(() => play.Failed != null, 90));
+
+        play.Fixture.Tap(play.Failed!.Node.FindDeep("ButtonReplay")!);
+
+        Assert.False(game.m_isGameOver);
+        Assert.Equal(0, game.m_playCount);
+        Assert.Empty(game.m_timeList);
+        Assert.Equal(4, game.m_burgerNumberList.Count);
+        Assert.Equal(1, play.StackCount);
+        Assert.False(game.m_incorrect!.ActiveSelf);
+        play.Host.StepSeconds(0.5f);
+        Assert.Equal(home, game.m_burgerParent.AnchoredPosition);
+        play.Host.StepSeconds(GameCommon.IntroSeconds - 0.6f);
+        Assert.False(game.m_isStartGame);
+        play.Host.StepSeconds(0.2f);
+        Assert.True(game.m_isStartGame);
+        play.Finish();
+        Assert.Single(game.m_timeList);
+    }
 }

@@ -89,7 +89,12 @@ public sealed class BurgerScreen : IDisposable
         var node = new Node(typeof(T).Name);
         node.Stretch();
         node.AddComponent<Image>().RaycastTarget = true;
-        node.AddComponent<T>();
+        var pop = node.AddComponent<T>();
+        UiKit.RoundButton(node, "ButtonReplay", "yellow", "replay", new System.Numerics.Vector2(0, -300)).OnClick.AddListener(() =>
+        {
+            pop.Close(false);
+            (pop as IStandInPop)!.Replay?.Invoke();
+        });
         return node;
     }
 

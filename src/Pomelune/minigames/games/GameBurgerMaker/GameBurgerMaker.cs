@@ -30,7 +30,6 @@ public sealed class GameBurgerMaker : GameCommon
     public Node? m_burgerExParent;
     public Node? m_correct;
     public Node? m_incorrect;
-    public int m_maxPlayCount = 10;
     public int m_playCount;
     public int m_clickCount;
     public List<int> m_burgerIngredientCount = [3, 3, 4, 4, 5, 5, 6, 6];
@@ -44,10 +43,14 @@ public sealed class GameBurgerMaker : GameCommon
     /// <summary>Where the player's burger rests between burgers; it slides off to the right when finished.</summary>
     [NotCopied] Vector2 burgerHome;
 
+    /// <summary>The example's size on the ticket; a new example pops from it.</summary>
+    [NotCopied] Vector3 exampleScale = Vector3.One;
+
     protected override void Awake()
     {
         base.Awake();
         if (m_burgerParent.IsAlive()) burgerHome = m_burgerParent!.AnchoredPosition;
+        if (m_burgerExParent.IsAlive()) exampleScale = m_burgerExParent!.LocalScale;
     }
 
     public override void RePlay()
@@ -142,7 +145,7 @@ public sealed class GameBurgerMaker : GameCommon
         }
         Stack(m_burgerExParent, m_burgerTopObjc);
         m_burgerNumberList.Add(TopBun);
-        if (m_burgerExParent.IsAlive() && m_playCount > 0) Jobs.Own(m_burgerExParent!.PunchScale(new Vector3(0.08f, 0.08f, 0), 0.3f, 8));
+        if (m_burgerExParent.IsAlive() && m_playCount > 0) Jobs.Own(m_burgerExParent!.PunchScale(exampleScale * new Vector3(0.15f, 0.15f, 0), 0.3f, 8));
     }
 
     /// <summary>A copy of <paramref name="template"/> put on top of the parts already under <paramref name="parent"/>.</summary>
@@ -203,6 +206,11 @@ public sealed class GameBurgerMaker : GameCommon
         {
             burger.KillTweens();
             burger.AnchoredPosition = burgerHome;
+        }
+        if (m_burgerExParent is { IsDestroyed: false } example)
+        {
+            example.KillTweens();
+            example.LocalScale = exampleScale;
         }
         if (m_correct.IsAlive()) m_correct!.SetActive(false);
         if (m_incorrect.IsAlive()) m_incorrect!.SetActive(false);

@@ -243,4 +243,27 @@ public sealed class BurgerMakerRulesTests
         play.Finish();
         Assert.Single(game.m_timeList);
     }
+
+    [Fact]
+    public void Each_part_falls_onto_the_stack_and_settles_on_the_part_below()
+    {
+        using var play = BurgerScreen.Start();
+        var game = play.Game;
+        play.PastIntro();
+        play.Press(play.Next);
+        var landing = game.m_burgerParent!.Children[^1];
+        var bun = game.m_burgerParent.Children[0].GetComponent<BurgerIngredient>()!;
+        Assert.True(landing.AnchoredPosition.Y > bun.m_height);
+
+        play.Finish();
+        play.Host.StepSeconds(0.35f);
+
+        float top = 0;
+        foreach (var part in game.m_burgerParent.Children)
+        {
+            Assert.Equal(top, part.AnchoredPosition.Y, 3);
+            Assert.Equal(System.Numerics.Vector3.One, part.LocalScale);
+            top += part.GetComponent<BurgerIngredient>()!.m_height - game.m_overlap;
+        }
+    }
 }

@@ -10,7 +10,12 @@ public static class GameRegistry
     public static IReadOnlyList<GameEntry> All { get; } =
     [
         GameEntry.NotBuilt(0, "GameBearJar", "bear_jar"),
-        GameEntry.NotBuilt(1, "GameBurgerMaker", "burger_maker"),
+        new GameEntry(1, "GameBurgerMaker", "burger_maker", GameBurgerMakerLayout.Build, GameBurgerMakerLayout.BuildHowToPlay,
+            [5900, 4850, 4050, 3250, 2700, 2100, 1550], true,
+            "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press, no mistakes, 20 plays each: the slowest play at each speed rounded up to 50 ms (medians 5536/4668/3848/3056/2534/1998/1472)")
+        {
+            AutoPlayer = typeof(GameBurgerMakerAutoPlayer),
+        },
         GameEntry.NotBuilt(2, "GameCatchMole", "mole"),
         GameEntry.NotBuilt(3, "GameCatchMosquito", "mosquito"),
         GameEntry.NotBuilt(4, "GameCatchThief", "thief"),

@@ -9,7 +9,12 @@ public static class GameRegistry
     /// <summary>Every game, by index.</summary>
     public static IReadOnlyList<GameEntry> All { get; } =
     [
-        GameEntry.NotBuilt(0, "GameBearJar", "bear_jar"),
+        new GameEntry(0, "GameBearJar", "bear_jar", GameBearJarLayout.Build, GameBearJarLayout.BuildHowToPlay,
+            [22000, 19000, 16000, 13000, 11000, 9000, 7000], true,
+            "to be measured")
+        {
+            AutoPlayer = typeof(GameBearJarAutoPlayer),
+        },
         GameEntry.NotBuilt(1, "GameBurgerMaker", "burger_maker"),
         GameEntry.NotBuilt(2, "GameCatchMole", "mole"),
         GameEntry.NotBuilt(3, "GameCatchMosquito", "mosquito"),

@@ -10,8 +10,8 @@ public static class GameRegistry
     public static IReadOnlyList<GameEntry> All { get; } =
     [
         new GameEntry(0, "GameBearJar", "bear_jar", GameBearJarLayout.Build, GameBearJarLayout.BuildHowToPlay,
-            [22000, 19000, 16000, 13000, 11000, 9000, 7000], true,
-            "to be measured")
+            [19200, 16400, 13700, 10900, 9100, 7300, 5500], true,
+            "autoplayer medians (no mistakes) at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per jar, 20 plays each: 19184/16400/13648/10896/9040/7232/5392 ms, rounded up to 100 ms")
         {
             AutoPlayer = typeof(GameBearJarAutoPlayer),
         },

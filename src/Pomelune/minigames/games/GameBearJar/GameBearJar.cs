@@ -70,7 +70,14 @@ public sealed class GameBearJar : GameCommon
         StartStage();
     }
 
-    public override IEnumerator coTimer() => GameStopwatch.Run(this, m_textTimer, TimeLimit, GameOver);
+    /// <summary>The stopwatch; at 30 000 ms the play is lost.</summary>
+    public override IEnumerator coTimer() => GameStopwatch.Run(this, m_textTimer, TimeLimit, () =>
+    {
+        // The routine ends on its own at the limit; stopping it from inside its own step would
+        // break the routine runner, so the handle is dropped before the play ends.
+        m_coTimer = null;
+        GameOver();
+    });
 
     public override void OnButtonClick(int number)
     {

@@ -10,8 +10,8 @@ public static class GameRegistry
     public static IReadOnlyList<GameEntry> All { get; } =
     [
         new GameEntry(0, "GameBearJar", "bear_jar", GameBearJarLayout.Build, GameBearJarLayout.BuildHowToPlay,
-            [19200, 16400, 13700, 10900, 9100, 7300, 5500], true,
-            "autoplayer medians (no mistakes) at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per jar, 20 plays each: 19184/16400/13648/10896/9040/7232/5392 ms, rounded up to 100 ms")
+            [21800, 18700, 15500, 12400, 10300, 8200, 6100], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per jar, 20 plays each: the slowest play at each speed (21776/18624/15488/12336/10240/8144/6048 ms; medians 19184/16400/13648/10896/9040/7232/5392), rounded up to 100 ms, so steady play at a speed earns its rank")
         {
             AutoPlayer = typeof(GameBearJarAutoPlayer),
         },

@@ -14,10 +14,11 @@ public sealed class BearJarPlay : IDisposable
     BearJarPlay(GameFixture fixture) => Fixture = fixture;
 
     /// <summary>Opens the game; with <paramref name="autoplay"/> its autoplayer plays it.</summary>
-    public static BearJarPlay Start(bool autoplay = false, Action<HeadlessHost>? before = null) => new(GameFixture.Start(new GameFixture.Settings
+    public static BearJarPlay Start(bool autoplay = false, Action<HeadlessHost>? before = null, Func<IRenderBackend>? renderer = null) => new(GameFixture.Start(new GameFixture.Settings
     {
         Open = "game:bear-jar",
         Options = new LaunchOptions { AutoPlay = autoplay },
+        Renderer = renderer,
         Before = host =>
         {
             GameFixture.RegisterPopup(nameof(PopupController.m_popupResultPop), StandIn<StandInResultPop>);

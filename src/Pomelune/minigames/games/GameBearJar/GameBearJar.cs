@@ -107,6 +107,7 @@ public sealed class GameBearJar : GameCommon
     public override void GameOver()
     {
         Lose(0.5f);
+        // A bite still showing must not bring the waiting bear back over the sorry one.
         chompBack?.Kill();
         ShowPose(m_bearFailed);
         var fx = FxManager.Instance;
@@ -122,10 +123,7 @@ public sealed class GameBearJar : GameCommon
         var fx = FxManager.Instance;
         fx.PlayFx(fx.m_gameOk, 1, 0);
         if (m_bearHappy.IsAlive()) Wobble(m_bearHappy!, m_bearHappy!.PunchScale(new Vector3(0.14f, -0.12f, 0), StepSeconds, 6, 0.6f));
-        chompBack = Jobs.After(StepSeconds, () =>
-        {
-            if (!m_isGameOver) ShowPose(m_bearNormal);
-        });
+        chompBack = Jobs.After(StepSeconds, () => ShowPose(m_bearNormal));
     }
 
     /// <summary>Advances the column: every jar one place nearer and larger, the nearest into the bear.</summary>

@@ -9,7 +9,12 @@ public static class GameRegistry
     /// <summary>Every game, by index.</summary>
     public static IReadOnlyList<GameEntry> All { get; } =
     [
-        GameEntry.NotBuilt(0, "GameBearJar", "bear_jar"),
+        new GameEntry(0, "GameBearJar", "bear_jar", GameBearJarLayout.Build, GameBearJarLayout.BuildHowToPlay,
+            [21800, 18700, 15500, 12400, 10300, 8200, 6100], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per jar, 20 plays each: the slowest play at each speed (21776/18624/15488/12336/10240/8144/6048 ms; medians 19184/16400/13648/10896/9040/7232/5392), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameBearJarAutoPlayer),
+        },
         new GameEntry(1, "GameBurgerMaker", "burger_maker", GameBurgerMakerLayout.Build, GameBurgerMakerLayout.BuildHowToPlay,
             [5900, 4850, 4050, 3250, 2700, 2100, 1550], true,
             "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press, no mistakes, 20 plays each: the slowest play at each speed rounded up to 50 ms (medians 5536/4668/3848/3056/2534/1998/1472)")

@@ -69,7 +69,7 @@ public sealed class OpenGameTests
     }
 
     [Theory]
-    [InlineData(0)]
+    [InlineData(29)]
     [InlineData(17)]
     public void Opening_how_to_play_by_name_shows_an_unbuilt_game_as_coming_soon_that_cannot_be_played(int index)
     {

@@ -11,7 +11,11 @@ public static class GameRegistry
     [
         GameEntry.NotBuilt(0, "GameBearJar", "bear_jar"),
         GameEntry.NotBuilt(1, "GameBurgerMaker", "burger_maker"),
-        GameEntry.NotBuilt(2, "GameCatchMole", "mole"),
+        new GameEntry(2, "GameCatchMole", "mole", GameCatchMoleLayout.Build, GameCatchMoleLayout.HowToPlay, [8, 12, 16, 20, 24, 28, 32], false,
+            "to be measured")
+        {
+            AutoPlayer = typeof(GameCatchMoleAutoPlayer),
+        },
         GameEntry.NotBuilt(3, "GameCatchMosquito", "mosquito"),
         GameEntry.NotBuilt(4, "GameCatchThief", "thief"),
         GameEntry.NotBuilt(5, "GameCatJump", "cat_jump"),

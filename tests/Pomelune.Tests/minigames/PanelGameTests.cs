@@ -18,7 +18,7 @@ public class PanelGameTests
             Assert.Equal(GameRegistry.All[i].ClassName, holder.Node.Name);
             Assert.False(holder.Node.ActiveSelf);
             Assert.NotNull(holder.m_spriteGame);
-            Assert.Null(holder.prefabForLoad);
+            Assert.Equal(GameRegistry.All[i].IsBuilt, holder.prefabForLoad != null);
         }
         Assert.Equal(GameDriver.Ascending, panel.HolderOf(0)!.m_scores);
     }

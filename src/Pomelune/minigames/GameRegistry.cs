@@ -11,8 +11,8 @@ public static class GameRegistry
     [
         GameEntry.NotBuilt(0, "GameBearJar", "bear_jar"),
         GameEntry.NotBuilt(1, "GameBurgerMaker", "burger_maker"),
-        new GameEntry(2, "GameCatchMole", "mole", GameCatchMoleLayout.Build, GameCatchMoleLayout.HowToPlay, [8, 12, 16, 20, 24, 28, 32], false,
-            "to be measured")
+        new GameEntry(2, "GameCatchMole", "mole", GameCatchMoleLayout.Build, GameCatchMoleLayout.HowToPlay, [9, 10, 12, 16, 19, 25, 35], false,
+            "autoplayer medians (moles caught in 10 s) at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per tap with 15/12/10/8/5/3/0 % taps on empty holes, 20 plays each")
         {
             AutoPlayer = typeof(GameCatchMoleAutoPlayer),
         },

@@ -131,8 +131,6 @@ public sealed class GameCatchMole : GameCommon
         var face = m_moleFace[index];
         mole.LocalScale = Vector3.One;
         mole.SetActive(true);
-        m_dizzyMole[index].KillTweens();
-        m_dizzyMole[index].SetActive(false);
         face.AnchoredPosition = new Vector2(0, Rest - SinkDepth);
         Jobs.Own(face.AnchoredMoveYTo(Rest, 0.22f).SetEase(Ease.OutBack));
         Jobs.Own(mole.PunchScale(new Vector3(0.1f, 0.1f, 0), 0.3f, 10, 1));

@@ -16,12 +16,13 @@ public sealed class MolePlay : IDisposable
     /// Opens the game; <paramref name="rows"/> other than 3 plays it on a smaller board,
     /// <paramref name="draws"/> moves the host's random on first, for another play of the same game.
     /// </summary>
-    public static MolePlay Start(int rows = 3, int draws = 0, LaunchOptions? options = null)
+    public static MolePlay Start(int rows = 3, int draws = 0, LaunchOptions? options = null, Func<IRenderBackend>? renderer = null)
     {
         var fixture = GameFixture.Start(new GameFixture.Settings
         {
             Open = "game:mole",
             Options = options ?? new LaunchOptions(),
+            Renderer = renderer,
             Before = host =>
             {
                 for (int i = 0; i < draws; i++) host.Random.Next();

@@ -227,4 +227,48 @@ public class GameCatchMoleTests
         Assert.Equal(0, game.m_clickCount);
         Assert.False(game.m_isGameOver);
     }
+
+    [Fact]
+    public void The_settings_freeze_the_bar_and_the_moles_and_closing_them_resumes()
+    {
+        using var play = MolePlay.Start();
+        var game = play.Game;
+        play.PastIntro();
+        play.Host.StepSeconds(1f);
+        play.Fixture.Tap(game.Node.FindDeep("ButtonSetting")!);
+        Assert.NotNull(play.Fixture.Popup(p => p.m_popupSettingInGame));
+        float fill = game.m_progress!.FillAmount;
+        int moles = game.m_moleCount;
+        var up = play.UpHoles.ToList();
+        play.Host.StepSeconds(3f);
+        Assert.Equal(fill, game.m_progress.FillAmount);
+        Assert.Equal(moles, game.m_moleCount);
+        Assert.Equal(up, play.UpHoles);
+
+        play.Fixture.Press(p => p.m_popupSettingInGame, "ButtonClose");
+        play.Host.StepSeconds(1f);
+        Assert.True(game.m_progress.FillAmount < fill);
+        Assert.True(game.m_moleCount > moles);
+    }
+
+    [Fact]
+    public void A_hit_mole_sinks_dizzy_out_of_sight_and_a_missed_hole_shakes_back_to_its_place()
+    {
+        using var play = MolePlay.Start();
+        var game = play.Game;
+        play.PastIntro();
+        int hole = play.WaitForMole();
+        play.TapMole(hole);
+        var dizzy = game.m_dizzyMole[hole];
+        Assert.True(dizzy.ActiveSelf);
+        Assert.True(play.Host.StepUntil(() => !dizzy.ActiveSelf, 40));
+        Assert.True(dizzy.AnchoredPosition.Y <= -GameCatchMoleLayout.Lip - Pomelune.GameCatchMole.SinkDepth + 0.5f);
+
+        int empty = play.EmptyHoles.First();
+        var rest = game.m_hole[empty].AnchoredPosition;
+        play.TapHole(empty);
+        Assert.NotEqual(rest, game.m_hole[empty].AnchoredPosition);
+        play.Host.StepSeconds(0.4f);
+        Assert.Equal(rest, game.m_hole[empty].AnchoredPosition);
+    }
 }

@@ -21,7 +21,11 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameBurgerMakerAutoPlayer),
         },
-        GameEntry.NotBuilt(2, "GameCatchMole", "mole"),
+        new GameEntry(2, "GameCatchMole", "mole", GameCatchMoleLayout.Build, GameCatchMoleLayout.HowToPlay, [9, 10, 12, 16, 19, 25, 35], false,
+            "autoplayer medians (moles caught in 10 s) at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per tap with 15/12/10/8/5/3/0 % taps on empty holes, 20 plays each")
+        {
+            AutoPlayer = typeof(GameCatchMoleAutoPlayer),
+        },
         GameEntry.NotBuilt(3, "GameCatchMosquito", "mosquito"),
         GameEntry.NotBuilt(4, "GameCatchThief", "thief"),
         GameEntry.NotBuilt(5, "GameCatJump", "cat_jump"),

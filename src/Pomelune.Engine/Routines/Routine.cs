@@ -53,7 +53,10 @@ public sealed class Routine
             while (IsRunning && stack.Count > 0)
             {
                 var top = stack.Peek();
-                if (!top.MoveNext())
+                bool more = top.MoveNext();
+                // The body may have stopped its own routine (a stopwatch ending the play it times).
+                if (!IsRunning) return;
+                if (!more)
                 {
                     stack.Pop();
                     continue;

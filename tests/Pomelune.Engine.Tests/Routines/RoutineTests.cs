@@ -121,6 +121,36 @@ public class RoutineTests
         Assert.True(host.Log.Contains("routine broke", LogLevel.Error));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_routine_that_stops_itself_from_its_own_body_ends_quietly(bool nested)
+    {
+        using var host = new HeadlessHost();
+        var runner = MakeRunner(host);
+        host.Step();
+        Routine? self = null;
+        int after = 0;
+        IEnumerator Body()
+        {
+            yield return null;
+            self!.Stop();
+            after++;
+        }
+        IEnumerator Outer()
+        {
+            yield return Body();
+            after++;
+        }
+        self = runner.StartRoutine(nested ? Outer() : Body());
+        host.Step(3);
+
+        Assert.False(self.IsRunning);
+        Assert.Equal(1, after);
+        Assert.Equal(0, host.Routines.Count);
+        Assert.DoesNotContain(host.Log.Recent, e => e.Level == LogLevel.Error);
+    }
+
     [Fact]
     public void Destroying_the_owner_ends_its_routines_and_inactive_owners_cannot_start_any()
     {

@@ -183,7 +183,7 @@ public abstract partial class GameCommon : BackManager, IGameCommon, IPointerDow
     /// <summary>The settings button: pauses the play and opens the in-game settings.</summary>
     public void OnSetting()
     {
-        if (!IsPlaying || TutorialShown()) return;
+        if (!m_isStartGame || EndPopupComing || TutorialShown()) return;
         FxManager.Instance.PlayClick();
         if (!PopupController.Holds(p => p.m_popupSettingInGame)) return;
         var setting = PopupController.Open<PopupSetting>(p => p.m_popupSettingInGame);
@@ -193,6 +193,13 @@ public abstract partial class GameCommon : BackManager, IGameCommon, IPointerDow
         setting.SetCallback(() => host.Time.TimeScale = 1);
         host.Time.TimeScale = 0;
     }
+
+    /// <summary>
+    /// True once the play has ended and a result or failure popup is on its way: the settings could
+    /// otherwise open over it and leave its call pending. Without those popups the settings stay
+    /// the way out of an ended play.
+    /// </summary>
+    bool EndPopupComing => !IsPlaying && (PopupController.Holds(p => p.m_popupResultPop) || PopupController.Holds(p => p.m_popupFailedPop));
 
     /// <summary>The game's holder: the parent of the screen.</summary>
     protected Node CurrentGame => Node.Parent ?? Node;

@@ -85,6 +85,23 @@ public class GameCommonPauseTests
         Assert.Equal(1, play.Host.Time.TimeScale);
     }
 
+    [Theory]
+    [InlineData("ButtonWin")]
+    [InlineData("ButtonLose")]
+    public void Without_result_popups_the_settings_stay_the_way_out_of_an_ended_play(string ending)
+    {
+        using var play = GameDriver.Start(resultPopups: false);
+        play.Game.WinPresses = 1;
+        play.PastIntro();
+        play.Press(ending);
+        Assert.False(play.Game.IsPlaying);
+
+        play.Press("ButtonSetting");
+
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupSettingInGame));
+        Assert.Equal(0, play.Host.Time.TimeScale);
+    }
+
     [Fact]
     public void Settings_without_their_popup_component_never_pause_the_game()
     {

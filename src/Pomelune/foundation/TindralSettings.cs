@@ -30,6 +30,7 @@ public sealed class TindralSettings
     public string xorKey = "";
     public string rijndaelKey = "";
     public string rijndaelIV = "";
+    public string remoteConfigAddress = "";
     public bool iOSEnableModules;
     public bool iOSFlagObjC;
     public bool iOSFrameworkSqlite3;
@@ -54,6 +55,9 @@ public sealed class TindralSettings
     public static string RijndaelKey { get => Instance.rijndaelKey; set => SetText(ref Instance.rijndaelKey, value); }
 
     public static string RijndaelIV { get => Instance.rijndaelIV; set => SetText(ref Instance.rijndaelIV, value); }
+
+    /// <summary>Where the remote configuration is read: an https address, http on this machine, a file path, or empty for none.</summary>
+    public static string RemoteConfigAddress { get => Instance.remoteConfigAddress; set => SetText(ref Instance.remoteConfigAddress, value); }
 
     public static bool IOSEnableModules { get => Instance.iOSEnableModules; set => SetFlag(ref Instance.iOSEnableModules, value); }
 
@@ -120,6 +124,7 @@ public sealed class TindralSettings
             settings.xorKey ??= "";
             settings.rijndaelKey ??= "";
             settings.rijndaelIV ??= "";
+            settings.remoteConfigAddress ??= "";
             settings.define ??= new DefineSettings();
             return settings;
         }

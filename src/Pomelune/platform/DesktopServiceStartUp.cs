@@ -2,12 +2,12 @@ namespace Pomelune;
 
 /// <summary>
 /// The desktop's service start-up: there is nothing to install, so the dependencies are always
-/// available. The remote configuration has nothing to start until its service exists; its
-/// compiled-in defaults are in force.
+/// available; the remote configuration starts through <see cref="ConfigManager"/> (touching it
+/// creates it), reading the address from the settings.
 /// </summary>
 public sealed class DesktopServiceStartUp : IServiceStartUp
 {
     public Task<DependencyStatus> CheckAndFixDependenciesAsync() => Task.FromResult(DependencyStatus.Available);
 
-    public Task InitConfigAsync() => Task.CompletedTask;
+    public Task InitConfigAsync() => ConfigManager.Instance.InitAsync();
 }

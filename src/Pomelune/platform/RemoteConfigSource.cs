@@ -136,7 +136,7 @@ public sealed class RemoteConfigSource
         }
         try
         {
-            var text = await Task.Run(() => source.IsFile ? ReadFileAsync(source.LocalPath) : ReadWebAsync(source));
+            var text = await Task.Run(() => source.FilePath != null ? ReadFileAsync(source.FilePath) : ReadWebAsync(source.Web!));
             using var json = JsonDocument.Parse(text);
             if (json.RootElement.ValueKind != JsonValueKind.Object)
             {
@@ -152,16 +152,20 @@ public sealed class RemoteConfigSource
         }
     }
 
+    /// <summary>A usable source: a web address or a file path (kept as text, so '#' or '%' in a file name stay as they are).</summary>
+    public sealed record Location(Uri? Web, string? FilePath);
+
     /// <summary>The address as a usable source: https, http on a loopback host, or a file; null for anything else.</summary>
-    public static Uri? Classify(string address)
+    public static Location? Classify(string address)
     {
-        if (Uri.TryCreate(address, UriKind.Absolute, out var uri))
+        if (address.Contains('\0')) return null;
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && !Path.IsPathRooted(address))
         {
-            if (uri.Scheme == Uri.UriSchemeHttps || uri.IsFile) return uri;
-            if (uri.Scheme == Uri.UriSchemeHttp && IsLoopbackHost(uri)) return uri;
+            if (uri.IsFile) return new Location(null, uri.LocalPath);
+            if (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && IsLoopbackHost(uri))) return new Location(uri, null);
             return null;
         }
-        return address.Contains("://", StringComparison.Ordinal) ? null : new Uri(Path.GetFullPath(address));
+        return address.Contains("://", StringComparison.Ordinal) ? null : new Location(null, Path.GetFullPath(address));
     }
 
     static bool IsLoopbackHost(Uri uri) =>

@@ -35,7 +35,8 @@ public class ConfigManagerTests
 
     static string FileWith(GameFixture game, string json)
     {
-        var path = Path.Combine(game.ConfigDirectory, "remote.json");
+        // A '#' and a '%' in the name must be read as they stand, not as parts of an address.
+        var path = Path.Combine(game.ConfigDirectory, "remote #1 %41.json");
         File.WriteAllText(path, json);
         return path;
     }
@@ -100,7 +101,9 @@ public class ConfigManagerTests
     [InlineData("http://[::1]:1/c.json", true)]
     [InlineData("https://maker.example.org/c.json", true)]
     [InlineData("relative/remote.json", true)]
+    [InlineData("file:///tmp/remote.json", true)]
     [InlineData("http://192.168.1.2/c.json", false)]
+    [InlineData("remote\0.json", false)]
     [InlineData("gopher://localhost/c.json", false)]
     public void Only_https_loopback_http_and_files_are_sources(string address, bool usable) =>
         Assert.Equal(usable, RemoteConfigSource.Classify(address) != null);
@@ -188,7 +191,7 @@ public class ConfigManagerTests
         var config = Init(game);
         game.Host.FrameTime = 1f;
 
-        File.WriteAllText(Path.Combine(game.ConfigDirectory, "remote.json"), "{ garbled");
+        FileWith(game, "{ garbled");
         game.Host.StepSeconds(RemoteConfigSource.UpdateIntervalSeconds);
         var bound = Stopwatch.StartNew();
         while (!game.Host.Log.Contains("Error occurred while listening") && bound.Elapsed < TimeSpan.FromSeconds(20)) game.Host.Step();
@@ -196,6 +199,23 @@ public class ConfigManagerTests
         Assert.True(game.Host.Log.Contains("Error occurred while listening", LogLevel.Warning));
         Assert.Null(config.LastUpdate);
         Assert.Equal((5, 3, "https://maker.example.org/privacy"), (config.REVIEW_POPUP_LEVEL, config.REVIEW_POPUP_ID, config.PRIVACY_POLICY_URL));
+    }
+
+    [Fact]
+    public void A_destroyed_manager_leaves_the_update_listener_and_reads_no_more()
+    {
+        using var server = new LoopbackServer(Remote);
+        using var game = WithAddress(server.Address);
+        var config = Init(game);
+        var source = config.Source;
+
+        config.Node.Destroy();
+        game.Host.Step();
+        game.Host.FrameTime = 1f;
+        game.Host.StepSeconds(2 * RemoteConfigSource.UpdateIntervalSeconds);
+
+        Assert.Equal(0, source.ListenerCount);
+        Assert.Equal(1, server.Requests);
     }
 
     [Fact]

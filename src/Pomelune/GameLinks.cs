@@ -146,11 +146,11 @@ public static class GameLinks
     {
         public static readonly DefaultConfig Instance = new();
 
-        public int REVIEW_POPUP_LEVEL => 20;
+        public int REVIEW_POPUP_LEVEL => ConfigManager.DefaultReviewPopupLevel;
 
-        public int REVIEW_POPUP_ID => 1;
+        public int REVIEW_POPUP_ID => ConfigManager.DefaultReviewPopupId;
 
-        public string PRIVACY_POLICY_URL => "";
+        public string PRIVACY_POLICY_URL => ConfigManager.DefaultPrivacyPolicyUrl;
     }
 
     /// <summary>The running configuration service, or its defaults.</summary>

@@ -15,7 +15,8 @@ public sealed class ConfigManager : TNSingleton<ConfigManager>, IConfigManager
 {
     public const int DefaultReviewPopupLevel = 20;
     public const int DefaultReviewPopupId = 1;
-    public const string DefaultPrivacyPolicyUrl = "https://pomelune.example.org/privacy";
+    /// <summary>No privacy address until the configuration gives one: the privacy button then opens nothing.</summary>
+    public const string DefaultPrivacyPolicyUrl = "";
 
     [NotCopied] RemoteConfigSource? source;
 
@@ -80,8 +81,8 @@ public sealed class ConfigManager : TNSingleton<ConfigManager>, IConfigManager
     /// <summary>Copies the active remote values into the fields; a value of the wrong type keeps the default.</summary>
     public void FetchValues()
     {
-        REVIEW_POPUP_LEVEL = ReadInt("REVIEW_POPUP_LEVEL", DefaultReviewPopupLevel, minimum: 1);
-        REVIEW_POPUP_ID = ReadInt("REVIEW_POPUP_ID", DefaultReviewPopupId, minimum: int.MinValue);
+        REVIEW_POPUP_LEVEL = ReadInt("REVIEW_POPUP_LEVEL", DefaultReviewPopupLevel);
+        REVIEW_POPUP_ID = ReadInt("REVIEW_POPUP_ID", DefaultReviewPopupId);
         PRIVACY_POLICY_URL = ReadString("PRIVACY_POLICY_URL", DefaultPrivacyPolicyUrl);
         RequireHost().Log.Info("remote configuration fetched");
     }
@@ -104,15 +105,15 @@ public sealed class ConfigManager : TNSingleton<ConfigManager>, IConfigManager
     }
 
     /// <summary>
-    /// An integer value narrowed to 32 bits. One outside that range, or below
-    /// <paramref name="minimum"/> (a review interval of zero would divide by zero), is refused
-    /// like a wrong type, rather than wrapped round to an unrelated number.
+    /// An integer value narrowed to 32 bits. One outside that range is refused like a wrong type,
+    /// rather than wrapped round to an unrelated number. (A review interval of 0 means "never" and
+    /// −1 "after every result": the result popup reads them so.)
     /// </summary>
-    int ReadInt(string key, int fallback, int minimum)
+    int ReadInt(string key, int fallback)
     {
         var value = Source.GetValue(key);
         if (value is not { ValueKind: JsonValueKind.Number } number || !number.TryGetInt64(out var wide)) return WrongType(key, value, fallback);
-        if (wide < minimum || wide > int.MaxValue) return WrongType(key, value, fallback);
+        if (wide < int.MinValue || wide > int.MaxValue) return WrongType(key, value, fallback);
         return (int)wide;
     }
 

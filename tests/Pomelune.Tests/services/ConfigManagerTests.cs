@@ -111,8 +111,9 @@ public class ConfigManagerTests
     [Theory]
     [InlineData("""{ "REVIEW_POPUP_LEVEL": "25" }""", 20, 1, 1)]
     [InlineData("""{ "REVIEW_POPUP_LEVEL": 2.5, "REVIEW_POPUP_ID": true }""", 20, 1, 2)]
-    [InlineData("""{ "REVIEW_POPUP_LEVEL": 0, "REVIEW_POPUP_ID": 4294967297 }""", 20, 1, 2)]
-    [InlineData("""{ "REVIEW_POPUP_LEVEL": -20, "PRIVACY_POLICY_URL": 7 }""", 20, 1, 2)]
+    [InlineData("""{ "REVIEW_POPUP_LEVEL": 0, "REVIEW_POPUP_ID": 4294967297 }""", 0, 1, 1)]
+    [InlineData("""{ "REVIEW_POPUP_LEVEL": -1, "PRIVACY_POLICY_URL": 7 }""", -1, 1, 1)]
+    [InlineData("""{ "REVIEW_POPUP_LEVEL": 4294967297 }""", 20, 1, 1)]
     [InlineData("""{ "REVIEW_POPUP_LEVEL": 2147483647, "REVIEW_POPUP_ID": -4 }""", 2147483647, -4, 0)]
     [InlineData("""{ "REVIEW_POPUP_ID": 9, "SOMETHING_ELSE": [1] }""", 20, 9, 0)]
     public void A_value_of_the_wrong_type_keeps_its_default_with_one_line(string json, int level, int id, int warnings)

@@ -130,7 +130,7 @@ public sealed class AdsManager : TNSingleton<AdsManager>, IRewardVideo
         LoadRewardVideo();
     }
 
-    void OnRewardedAdLoadedEvent(string adUnitId, string networkName) => Game.Log.Info("OnRewardedAdLoadedEvent" + networkName);
+    void OnRewardedAdLoadedEvent(string adUnitId, string networkName) => Game.Log.Info("OnRewardedAdLoadedEvent " + networkName);
 
     void OnRewardedAdLoadFailedEvent(string adUnitId, string errorCode)
     {

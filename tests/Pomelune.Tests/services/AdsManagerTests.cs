@@ -13,8 +13,8 @@ public class AdsManagerTests
     static Node CloseButton(GameFixture game) => Showing(game)!.Node.FindDeep("ButtonClose")!;
 
     static List<string> Events(GameFixture game) =>
-        File.Exists(Analytics.FilePath)
-            ? File.ReadAllLines(Analytics.FilePath).Select(l => JsonNode.Parse(l)!["name"]!.GetValue<string>()).ToList()
+        File.Exists(GameFiles.AnalyticsPath(game.Host))
+            ? File.ReadAllLines(GameFiles.AnalyticsPath(game.Host)).Select(l => JsonNode.Parse(l)!["name"]!.GetValue<string>()).ToList()
             : new List<string>();
 
     static int Count(GameFixture game, string name) => Events(game).Count(n => n == name);
@@ -68,6 +68,23 @@ public class AdsManagerTests
         Assert.Equal("0", room.Data.HighEarningTime);
         Assert.Equal(coins, room.Data.CoinCount);
         Assert.Null(room.Game.TopPopup);
+    }
+
+    [Fact]
+    public void The_back_key_closes_the_break_early_and_reaches_nothing_below()
+    {
+        using var game = Room();
+        var answers = new List<bool>();
+        GameLinks.ShowRewardVideo(answers.Add);
+        game.Host.StepSeconds(1f);
+
+        game.PressBack();
+        game.Host.StepSeconds(0.5f);
+
+        Assert.Equal([false], answers);
+        Assert.Null(Showing(game));
+        Assert.Null(game.TopPopup);
+        Assert.Equal(0, Count(game, "RVComplete"));
     }
 
     [Fact]

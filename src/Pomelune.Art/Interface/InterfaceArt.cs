@@ -50,6 +50,7 @@ public static class InterfaceArt
         foreach (var s in TabIcons.Sprites()) yield return s;
         foreach (var s in RankArt.Sprites()) yield return s;
         foreach (var s in TitleArt.Sprites()) yield return s;
+        foreach (var s in SponsoredBreakArt.Sprites()) yield return s;
         foreach (var s in GamePictures.Sprites()) yield return s;
         foreach (var s in MenuArt.Sprites()) yield return s;
         foreach (var s in GameFrameArt.Sprites()) yield return s;

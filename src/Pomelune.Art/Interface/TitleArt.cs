@@ -20,7 +20,7 @@ static class TitleArt
         yield return InterfaceArt.Picture("ui_logo", 600, 220, c => Logo(c, 300, 110, 1f));
     }
 
-    static void Sky(SKCanvas c, SKColor top, SKColor bottom)
+    internal static void Sky(SKCanvas c, SKColor top, SKColor bottom)
     {
         Ink.Gradient(c, RoundRect(0, 0, W, H, 0), top, bottom);
         var dice = new Rng("sky");
@@ -42,7 +42,7 @@ static class TitleArt
     }
 
     /// <summary>A pomelo drawn as a crescent moon with segments and a sleepy smile.</summary>
-    static void Pomelo(SKCanvas c, float x, float y, float r)
+    internal static void Pomelo(SKCanvas c, float x, float y, float r)
     {
         var moon = Moon(x, y, r);
         var skinColor = new SKColor(0xFF, 0xDD, 0x7A);

@@ -50,8 +50,8 @@ public sealed class Splash : Component
         GameData.Instance.Touch();
         yield return null;
 
-        // 3. The ad service is touched here once it exists.
         Step = 3;
+        AdsManager.Instance.Touch();
         yield return null;
 
         Step = 4;

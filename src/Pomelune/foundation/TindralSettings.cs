@@ -37,6 +37,8 @@ public sealed class TindralSettings
     public bool iOSFrameworkLibZ;
     public bool iOSBitcodeDisable;
     public DefineSettings define = new();
+    public float adsFillRate = 1f;
+    public bool adsOffline;
 
     /// <summary>The loaded settings, or null when neither the shipped nor the user's file could be read.</summary>
     public static TindralSettings? NullableInstance => instance ??= Load();
@@ -68,6 +70,21 @@ public sealed class TindralSettings
     public static bool IOSFrameworkLibZ { get => Instance.iOSFrameworkLibZ; set => SetFlag(ref Instance.iOSFrameworkLibZ, value); }
 
     public static bool IOSBitCodeDisabled { get => Instance.iOSBitcodeDisable; set => SetFlag(ref Instance.iOSBitcodeDisable, value); }
+
+    /// <summary>The share of sponsored-break requests that load, from 0 (none) to 1 (all, the default).</summary>
+    public static float AdsFillRate
+    {
+        get => Math.Clamp(Instance.adsFillRate, 0f, 1f);
+        set
+        {
+            if (Instance.adsFillRate == value) return;
+            Instance.adsFillRate = value;
+            SettingsChanged();
+        }
+    }
+
+    /// <summary>True when the desktop plays as if it had no network: no sponsored break ever loads.</summary>
+    public static bool AdsOffline { get => Instance.adsOffline; set => SetFlag(ref Instance.adsOffline, value); }
 
     /// <summary>Adds a callback run after every change of a value; registering twice calls it twice.</summary>
     public static void RegisterChangeEventCallback(Action callback) => onChangeCallbacks.Add(callback);

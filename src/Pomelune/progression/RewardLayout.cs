@@ -35,7 +35,7 @@ public static class RewardLayout
         emitter.PlayOnAwake = false;
         emitter.RateOverTime = 0;
         emitter.StartLifetime = 60f;
-        emitter.StartSpeed = new FloatRange(260, 620);
+        emitter.StartSpeed = new FloatRange(180, 430);
         emitter.StartSize = new FloatRange(46, 62);
         emitter.Gravity = new Vector2(0, -520);
         emitter.SimulationSpace = ParticleSimulationSpace.World;

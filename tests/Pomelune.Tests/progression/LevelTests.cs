@@ -42,6 +42,21 @@ public class LevelTests
     public void Each_level_pays_its_reward(int level, int coins, int specialCoins) =>
         Assert.Equal((coins, specialCoins), PopupLevelUp.RewardFor(level));
 
+    [Fact]
+    public void Levels_two_to_seven_each_send_their_attribution_event_once_and_higher_levels_none()
+    {
+        using var game = GameFixture.Start("menu");
+        for (int level = 2; level <= 9; level++)
+        {
+            OpenLevelUp(game, level);
+            game.Press(p => p.m_popupLevelUp, "ButtonGet");
+        }
+        var events = File.ReadAllLines(Analytics.FilePath).Where(l => l.Contains("\"af_level_")).ToList();
+        Assert.Equal(6, events.Count);
+        for (int level = 2; level <= 7; level++)
+            Assert.Single(events, e => e.Contains($"\"name\":\"af_level_{level}\",\"parameters\":{{\"level\":\"{level}\"}}"));
+    }
+
     sealed record Taken(List<(int Coins, int Special)> Calls, Node Holder);
 
     static Taken OpenLevelUp(GameFixture game, int level)

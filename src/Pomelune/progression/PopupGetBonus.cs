@@ -16,6 +16,7 @@ public sealed class PopupGetBonus : PopupCommon
     public Button? m_buttonGet;
 
     [NotCopied] Action<bool>? m_clickAction;
+    [NotCopied] bool m_isVideoPending;
 
     public void SetItem(Sprite? sprite, int count, Action<bool>? clickAction)
     {
@@ -34,12 +35,14 @@ public sealed class PopupGetBonus : PopupCommon
 
     public void OnGetBonus()
     {
+        if (m_isVideoPending) return;
         Take(false);
         Close();
     }
 
     public void OnGetBonusAd()
     {
+        if (m_isVideoPending) return;
         SetButtons(false);
         GameLinks.ShowRewardVideo(success =>
         {
@@ -61,8 +64,10 @@ public sealed class PopupGetBonus : PopupCommon
         action?.Invoke(doubled);
     }
 
+    /// <summary>Switches both buttons off while a video is pending and back on after a failed one; the back key, which presses the take button whatever its state, is held off too.</summary>
     void SetButtons(bool interactable)
     {
+        m_isVideoPending = !interactable;
         if (m_buttonGet != null) m_buttonGet.Interactable = interactable;
         if (m_buttonAd != null) m_buttonAd.Interactable = interactable;
     }

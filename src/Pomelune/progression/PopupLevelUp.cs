@@ -21,6 +21,7 @@ public sealed class PopupLevelUp : PopupCommon
     public Button? m_buttonDouble;
 
     [NotCopied] Action<int, int>? m_callback;
+    [NotCopied] bool m_isVideoPending;
     [NotCopied] int m_coinCount;
     [NotCopied] int m_specialCoinCount;
 
@@ -42,6 +43,9 @@ public sealed class PopupLevelUp : PopupCommon
             Analytics.LogEvent("af_level_" + level, ("level", level));
         }
 
+        // Every level is to be reported to the level leaderboard here; the leaderboard link
+        // (IGameCenterManager) can only show its boards so far, so there is nothing to call yet.
+
         m_coinCount = coinCount;
         m_specialCoinCount = specialCoinCount;
         if (m_textCoin != null) m_textCoin.Text = coinCount.ToString(CultureInfo.InvariantCulture);
@@ -50,12 +54,14 @@ public sealed class PopupLevelUp : PopupCommon
 
     public void OnClose()
     {
+        if (m_isVideoPending) return;
         Take();
         Close();
     }
 
     public void OnGetDouble()
     {
+        if (m_isVideoPending) return;
         SetButtons(false);
         GameLinks.ShowRewardVideo(success =>
         {
@@ -79,8 +85,10 @@ public sealed class PopupLevelUp : PopupCommon
         callback?.Invoke(m_coinCount, m_specialCoinCount);
     }
 
+    /// <summary>Switches both buttons off while a video is pending and back on after a failed one; the back key, which presses the take button whatever its state, is held off too.</summary>
     void SetButtons(bool interactable)
     {
+        m_isVideoPending = !interactable;
         if (m_buttonGet != null) m_buttonGet.Interactable = interactable;
         if (m_buttonDouble != null) m_buttonDouble.Interactable = interactable;
     }

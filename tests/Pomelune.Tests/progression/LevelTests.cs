@@ -110,6 +110,7 @@ public class LevelTests
         game.Press(p => p.m_popupLevelUp, "ButtonDouble");
         game.Press(p => p.m_popupLevelUp, "ButtonGet");
         game.Press(p => p.m_popupLevelUp, "ButtonDouble");
+        game.PressBack();
         game.Settle();
         Assert.Empty(taken.Calls);
         Assert.Equal(1, video.Requests);

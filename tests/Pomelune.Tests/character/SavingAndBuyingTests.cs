@@ -151,6 +151,7 @@ public sealed class SavingAndBuyingTests
         Assert.True(GameData.Instance.IsOwnItem(last));
         Assert.True(GameData.Instance.IsOwnItem(set[^1].m_itemName));
         Assert.Equal(500 - set[^2].m_itemPrice, GameData.Instance.SpecialCoinCount);
+        game.Game.Press(p => p.m_popupGetSpecialBonus, "ButtonOk");
         Assert.Single(SavedCharacters.Load());
     }
 

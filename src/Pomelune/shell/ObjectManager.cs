@@ -266,18 +266,22 @@ public sealed partial class ObjectManager : Component
         var popups = BackManager.m_activeList.Where(e => e.IsAlive() && !e.m_isCanvas).ToList();
         if (popups.Count > 0)
         {
-            var button = popups[^1].m_button;
-            if (button.IsAlive() && button!.Node.ActiveInHierarchy) button.OnClick.Invoke(button);
+            Press(popups[^1].m_button);
             return;
         }
         var canvases = BackManager.m_activeList.Where(e => e.IsAlive() && e.m_isCanvas && e.Node.ActiveInHierarchy).ToList();
         if (canvases.Count > 0)
         {
-            var button = canvases[^1].m_button;
-            if (button.IsAlive()) button!.OnClick.Invoke(button);
+            Press(canvases[^1].m_button);
             return;
         }
         PopupController.Open(p => p.m_popupExit);
+    }
+
+    /// <summary>The back key presses a button only as a tap could: shown and switched on (a popup turns its buttons off while a video is pending).</summary>
+    static void Press(Button? button)
+    {
+        if (button.IsAlive() && button!.Node.ActiveInHierarchy && button.Interactable) button.OnClick.Invoke(button);
     }
 
     protected override void OnApplicationPause(bool paused)

@@ -66,6 +66,22 @@ public class BackKeyTests
     }
 
     [Fact]
+    public void The_back_key_leaves_a_switched_off_button_alone_as_a_tap_would()
+    {
+        using var game = GameFixture.Start("room");
+        var review = PopupController.Open(p => p.m_popupReview)!.GetComponent<PopupReview>()!;
+        game.Host.Step();
+        review.m_button!.Interactable = false;
+
+        game.PressBack();
+        Assert.NotNull(GameFixture.ContentOf(game.Popups.m_popupReview));
+
+        review.m_button.Interactable = true;
+        game.PressBack();
+        Assert.Null(GameFixture.ContentOf(game.Popups.m_popupReview));
+    }
+
+    [Fact]
     public void During_a_transition_the_back_key_does_nothing()
     {
         using var game = GameFixture.Start("room");

@@ -77,6 +77,12 @@ public interface IGameCenterManager
 {
     /// <summary>Shows every board.</summary>
     void ShowLeaderBoard();
+
+    /// <summary>Shows the board <paramref name="board"/> (an id of <c>Define.LEADER_BOARD_GAME</c> or <c>LEADER_BOARD_LEVEL</c>).</summary>
+    void ShowLeaderBoard(string board);
+
+    /// <summary>Reports <paramref name="score"/> to the board <paramref name="board"/>.</summary>
+    void ReportLeaderboard(string board, long score);
 }
 
 /// <summary>The remote configuration <c>ConfigManager</c>: the values the game reads.</summary>

@@ -62,6 +62,6 @@ public sealed class PopupTutorial : PopupCommon
     {
         FxManager.Instance.PlayClick();
         if (m_gameIndex < 0 || m_gameIndex >= Define.LEADER_BOARD_GAME.Count) return;
-        Links.Get<IGameCenterManager>()?.ShowLeaderBoard();
+        Links.Get<IGameCenterManager>()?.ShowLeaderBoard(Define.LEADER_BOARD_GAME[m_gameIndex]);
     }
 }

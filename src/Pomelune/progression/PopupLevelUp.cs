@@ -43,8 +43,7 @@ public sealed class PopupLevelUp : PopupCommon
             Analytics.LogEvent("af_level_" + level, ("level", level));
         }
 
-        // Every level is to be reported to the level leaderboard here; the leaderboard link
-        // (IGameCenterManager) can only show its boards so far, so there is nothing to call yet.
+        Links.Get<IGameCenterManager>()?.ReportLeaderboard(Define.LEADER_BOARD_LEVEL, gameLevel);
 
         m_coinCount = coinCount;
         m_specialCoinCount = specialCoinCount;

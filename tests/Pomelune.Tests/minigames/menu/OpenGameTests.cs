@@ -13,7 +13,15 @@ public sealed class OpenGameTests
 
         protected override void Awake() => Provide<IGameCenterManager>();
 
+        public readonly List<string> Boards = new();
+
         public void ShowLeaderBoard() => Shown++;
+
+        public void ShowLeaderBoard(string board) => Boards.Add(board);
+
+        public void ReportLeaderboard(string board, long score)
+        {
+        }
     }
 
     static PopupTutorial? HowToPlay => GameFixture.Shown(p => p.m_popupTutorial)?.GetComponent<PopupTutorial>();
@@ -96,7 +104,19 @@ public sealed class OpenGameTests
         PopupController.Open(p => p.m_popupTutorial);
         menu.Game.Press(p => p.m_popupTutorial, "ButtonLeaderboard");
         Assert.Equal(0, boards.Shown);
+        Assert.Empty(boards.Boards);
         Assert.NotNull(HowToPlay);
+    }
+
+    [Fact]
+    public void The_leaderboard_button_of_a_game_opens_that_games_board()
+    {
+        using var menu = MenuScreen.Start(3);
+        var boards = menu.Game.AddLink<BoardsStandIn>();
+        var button = menu.Game.Hub.m_panelGameMenu!.GetComponentsInChildren<GameMenuButton>().Single(b => b.m_gameIndex == 2);
+        menu.Game.Tap(button.Node);
+        menu.Game.Press(p => p.m_popupTutorial, "ButtonLeaderboard");
+        Assert.Equal([Define.LEADER_BOARD_GAME[2]], boards.Boards);
     }
 
     [Theory]

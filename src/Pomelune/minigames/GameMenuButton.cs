@@ -63,10 +63,11 @@ public sealed class GameMenuButton : Component
         SetText(m_textExp, Localization.Format("Ui_Menu_Exp", TopExp(index)));
 
         bool built = PanelGameMenu.Games[index].IsBuilt;
-        if (m_imageGame.IsAlive()) m_imageGame!.Sprite = UiKit.Sprite(built ? PanelGameMenu.Games[index].MenuPicture : PanelGameMenuLayout.ComingSoonPicture);
-        m_comingSoon?.SetActive(!built);
-
         bool locked = GameData.Instance.GameLevel < unLockLevel;
+        if (m_imageGame.IsAlive()) m_imageGame!.Sprite = UiKit.Sprite(built ? PanelGameMenu.Games[index].MenuPicture : PanelGameMenuLayout.ComingSoonPicture);
+        // The lock's level and the ribbon share the card's lower edge: a locked card shows only the lock.
+        m_comingSoon?.SetActive(!built && !locked);
+
         m_isLock = locked;
         m_imageLock?.SetActive(locked);
         if (locked) SetText(m_textUnLockLevel, Localization.Format("Ui_Menu_UnlockLevel", unLockLevel));

@@ -129,6 +129,18 @@ public abstract partial class GameCommon : BackManager, IGameCommon, IPointerDow
     }
 
     /// <summary>
+    /// The start of every <see cref="InitGame"/>: the running timer stops, the play is neither won
+    /// nor lost, and the stage's counter is back to 0.
+    /// </summary>
+    protected void ResetStage()
+    {
+        StopTimer();
+        m_isGameSuccess = false;
+        m_isGameOver = false;
+        m_timer = 0;
+    }
+
+    /// <summary>
     /// The end of <see cref="InitGame"/>: the intro on a play's first stage (then the timer and
     /// <see cref="m_isInit"/>), the timer at once on a later stage.
     /// </summary>

@@ -16,7 +16,7 @@ public sealed class PopupGetBonus : PopupCommon
     public Button? m_buttonGet;
 
     [NotCopied] Action<bool>? m_clickAction;
-    [NotCopied] bool m_isVideoPending;
+    [NotCopied] readonly VideoChoice m_video = new();
 
     public void SetItem(Sprite? sprite, int count, Action<bool>? clickAction)
     {
@@ -35,40 +35,21 @@ public sealed class PopupGetBonus : PopupCommon
 
     public void OnGetBonus()
     {
-        if (m_isVideoPending) return;
+        if (m_video.IsPending) return;
         Take(false);
         Close();
     }
 
-    public void OnGetBonusAd()
+    public void OnGetBonusAd() => m_video.Watch(this, m_buttonGet, m_buttonAd, () =>
     {
-        if (m_isVideoPending) return;
-        SetButtons(false);
-        GameLinks.ShowRewardVideo(success =>
-        {
-            if (IsDestroyed) return;
-            if (!success)
-            {
-                SetButtons(true);
-                return;
-            }
-            Take(true);
-            Close();
-        });
-    }
+        Take(true);
+        Close();
+    });
 
     void Take(bool doubled)
     {
         var action = m_clickAction;
         m_clickAction = null;
         action?.Invoke(doubled);
-    }
-
-    /// <summary>Switches both buttons off while a video is pending and back on after a failed one; the back key, which presses the take button whatever its state, is held off too.</summary>
-    void SetButtons(bool interactable)
-    {
-        m_isVideoPending = !interactable;
-        if (m_buttonGet != null) m_buttonGet.Interactable = interactable;
-        if (m_buttonAd != null) m_buttonAd.Interactable = interactable;
     }
 }

@@ -21,7 +21,7 @@ public sealed class PopupLevelUp : PopupCommon
     public Button? m_buttonDouble;
 
     [NotCopied] Action<int, int>? m_callback;
-    [NotCopied] bool m_isVideoPending;
+    [NotCopied] readonly VideoChoice m_video = new();
     [NotCopied] int m_coinCount;
     [NotCopied] int m_specialCoinCount;
 
@@ -53,42 +53,23 @@ public sealed class PopupLevelUp : PopupCommon
 
     public void OnClose()
     {
-        if (m_isVideoPending) return;
+        if (m_video.IsPending) return;
         Take();
         Close();
     }
 
-    public void OnGetDouble()
+    public void OnGetDouble() => m_video.Watch(this, m_buttonGet, m_buttonDouble, () =>
     {
-        if (m_isVideoPending) return;
-        SetButtons(false);
-        GameLinks.ShowRewardVideo(success =>
-        {
-            if (IsDestroyed) return;
-            if (!success)
-            {
-                SetButtons(true);
-                return;
-            }
-            m_coinCount *= 2;
-            m_specialCoinCount *= 2;
-            Take();
-            Close();
-        });
-    }
+        m_coinCount *= 2;
+        m_specialCoinCount *= 2;
+        Take();
+        Close();
+    });
 
     void Take()
     {
         var callback = m_callback;
         m_callback = null;
         callback?.Invoke(m_coinCount, m_specialCoinCount);
-    }
-
-    /// <summary>Switches both buttons off while a video is pending and back on after a failed one; the back key, which presses the take button whatever its state, is held off too.</summary>
-    void SetButtons(bool interactable)
-    {
-        m_isVideoPending = !interactable;
-        if (m_buttonGet != null) m_buttonGet.Interactable = interactable;
-        if (m_buttonDouble != null) m_buttonDouble.Interactable = interactable;
     }
 }

@@ -63,10 +63,7 @@ public sealed class TestGame : GameCommon
 
     public override void InitGame()
     {
-        StopTimer();
-        m_isGameSuccess = false;
-        m_isGameOver = false;
-        m_timer = 0;
+        ResetStage();
         StartStage();
     }
 

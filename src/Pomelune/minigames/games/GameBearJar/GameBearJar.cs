@@ -52,11 +52,8 @@ public sealed class GameBearJar : GameCommon
 
     public override void InitGame()
     {
-        StopTimer();
-        m_isGameSuccess = false;
-        m_isGameOver = false;
+        ResetStage();
         m_numberList.Clear();
-        m_timer = 0;
         m_makeCount = 0;
         m_clickCount = 0;
         if (m_textTimer.IsAlive()) m_textTimer!.Text = GameStopwatch.Text(0);

@@ -64,17 +64,15 @@ public sealed class GameBurgerMaker : GameCommon
     /// <summary>Sets up one burger: the player's bottom bun, a new example and a fresh stopwatch.</summary>
     public override void InitGame()
     {
-        StopTimer();
         if (m_playCount >= m_burgerIngredientCount.Count)
         {
+            StopTimer();
             GameSuccess();
             return;
         }
-        m_isGameSuccess = false;
-        m_isGameOver = false;
+        ResetStage();
         m_isFinishing = false;
         m_clickCount = 0;
-        m_timer = 0;
         m_burgerNumberList.Clear();
         ResetLooks();
         Clear(m_burgerParent);

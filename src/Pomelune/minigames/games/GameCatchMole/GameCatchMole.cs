@@ -61,10 +61,7 @@ public sealed class GameCatchMole : GameCommon
 
     public override void InitGame()
     {
-        StopTimer();
-        m_isGameSuccess = false;
-        m_isGameOver = false;
-        m_timer = 0;
+        ResetStage();
         m_moleCount = 0;
         m_clickCount = 0;
         ShowCount();

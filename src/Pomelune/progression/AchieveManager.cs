@@ -26,6 +26,12 @@ public sealed class AchieveManager : Component, IAchieveManager
         Provide<IAchieveManager>();
     }
 
+    /// <summary>The room may have been shown before the manager came up: its mark is brought up to date once everything has started.</summary>
+    protected override void Start() => RefreshRoomMark();
+
+    /// <summary>Shows the room's new-achievement mark exactly when some tier waits to be claimed.</summary>
+    public static void RefreshRoomMark() => (Links.Get<IDecoMaker>() as DecoMaker)?.SetNewAchieve();
+
     static AchieveData Row(string title, string name, int[] counts, int[] coins, int[] specialCoins, bool continuous = false) =>
         new(title, name + "{0}", name + "Index", counts, coins, specialCoins, continuous);
 
@@ -74,6 +80,7 @@ public sealed class AchieveManager : Component, IAchieveManager
         var count = (int)Math.Min((long)Store.GetInt(key, 0) + increaseCount, row.arrayCount[tier]);
         Store.SetInt(key, count);
         Store.Save();
+        RefreshRoomMark();
     }
 
     /// <summary>The count shown for the current tier; the level for <see cref="AchieveType.GetLevelCount"/>.</summary>

@@ -41,6 +41,6 @@ public sealed class PopupAchievement : PopupCommon
     protected override void OnDestroy()
     {
         base.OnDestroy();
-        (Links.Get<IDecoMaker>() as DecoMaker)?.SetNewAchieve();
+        AchieveManager.RefreshRoomMark();
     }
 }

@@ -62,18 +62,17 @@ public sealed class AchieveList : Component
             m_buttonReward.Interactable = ready;
             if (m_buttonReward.TargetGraphic is Image face) face.Sprite = ready ? m_spriteNormal : m_spriteGray;
         }
-        ShowReward(manager.GetRewardCoin(Type), manager.GetRewardSpecialCoin(Type));
+        ShowReward(complete ? 0 : manager.GetRewardCoin(Type), complete ? 0 : manager.GetRewardSpecialCoin(Type));
         if (m_imageProgress != null) m_imageProgress.FillAmount = max > 0 ? Math.Clamp(count / (float)max, 0, 1) : 1;
     }
 
+    /// <summary>The tier's reward with its currency's icon; a complete row has none to show.</summary>
     void ShowReward(int coins, int specialCoins)
     {
-        if (coins > 0 || specialCoins > 0)
-        {
-            m_imageCoin?.SetActive(coins > 0);
-            m_imageSpeicialCoin?.SetActive(coins <= 0);
-        }
-        if (m_textReward != null) m_textReward.Text = (coins > 0 ? coins : specialCoins).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        m_imageCoin?.SetActive(coins > 0);
+        m_imageSpeicialCoin?.SetActive(coins <= 0 && specialCoins > 0);
+        var amount = coins > 0 ? coins : specialCoins;
+        if (m_textReward != null) m_textReward.Text = amount > 0 ? amount.ToString(System.Globalization.CultureInfo.InvariantCulture) : "";
     }
 
     void OnClickReward()

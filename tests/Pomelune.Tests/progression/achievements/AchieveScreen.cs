@@ -9,8 +9,8 @@ public sealed class AchieveScreen : IDisposable
 
     AchieveScreen(GameFixture game) => Game = game;
 
-    public static AchieveScreen Start(string locale = "en-US") =>
-        new(GameFixture.Start(new GameFixture.Settings { Open = "menu", Options = new LaunchOptions { Locale = locale } }));
+    public static AchieveScreen Start(string locale = "en-US", Func<IRenderBackend>? renderer = null) =>
+        new(GameFixture.Start(new GameFixture.Settings { Open = "menu", Options = new LaunchOptions { Locale = locale }, Renderer = renderer }));
 
     public AchieveManager Manager => AchieveManager.Instance!;
 

@@ -149,6 +149,8 @@ public class AchievementTests
         var row = screen.Row(type);
         Assert.False(row.m_buttonReward!.Node.ActiveSelf);
         Assert.True(row.m_imageCompleted!.ActiveSelf);
+        Assert.False(row.m_imageCoin!.ActiveSelf);
+        Assert.Equal("", row.m_textReward!.Text);
         Assert.True(screen.Manager.IsComplete(type));
         Assert.False(screen.Manager.HasNewAchievement);
 

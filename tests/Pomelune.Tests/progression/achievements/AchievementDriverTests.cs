@@ -42,6 +42,19 @@ public class AchievementDriverTests
         Assert.Equal(0, game.Game.Store.GetInt("BuyItemCount0"));
     }
 
+    [Theory]
+    [InlineData(5.2f, 1)]
+    [InlineData(2f, 0)]
+    public void A_sponsored_break_watched_to_the_end_counts_a_video(float watchSeconds, int counted)
+    {
+        using var screen = AchieveScreen.Start();
+        GameLinks.ShowRewardVideo(_ => { });
+        screen.Game.Host.StepSeconds(watchSeconds);
+        var shown = screen.Game.Host.FindComponent<SponsoredBreak>()!;
+        screen.Game.Tap(shown.Node.FindDeep("ButtonClose")!);
+        Assert.Equal(counted, screen.Store.GetInt("WatchVideoCount0"));
+    }
+
     [Fact]
     public void A_reward_popup_counts_the_coins_and_special_coins_it_credits()
     {

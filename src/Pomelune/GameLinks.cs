@@ -25,10 +25,13 @@ public interface ICharacterMaker
     bool SetNewItem();
 }
 
-/// <summary>The room screen <c>DecoMaker</c>: refreshes its tab badges and the new-character badge.</summary>
+/// <summary>The room screen <c>DecoMaker</c>: refreshes its tab badges, the new-character badge and the new-achievement mark.</summary>
 public interface IDecoMaker
 {
     void SetNewItem(bool hasNewItemForCharacter);
+
+    /// <summary>Shows the new-achievement mark exactly when an achievement tier waits to be claimed.</summary>
+    void SetNewAchieve();
 }
 
 /// <summary>The game menu <c>PanelGameMenu</c>; the settings popup shows its node when the player goes home from a mini-game.</summary>

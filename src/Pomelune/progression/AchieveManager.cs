@@ -30,7 +30,7 @@ public sealed class AchieveManager : Component, IAchieveManager
     protected override void Start() => RefreshRoomMark();
 
     /// <summary>Shows the room's new-achievement mark exactly when some tier waits to be claimed.</summary>
-    public static void RefreshRoomMark() => (Links.Get<IDecoMaker>() as DecoMaker)?.SetNewAchieve();
+    public static void RefreshRoomMark() => Links.Get<IDecoMaker>()?.SetNewAchieve();
 
     static AchieveData Row(string title, string name, int[] counts, int[] coins, int[] specialCoins, bool continuous = false) =>
         new(title, name + "{0}", name + "Index", counts, coins, specialCoins, continuous);

@@ -69,10 +69,10 @@ public static class PopupResultPopLayout
 
     static void BuildBadge(Node root, PopupResultPop popup)
     {
-        var shine = UiKit.Decoration(root, "ImageShine", "ui_shine", new Vector2(0, 180), new Vector2(560, 560), new Color(1, 0.95f, 0.6f, 0.6f));
+        var shine = UiKit.Decoration(root, "ImageShine", "ui_shine", new Vector2(0, 330), new Vector2(520, 520), new Color(1, 0.95f, 0.6f, 0.6f));
         popup.m_imageShine = shine.Node;
         shine.Node.SetActive(false);
-        popup.m_imageRank = UiKit.Decoration(root, "ImageRank", "ui_rank_0", new Vector2(0, 180), new Vector2(360, 360));
+        popup.m_imageRank = UiKit.Decoration(root, "ImageRank", "ui_rank_0", new Vector2(0, 330), new Vector2(300, 300));
         popup.m_imageRank.Node.SetActive(false);
     }
 
@@ -92,12 +92,12 @@ public static class PopupResultPopLayout
         UiKit.Picture(window, "ui_popup", UiKit.Tone("cream"), raycast: true);
         UiKit.TextAt(window, "TitleScore", Localization.GetTerm("Ui_Result_Score"), 34, new Vector2(-90, 250), new Vector2(300, 50));
         popup.m_textScore = UiKit.TextAt(window, "TextScore", "0", 72, new Vector2(-90, 180), new Vector2(340, 90));
+        var star = UiKit.Decoration(window, "ParticleStar", "ui_reward_sparkle", new Vector2(200, 200), new Vector2(260, 260));
+        popup.m_particleStar = star.Node;
         popup.m_imageResultRank = UiKit.Decoration(window, "ImageResultRank", "ui_rank_0", new Vector2(200, 200), new Vector2(170, 170));
         var best = UiKit.Decoration(window, "ImageBestScore", "ui_best_badge", new Vector2(-90, 110), new Vector2(220, 60), UiKit.Tone("pink"));
         UiKit.BadgeWord(best.Node, "Ui_Result_Best");
         popup.m_imageBestScore = best.Node;
-        var star = UiKit.Decoration(window, "ParticleStar", "ui_reward_sparkle", new Vector2(200, 200), new Vector2(240, 240));
-        popup.m_particleStar = star.Node;
 
         popup.m_textRewardCoin = RewardLayout.Amount(window, "RewardCoin", "Ui_coin1", new Vector2(-200, 20)).Text;
         popup.m_textRewardSpecialCoin = RewardLayout.Amount(window, "RewardSpecialCoin", "ui_special_coin", new Vector2(40, 20)).Text;

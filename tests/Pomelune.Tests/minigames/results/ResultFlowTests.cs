@@ -98,17 +98,45 @@ public sealed class ResultFlowTests
             play.SettleReward();
             play.Host.StepSeconds(0.5f);
             Assert.NotNull(GameFixture.Shown(p => p.m_popupLevelUp));
-            GameFixture.Shown(p => p.m_popupLevelUp)!.Parent!.SetActive(false);
             due = 480 + PopupLevelUp.RewardFor(2).Coins;
         }
 
-        play.Fixture.PressBack();
-        play.Host.StepSeconds(2f);
+        for (int i = 0; i < 5 && play.Result != null; i++)
+        {
+            play.Fixture.PressBack();
+            play.Host.StepSeconds(2f);
+        }
 
         Assert.Null(play.Result);
         Assert.Equal(coins + due, play.Data.CoinCount);
         Assert.Equal(1, play.EndActions);
         Assert.False(PanelGame.Instance!.HolderOf(0)!.Node.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_payout_passing_two_levels_runs_the_level_up_chain_once_per_level()
+    {
+        using var play = ResultPlay.Start();
+        play.Fixture.AnswerRewardVideos(() => true);
+        play.Data.GameExp = 19;
+        int coins = play.Data.CoinCount;
+        play.WinRankAndWatchMeter(4);
+        play.Fixture.Press(p => p.m_popupResultPop, "ButtonGet3");
+        play.SettleReward();
+
+        int levelUps = 0;
+        while (play.Host.StepUntil(() => GameFixture.Shown(p => p.m_popupLevelUp) != null, 60 * 5))
+        {
+            levelUps++;
+            play.Fixture.Press(p => p.m_popupLevelUp, "ButtonGet");
+            play.SettleReward();
+            if (play.Host.StepUntil(() => GameFixture.Shown(p => p.m_popupGameOpen) != null, 30))
+                play.Fixture.Press(p => p.m_popupGameOpen, "ButtonOk");
+        }
+
+        Assert.Equal(2, levelUps);
+        Assert.Equal((3, 0), (play.Data.GameLevel, play.Data.GameExp));
+        Assert.Equal(coins + 480 + PopupLevelUp.RewardFor(2).Coins + PopupLevelUp.RewardFor(3).Coins, play.Data.CoinCount);
     }
 
     [Fact]

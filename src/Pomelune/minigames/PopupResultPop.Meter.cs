@@ -37,12 +37,9 @@ public sealed partial class PopupResultPop
         int lit = SegmentsLit(index, segments);
         int above = Math.Max(0, lit - 10);
         float seconds = above * SegmentSeconds;
-        if (above > 0)
-        {
-            m_movingObject?.AnchoredMoveYTo(SlideY(lit), seconds).SetDelay(10 * SegmentSeconds);
-            m_imageBg?.ColorTo(m_endBgColor, seconds).SetDelay(10 * SegmentSeconds);
-            m_imageGradient?.ColorTo(m_endGradientColor, seconds).SetDelay(10 * SegmentSeconds);
-        }
+        m_movingObject?.AnchoredMoveYTo(SlideY(lit), seconds).SetDelay(10 * SegmentSeconds);
+        m_imageBg?.ColorTo(m_endBgColor, seconds).SetDelay(10 * SegmentSeconds);
+        m_imageGradient?.ColorTo(m_endGradientColor, seconds).SetDelay(10 * SegmentSeconds);
         StartRoutine(RiseMeter(index, lit, ColourStep(segments)));
     }
 

@@ -62,6 +62,24 @@ public sealed class ResultFlowTests
     }
 
     [Fact]
+    public void Without_the_reward_popup_taking_credits_directly_and_still_adds_the_experience()
+    {
+        using var play = ResultPlay.Start();
+        var popups = PopupController.Instance!;
+        popups.m_popupGetReward?.Destroy();
+        popups.m_popupGetReward = null;
+        int coins = play.Data.CoinCount;
+        play.WinRankAndWatchMeter(4);
+
+        play.Fixture.Press(p => p.m_popupResultPop, "ButtonGet");
+        play.Host.StepSeconds(0.5f);
+
+        Assert.Equal(coins + 160, play.Data.CoinCount);
+        Assert.Equal(4, play.Data.GameExp);
+        Assert.Equal(1, play.EndActions);
+    }
+
+    [Fact]
     public void Rank_0_skips_the_reward_panel_yet_adds_its_experience_and_ends_once()
     {
         using var play = ResultPlay.Start();

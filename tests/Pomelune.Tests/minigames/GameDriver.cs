@@ -37,7 +37,18 @@ public sealed class GameDriver : IDisposable
                 before?.Invoke(host);
             },
         });
+        if (!resultPopups) WithoutResultPopups();
         return new GameDriver(fixture);
+    }
+
+    /// <summary>Drops the result and failure holders, as in a build without those popups.</summary>
+    static void WithoutResultPopups()
+    {
+        var popups = PopupController.Instance!;
+        popups.m_popupResultPop?.Destroy();
+        popups.m_popupFailedPop?.Destroy();
+        popups.m_popupResultPop = null;
+        popups.m_popupFailedPop = null;
     }
 
     public HeadlessHost Host => Fixture.Host;

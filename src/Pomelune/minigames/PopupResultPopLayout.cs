@@ -21,7 +21,8 @@ public static class PopupResultPopLayout
         root.Stretch();
         var popup = root.AddComponent<PopupResultPop>();
         popup.m_audioClip = ShellArt.PopupOpenSound;
-        popup.m_imageBg = UiKit.Picture(root, "ui_panel_night", new Color(0.32f, 0.22f, 0.45f, 1), raycast: true);
+        // The evening sky the sponsored break plays on: the meter rises over it.
+        popup.m_imageBg = UiKit.Picture(root, "ui_break_sky", new Color(0.32f, 0.22f, 0.45f, 1), raycast: true);
         popup.m_imageBg.Color = new Color(0.32f, 0.22f, 0.45f, 1);
         popup.m_endBgColor = new Color(0.96f, 0.62f, 0.72f, 1);
         var gradient = UiKit.Stretch(root, "Gradient");

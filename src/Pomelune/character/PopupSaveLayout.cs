@@ -48,26 +48,8 @@ public static class PopupSaveLayout
     }
 
     /// <summary>The scrolling column of rows to pay; returns its content.</summary>
-    static Node RowList(Node window, Vector2 position)
-    {
-        var list = UiKit.Place(window, "ItemList", position, new Vector2(300, 400));
-        UiKit.Picture(list, "ui_panel_cream");
-        var viewport = list.AddChild("Viewport");
-        viewport.Stretch(6, 6, 6, 6);
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0.01f);
-        var content = viewport.AddChild("Content");
-        content.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
-        content.Pivot = new Vector2(0.5f, 1);
-        var stack = content.AddComponent<VerticalStack>();
-        stack.Spacing = 6;
-        stack.Padding = Padding.All(4);
-        stack.ControlChildWidth = true;
-        content.AddComponent<ContentSizeFitter>();
-        var scroll = list.AddComponent<ScrollView>();
-        scroll.Viewport = viewport;
-        scroll.Content = content;
-        return content;
-    }
+    static Node RowList(Node window, Vector2 position) =>
+        UiKit.ScrollColumn(window, "ItemList", position, new Vector2(300, 400), spacing: 6, padding: 4, inset: 6, backing: "ui_panel_cream");
 
     /// <summary>A currency icon with its amount beside it.</summary>
     static Label Currency(Node parent, string name, string icon, Vector2 position)

@@ -27,26 +27,8 @@ public static class PopupAchievementLayout
     }
 
     /// <summary>The scrolling column of rows; returns its content.</summary>
-    static Node List(Node window, Vector2 position, Vector2 size)
-    {
-        var list = UiKit.Place(window, "AchieveScroll", position, size);
-        var viewport = list.AddChild("Viewport");
-        viewport.Stretch();
-        viewport.AddComponent<Image>().Color = Color.White.WithAlpha(0.01f);
-        viewport.AddComponent<RectMask>();
-        var content = viewport.AddChild("Content");
-        content.SetAnchors(new Vector2(0, 1), new Vector2(1, 1));
-        content.Pivot = new Vector2(0.5f, 1);
-        var stack = content.AddComponent<VerticalStack>();
-        stack.Spacing = 10;
-        stack.Padding = Padding.All(6);
-        stack.ControlChildWidth = true;
-        content.AddComponent<ContentSizeFitter>();
-        var scroll = list.AddComponent<ScrollView>();
-        scroll.Viewport = viewport;
-        scroll.Content = content;
-        return content;
-    }
+    static Node List(Node window, Vector2 position, Vector2 size) =>
+        UiKit.ScrollColumn(window, "AchieveScroll", position, size, spacing: 10, padding: 6);
 
     /// <summary>The row template, kept switched off under the popup.</summary>
     static AchieveList Row(Node root)

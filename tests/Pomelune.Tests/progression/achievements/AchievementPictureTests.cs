@@ -2,7 +2,7 @@ using Pomelune.Engine;
 
 namespace Pomelune.Tests.progression.achievements;
 
-/// <summary>Renders the achievement popup through GL (under xvfb-run), with a completed, a claimable and a part-done row, into /tmp/shots.</summary>
+/// <summary>Renders the achievement popup through GL (under xvfb-run), with a completed, a claimable and a part-done row, into PNGs beside the test binaries.</summary>
 public sealed class AchievementPictureTests
 {
     [DisplayFact]
@@ -25,7 +25,6 @@ public sealed class AchievementPictureTests
         screen.Game.Host.StepSeconds(0.6f);
         renderer!.Render(screen.Game.Host);
         screen.Game.Host.Step(2);
-        Directory.CreateDirectory("/tmp/shots");
-        PngWriter.Write(renderer.Capture(screen.Game.Host), $"/tmp/shots/achieve-{locale}.png");
+        PngWriter.Write(renderer.Capture(screen.Game.Host), Path.Combine(AppContext.BaseDirectory, $"achieve-{locale}.png"));
     }
 }

@@ -31,8 +31,7 @@ public sealed class GameDriver : IDisposable
                 });
                 if (resultPopups)
                 {
-                    GameFixture.RegisterPopup(nameof(PopupController.m_popupResultPop), () => StandInPop<StandInResultPop>("PopupResultPop"));
-                    GameFixture.RegisterPopup(nameof(PopupController.m_popupFailedPop), () => StandInPop<StandInFailedPop>("PopupFailedPop"));
+                    RegisterStandInEndPopups();
                 }
                 before?.Invoke(host);
             },
@@ -69,6 +68,13 @@ public sealed class GameDriver : IDisposable
 
     /// <summary>How many tweens, calls and routines run in the whole host.</summary>
     public int HostJobs => Host.Tweens.ActiveCount;
+
+    /// <summary>Registers stand-in result (and, unless <paramref name="failure"/> is false, failure) popups whose replay button replays the game; call it from a fixture's Before.</summary>
+    public static void RegisterStandInEndPopups(bool failure = true)
+    {
+        GameFixture.RegisterPopup(nameof(PopupController.m_popupResultPop), () => StandInPop<StandInResultPop>("PopupResultPop"));
+        if (failure) GameFixture.RegisterPopup(nameof(PopupController.m_popupFailedPop), () => StandInPop<StandInFailedPop>("PopupFailedPop"));
+    }
 
     static Node StandInPop<T>(string name) where T : PopupCommon, new()
     {

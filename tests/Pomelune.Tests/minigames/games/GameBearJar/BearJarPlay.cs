@@ -21,8 +21,7 @@ public sealed class BearJarPlay : IDisposable
         Renderer = renderer,
         Before = host =>
         {
-            GameFixture.RegisterPopup(nameof(PopupController.m_popupResultPop), StandIn<StandInResultPop>);
-            GameFixture.RegisterPopup(nameof(PopupController.m_popupFailedPop), StandIn<StandInFailedPop>);
+            GameDriver.RegisterStandInEndPopups();
             before?.Invoke(host);
         },
     }));
@@ -87,20 +86,6 @@ public sealed class BearJarPlay : IDisposable
     public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
 
     public StandInFailedPop? Failed => GameFixture.Shown(p => p.m_popupFailedPop)?.GetComponent<StandInFailedPop>();
-
-    static Node StandIn<T>() where T : PopupCommon, IStandInPop, new()
-    {
-        var node = new Node(typeof(T).Name);
-        node.Stretch();
-        node.AddComponent<Image>().RaycastTarget = true;
-        var pop = node.AddComponent<T>();
-        UiKit.RoundButton(node, "ButtonReplay", "yellow", "replay", new System.Numerics.Vector2(0, -300)).OnClick.AddListener(() =>
-        {
-            pop.Close(false);
-            pop.Replay?.Invoke();
-        });
-        return node;
-    }
 
     public void Dispose() => Fixture.Dispose();
 }

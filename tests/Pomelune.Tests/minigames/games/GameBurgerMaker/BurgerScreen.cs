@@ -23,8 +23,7 @@ public sealed class BurgerScreen : IDisposable
         Before = host =>
         {
             for (int i = 0; i < draws; i++) host.Random.Next();
-            GameFixture.RegisterPopup(nameof(PopupController.m_popupResultPop), StandIn<StandInResultPop>);
-            GameFixture.RegisterPopup(nameof(PopupController.m_popupFailedPop), StandIn<StandInFailedPop>);
+            GameDriver.RegisterStandInEndPopups();
         },
     }));
 
@@ -83,20 +82,6 @@ public sealed class BurgerScreen : IDisposable
     }
 
     static int Live(Node parent) => parent.Children.Count(c => !c.IsDestroyPending && !c.IsDestroyed);
-
-    static Node StandIn<T>() where T : PopupCommon, new()
-    {
-        var node = new Node(typeof(T).Name);
-        node.Stretch();
-        node.AddComponent<Image>().RaycastTarget = true;
-        var pop = node.AddComponent<T>();
-        UiKit.RoundButton(node, "ButtonReplay", "yellow", "replay", new System.Numerics.Vector2(0, -300)).OnClick.AddListener(() =>
-        {
-            pop.Close(false);
-            (pop as IStandInPop)!.Replay?.Invoke();
-        });
-        return node;
-    }
 
     public void Dispose() => Fixture.Dispose();
 }

@@ -31,7 +31,7 @@ public sealed class MolePlay : IDisposable
                     var row = GameRegistry.All[2];
                     PanelGameLayout.UseStandIn(row with { BuildScreen = () => GameCatchMoleLayout.Build(rows) });
                 }
-                GameFixture.RegisterPopup(nameof(PopupController.m_popupResultPop), ResultPop);
+                GameDriver.RegisterStandInEndPopups(failure: false);
             },
         });
         return new MolePlay(fixture);
@@ -74,20 +74,6 @@ public sealed class MolePlay : IDisposable
     {
         Assert.True(Host.StepUntil(() => Result != null, 60 * 20), "the result popup did not open");
         return Result!;
-    }
-
-    static Node ResultPop()
-    {
-        var node = new Node("PopupResultPop");
-        node.Stretch();
-        node.AddComponent<Image>().RaycastTarget = true;
-        var pop = node.AddComponent<StandInResultPop>();
-        UiKit.RoundButton(node, "ButtonReplay", "yellow", "replay", new System.Numerics.Vector2(0, -300)).OnClick.AddListener(() =>
-        {
-            pop.Close(false);
-            pop.Replay?.Invoke();
-        });
-        return node;
     }
 
     public void Dispose() => Fixture.Dispose();

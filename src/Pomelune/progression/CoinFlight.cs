@@ -73,6 +73,14 @@ public sealed class CoinFlight : Component
         return points;
     }
 
+    /// <summary>Points the flight at <paramref name="text"/> and <paramref name="endPoint"/> and adds <paramref name="amount"/> coins to it.</summary>
+    public void Aim(Label? text, Node? endPoint, int amount)
+    {
+        m_text = text;
+        m_endPoint = endPoint;
+        Add(amount);
+    }
+
     /// <summary>
     /// Adds <paramref name="amount"/> (already credited) to what the flight shows. The first positive
     /// amount sets the particles and their share; an amount given while the particles fly lands with

@@ -35,10 +35,7 @@ public sealed class PopupGetFreeCoin : PopupCommon
         GameLinks.CountAchievement(AchieveType.GetCoinCount, coinCount);
 
         if (m_coinBg != null) m_coinBg.WorldPosition = coinBgPos;
-        if (m_flight == null) return;
-        m_flight.m_text = m_textCoin;
-        m_flight.m_endPoint = m_coinEndPoint;
-        m_flight.Add(coinCount);
+        m_flight?.Aim(m_textCoin, m_coinEndPoint, coinCount);
     }
 
     protected override void Start()

@@ -54,16 +54,8 @@ public sealed class PopupGetReward : PopupCommon
         GameLinks.CountAchievement(AchieveType.GetCoinCount, coinCount);
         GameLinks.CountAchievement(AchieveType.GetSpecialCoinCount, specialCoinCount);
 
-        Aim(m_flightCoin, m_textCoin, m_coinEndPoint, coinCount);
-        Aim(m_flightSpecialCoin, m_textSpecialCoin, m_specialCoinEndPoint, specialCoinCount);
-    }
-
-    static void Aim(CoinFlight? flight, Label? text, Node? endPoint, int amount)
-    {
-        if (flight == null) return;
-        flight.m_text = text;
-        flight.m_endPoint = endPoint;
-        flight.Add(amount);
+        m_flightCoin?.Aim(m_textCoin, m_coinEndPoint, coinCount);
+        m_flightSpecialCoin?.Aim(m_textSpecialCoin, m_specialCoinEndPoint, specialCoinCount);
     }
 
     protected override void Start()

@@ -14,6 +14,7 @@ public sealed class AudioSource : Component
     AudioClip? clip;
     bool loop;
     float volume = 1f;
+    float pitch = 1f;
 
     readonly record struct OneShot(IAudioVoice Voice, float VolumeScale);
 
@@ -50,6 +51,17 @@ public sealed class AudioSource : Component
             volume = ClampVolume(value);
             if (voice != null) voice.Volume = volume;
             foreach (var shot in shots) shot.Voice.Volume = volume * shot.VolumeScale;
+        }
+    }
+
+    /// <summary>Playback rate, clamped by <see cref="ClampPitch"/>: 1 as made, higher sounds higher and shorter; applies at once to the main voice and to one-shots started after.</summary>
+    public float Pitch
+    {
+        get => pitch;
+        set
+        {
+            pitch = ClampPitch(value);
+            if (voice != null) voice.Pitch = pitch;
         }
     }
 
@@ -94,6 +106,7 @@ public sealed class AudioSource : Component
         voice ??= BackendOf(Host!).CreateVoice(clip);
         voice.Loop = loop;
         voice.Volume = volume;
+        voice.Pitch = pitch;
         voice.Play();
     }
 
@@ -104,6 +117,7 @@ public sealed class AudioSource : Component
         var scale = ClampVolume(volumeScale);
         var v = BackendOf(Host!).CreateVoice(shot);
         v.Volume = volume * scale;
+        v.Pitch = pitch;
         v.Play();
         shots.Add(new OneShot(v, scale));
     }
@@ -167,6 +181,9 @@ public sealed class AudioSource : Component
     }
 
     internal static float ClampVolume(float value) => float.IsNaN(value) ? 0f : Math.Clamp(value, 0f, 1f);
+
+    /// <summary>A playback rate the backends can play: two octaves either way; NaN plays as made.</summary>
+    internal static float ClampPitch(float value) => float.IsNaN(value) ? 1f : Math.Clamp(value, 0.25f, 4f);
 
     /// <summary>The host's audio backend; a silent one is registered the first time a host without one needs it.</summary>
     internal static IAudioBackend BackendOf(GameHost host)

@@ -30,6 +30,9 @@ public interface IAudioVoice : IDisposable
     /// <summary>Loudness from 0 to 1; applies at once to a sounding voice.</summary>
     float Volume { get; set; }
 
+    /// <summary>Playback rate (see <see cref="AudioSource.ClampPitch"/>): 2 sounds an octave up and ends in half the time; applies at once.</summary>
+    float Pitch { get; set; }
+
     /// <summary>True from <see cref="Play"/> until the clip's length has passed (forever when looping), false while paused or stopped.</summary>
     bool IsPlaying { get; }
 

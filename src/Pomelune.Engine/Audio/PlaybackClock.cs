@@ -15,6 +15,7 @@ internal sealed class PlaybackClock
     bool started;
     bool paused;
     bool loop;
+    double rate = 1;
 
     public PlaybackClock(FrameClock clock, float length)
     {
@@ -32,7 +33,20 @@ internal sealed class PlaybackClock
             // Keep the position in the clip: a looping voice may be many passes in.
             var position = Position;
             loop = value;
-            startedAt = Now - position;
+            startedAt = Now - position / rate;
+        }
+    }
+
+    /// <summary>Clip seconds per unscaled second; a change keeps the position in the clip.</summary>
+    public double Rate
+    {
+        get => rate;
+        set
+        {
+            if (rate == value) return;
+            var elapsed = Elapsed;
+            rate = value;
+            startedAt = Now - elapsed / rate;
         }
     }
 
@@ -75,7 +89,8 @@ internal sealed class PlaybackClock
 
     double Now => paused ? pausedAt : clock.UnscaledTime;
 
-    double Elapsed => Now - startedAt;
+    /// <summary>Clip seconds played since the start, passes of a loop included.</summary>
+    double Elapsed => (Now - startedAt) * rate;
 
     double Position
     {

@@ -118,6 +118,18 @@ public sealed class RaylibAudioBackend : IAudioBackend
             }
         }
 
+        public float Pitch
+        {
+            get => (float)playback.Rate;
+            set
+            {
+                playback.Rate = AudioSource.ClampPitch(value);
+                if (disposed) return;
+                Raylib.SetSoundPitch(sound, Pitch);
+                if (stream != null) Raylib.SetMusicPitch(stream.Music, Pitch);
+            }
+        }
+
         public bool IsPlaying => playback.IsPlaying;
 
         public bool IsPaused => playback.IsPaused;
@@ -133,6 +145,7 @@ public sealed class RaylibAudioBackend : IAudioBackend
             {
                 stream ??= LoopStream.Load(Clip);
                 Raylib.SetMusicVolume(stream.Music, volume);
+                Raylib.SetMusicPitch(stream.Music, Pitch);
                 Raylib.StopMusicStream(stream.Music);
                 Raylib.PlayMusicStream(stream.Music);
             }

@@ -30,6 +30,8 @@ public sealed class SilentAudioBackend : IAudioBackend
 
         public float Volume { get => volume; set => volume = AudioSource.ClampVolume(value); }
 
+        public float Pitch { get => (float)playback.Rate; set => playback.Rate = AudioSource.ClampPitch(value); }
+
         public bool IsPlaying => playback.IsPlaying;
 
         public bool IsPaused => playback.IsPaused;

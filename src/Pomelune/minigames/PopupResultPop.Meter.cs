@@ -3,10 +3,22 @@ using Pomelune.Engine;
 
 namespace Pomelune;
 
-/// <summary>The rank meter: segments light from the bottom, the badge pops, then the result panel.</summary>
+/// <summary>
+/// The rank meter: segments light from the bottom, each with a rising note, the badge pops, then
+/// the result panel. A tap or the back key while it rises jumps to the end.
+/// </summary>
 public sealed partial class PopupResultPop
 {
     public const float MeterDelay = 2.2f, SegmentSeconds = 0.025f, BadgeSeconds = 1f;
+
+    /// <summary>The note of the first segment and the step up per segment, as playback rates.</summary>
+    public const float FirstNotePitch = 0.8f, NoteStep = 0.04f;
+
+    /// <summary>The clear layer over the meter that skips it; the back button until the result panel shows.</summary>
+    public Button? m_buttonSkip;
+
+    /// <summary>The result panel's way back to the game menu: the back button once the panel shows.</summary>
+    public Button? m_buttonGameHome;
 
     public Node? m_leftBars;
     public Node? m_rightBars;
@@ -25,43 +37,76 @@ public sealed partial class PopupResultPop
     /// <summary>Where the moving element ends once <paramref name="lit"/> segments are lit: it follows every segment past the tenth.</summary>
     public static float SlideY(int lit) => Math.Max(-100f * Math.Max(0, lit - 10), -1460f);
 
+    [NotCopied] Routine? m_meter;
+    [NotCopied] bool m_meterDone;
+
+    /// <summary>The colour step of the lit column once segment <paramref name="i"/> lights: one step up every <paramref name="step"/> segments, up to the rank's.</summary>
+    public static int CubeAt(int i, int step, int rank) => Math.Min(i < 1 ? 0 : (i - 1) / step, rank);
+
+    int MeterSegments => m_leftBars?.ChildCount ?? 0;
+
     IEnumerator RunMeter(int rank)
     {
         yield return new WaitForSeconds(MeterDelay);
         MovingObject(rank);
+        int segments = MeterSegments;
+        int lit = SegmentsLit(rank, segments);
+        var fx = FxManager.Instance;
+        for (int i = 0; i < lit; i++)
+        {
+            LightColumns(i + 1, CubeAt(i, ColourStep(segments), rank));
+            fx.PlayFx(fx.m_getItem, 1, 0, FirstNotePitch + NoteStep * i);
+            yield return new WaitForSeconds(SegmentSeconds);
+        }
+        ShowBadge();
+        yield return new WaitForSeconds(BadgeSeconds);
+        FinishMeter();
     }
 
     void MovingObject(int index)
     {
-        int segments = m_leftBars?.ChildCount ?? 0;
-        int lit = SegmentsLit(index, segments);
-        int above = Math.Max(0, lit - 10);
-        float seconds = above * SegmentSeconds;
+        int lit = SegmentsLit(index, MeterSegments);
+        float seconds = Math.Max(0, lit - 10) * SegmentSeconds;
         m_movingObject?.AnchoredMoveYTo(SlideY(lit), seconds).SetDelay(10 * SegmentSeconds);
         m_imageBg?.ColorTo(m_endBgColor, seconds).SetDelay(10 * SegmentSeconds);
         m_imageGradient?.ColorTo(m_endGradientColor, seconds).SetDelay(10 * SegmentSeconds);
-        StartRoutine(RiseMeter(index, lit, ColourStep(segments)));
     }
 
-    IEnumerator RiseMeter(int rank, int lit, int step)
+    /// <summary>The skip: the meter lit to the rank, the sky at its end colours, the badge, then the result panel at once.</summary>
+    public void SkipMeter()
     {
-        var fx = FxManager.Instance;
-        int cube = 0;
-        for (int i = 0; i < lit; i++)
-        {
-            for (int j = 0; j <= i; j++)
-            {
-                LightSegment(m_leftBars, j, cube);
-                LightSegment(m_rightBars, j, cube);
-            }
-            fx.PlayFx(fx.m_getItem, 1, 0);
-            if (i >= 1 && i % step == 0) cube = Math.Min(cube + 1, rank);
-            yield return new WaitForSeconds(SegmentSeconds);
-        }
-        ShowBadge();
-        fx.PlayFx(fx.m_showRank, 1, 0);
-        yield return new WaitForSeconds(BadgeSeconds);
+        if (m_meterDone) return;
+        if (m_meter != null) StopRoutine(m_meter);
+        int segments = MeterSegments;
+        int lit = SegmentsLit(m_rank, segments);
+        m_movingObject?.KillTweens();
+        m_imageBg?.KillTweens();
+        m_imageGradient?.KillTweens();
+        if (m_movingObject.IsAlive()) m_movingObject!.AnchoredPosition = m_movingObject.AnchoredPosition with { Y = SlideY(lit) };
+        if (m_imageBg.IsAlive()) m_imageBg!.Color = m_endBgColor;
+        if (m_imageGradient.IsAlive()) m_imageGradient!.Color = m_endGradientColor;
+        if (lit > 0) LightColumns(lit, CubeAt(lit - 1, ColourStep(segments), m_rank));
+        if (m_imageRank.IsAlive() && !m_imageRank!.Node.ActiveSelf) ShowBadge();
+        FinishMeter();
+    }
+
+    void FinishMeter()
+    {
+        if (m_meterDone) return;
+        m_meterDone = true;
+        m_buttonSkip?.Node.SetActive(false);
+        m_button = m_buttonGameHome;
         ShowResultPanel();
+    }
+
+    /// <summary>Lights the lowest <paramref name="count"/> segments of both columns in colour step <paramref name="cube"/>.</summary>
+    void LightColumns(int count, int cube)
+    {
+        for (int j = 0; j < count; j++)
+        {
+            LightSegment(m_leftBars, j, cube);
+            LightSegment(m_rightBars, j, cube);
+        }
     }
 
     void LightSegment(Node? bars, int j, int cube)
@@ -71,9 +116,11 @@ public sealed partial class PopupResultPop
         if (m_spriteCubes.Length > 0) image.Sprite = m_spriteCubes[Math.Min(cube, m_spriteCubes.Length - 1)];
     }
 
-    /// <summary>The badge and its shine appear with a pop and a slow turn of the glow.</summary>
+    /// <summary>The badge and its shine appear with a pop, its sound and a slow turn of the glow.</summary>
     void ShowBadge()
     {
+        var fx = FxManager.Instance;
+        fx.PlayFx(fx.m_showRank, 1, 0);
         if (m_imageRank.IsAlive())
         {
             var badge = m_imageRank!.Node;

@@ -100,7 +100,7 @@ public sealed partial class PopupResultPop : PopupCommon, IPopupResultPop
         m_getSpeicalCoinCount = payout.SpecialCoins;
         m_getExp = ExpFactor(Math.Max(0, m_gameIndex), m_getCoinCount);
         ShowPayout(payout.Exp);
-        StartRoutine(RunMeter(m_rank));
+        m_meter = StartRoutine(RunMeter(m_rank));
     }
 
     /// <summary>The game index: the holder's place among the game panel's holders; −1 for any other holder.</summary>

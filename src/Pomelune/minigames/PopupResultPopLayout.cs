@@ -34,6 +34,7 @@ public static class PopupResultPopLayout
 
         BuildMeter(root, popup);
         BuildBadge(root, popup);
+        BuildSkip(root, popup);
         BuildResultPanel(root, popup);
         BuildRewardPanel(root, popup);
         return root;
@@ -75,6 +76,19 @@ public static class PopupResultPopLayout
         shine.Node.SetActive(false);
         popup.m_imageRank = UiKit.Decoration(root, "ImageRank", "ui_rank_0", new Vector2(0, 330), new Vector2(300, 300));
         popup.m_imageRank.Node.SetActive(false);
+    }
+
+    /// <summary>
+    /// A clear layer over the rising meter: a tap, or the back key (it is the popup's back button
+    /// until the result panel shows), jumps to the lit meter and the badge.
+    /// </summary>
+    static void BuildSkip(Node root, PopupResultPop popup)
+    {
+        var layer = UiKit.Stretch(root, "ButtonSkip");
+        UiKit.Picture(layer, "ui_cover", raycast: true).Color = Color.Clear;
+        popup.m_buttonSkip = layer.AddComponent<Button>();
+        popup.m_buttonSkip.OnClick.AddListener(popup.SkipMeter);
+        popup.m_button = popup.m_buttonSkip;
     }
 
     /// <summary>The result panel: score and best, the small badge, the payout, the level bar, the balances and the four buttons.</summary>
@@ -124,7 +138,7 @@ public static class PopupResultPopLayout
             var b = buttons[i];
             var button = UiKit.RoundButton(window, b.Name, b.Color, b.Icon, new Vector2(-210 + 140 * i, -210), 110);
             button.OnClick.AddListener(b.Click);
-            if (i == 1) popup.m_button = button;
+            if (i == 1) popup.m_buttonGameHome = button;
         }
         panel.SetActive(false);
     }

@@ -37,8 +37,8 @@ public sealed class FxManager : TNSingleton<FxManager>
     public AudioClip? m_popGoal;
     public AudioClip? m_poison;
 
-    /// <summary>The clips started within their guard window.</summary>
-    [NotCopied] public readonly List<AudioClip> m_sameTimeClip = new();
+    /// <summary>The clips started within their guard window, with the game time each started at.</summary>
+    [NotCopied] public readonly Dictionary<AudioClip, double> m_sameTimeClip = new();
 
     /// <summary>True while the stored effects switch is on.</summary>
     public static bool IsFxOn => Game.Host.Store.GetInt(FxSwitchKey, 1) == 1;
@@ -51,11 +51,10 @@ public sealed class FxManager : TNSingleton<FxManager>
     /// Plays <paramref name="clip"/> at <paramref name="volume"/> (0 to 1). A <paramref name="delay"/>
     /// above 0 cuts the effect short: after that many seconds it fades out over 0.3 seconds.
     /// </summary>
-    public void PlayFx(AudioClip? clip, float volume, float delay)
+    public void PlayFx(AudioClip? clip, float volume, float delay, float pitch = 1f)
     {
-        if (m_fxSoundObjc == null || !IsFxOn || clip == null || m_sameTimeClip.Contains(clip)) return;
-        m_sameTimeClip.Add(clip);
-        RequireHost().Tweens.DelayedCall(GuardWindow(clip), () => m_sameTimeClip.Remove(clip), target: this);
+        if (m_fxSoundObjc == null || !IsFxOn || clip == null || Guarded(clip)) return;
+        m_sameTimeClip[clip] = RequireHost().Time.Time;
 
         var copy = Templates.Instantiate(m_fxSoundObjc, Node);
         var sound = copy.GetComponent<FxSound>();
@@ -68,12 +67,30 @@ public sealed class FxManager : TNSingleton<FxManager>
         sound.Node.LocalPosition = System.Numerics.Vector3.Zero;
         sound.Node.LocalScale = System.Numerics.Vector3.One;
         var source = sound.m_audioSource;
-        if (source.IsAlive()) source!.Volume = volume;
+        if (source.IsAlive())
+        {
+            source!.Volume = volume;
+            source.Pitch = pitch;
+        }
         sound.Play(clip);
         if (delay > 0 && source.IsAlive())
         {
             RequireHost().Tweens.To(() => source!.Volume, v => source!.Volume = v, 0f, 0.3f, source).SetDelay(delay);
         }
+    }
+
+    /// <summary>
+    /// Whether <paramref name="clip"/> is still inside its window. It is read when a clip is asked
+    /// for, not swept by a timer, so a clip asked for every second frame plays every time however
+    /// the frame's updates are ordered.
+    /// </summary>
+    bool Guarded(AudioClip clip)
+    {
+        if (!m_sameTimeClip.TryGetValue(clip, out var startedAt)) return false;
+        // Half a millisecond of slack: a window that ends on a frame boundary is over on that frame.
+        if (RequireHost().Time.Time - startedAt < GuardWindow(clip) - 0.0005) return true;
+        m_sameTimeClip.Remove(clip);
+        return false;
     }
 
     /// <summary>The click of every button.</summary>

@@ -34,6 +34,32 @@ public sealed class AudioSourceTests : IDisposable
         Assert.Equal(0.5f, source.PlaybackTime, 3);
     }
 
+    [Theory]
+    [InlineData(2f, 15)]
+    [InlineData(0.5f, 60)]
+    [InlineData(9f, 8)] // clamped to 4: an eighth of a second
+    public void A_higher_pitch_plays_the_clip_faster_and_ends_sooner(float pitch, int framesToEnd)
+    {
+        source.Pitch = pitch;
+        source.Play();
+        host.Step(framesToEnd - 1);
+        Assert.True(source.IsPlaying);
+        host.Step();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Fact]
+    public void Changing_the_pitch_mid_clip_keeps_its_place_and_plays_the_rest_at_the_new_rate()
+    {
+        source.Play();
+        host.Step(12); // 0.2 s in
+        source.Pitch = 3f;
+        Assert.Equal(0.2f, source.PlaybackTime, 3);
+        host.Step(6); // 0.1 s at three times: 0.5 s, the end
+        Assert.False(source.IsPlaying);
+        Assert.Equal(0.5f, source.PlaybackTime, 3);
+    }
+
     [Fact]
     public void A_looping_source_stays_playing_until_stopped()
     {

@@ -158,6 +158,55 @@ public sealed class ResultFlowTests
     }
 
     [Fact]
+    public void Levels_passed_after_a_play_from_the_menu_open_each_newly_opened_game_once()
+    {
+        using var play = ResultPlay.FromMenu();
+        play.Fixture.AnswerRewardVideos(() => true);
+        play.Data.GameExp = 19;
+        play.WinRankAndWatchMeter(4);
+        play.Fixture.Press(p => p.m_popupResultPop, "ButtonGet3");
+        play.SettleReward();
+
+        int opened = 0;
+        while (play.Host.StepUntil(() => GameFixture.Shown(p => p.m_popupLevelUp) != null, 60 * 5))
+        {
+            play.Fixture.Press(p => p.m_popupLevelUp, "ButtonGet");
+            play.SettleReward();
+            Assert.True(play.Host.StepUntil(() => GameFixture.Shown(p => p.m_popupGameOpen) != null, 60));
+            opened++;
+            play.Fixture.Press(p => p.m_popupGameOpen, "ButtonOk");
+        }
+
+        // Games 1 and 2 open at levels 2 and 3: one game-opened popup for each, then none.
+        Assert.Equal(2, opened);
+        var buttons = play.Fixture.Hub.m_panelGameMenu!.GetComponentsInChildren<GameMenuButton>(includeInactive: true);
+        Assert.All(buttons.Where(b => b.m_gameIndex <= 2), b => Assert.False(b.m_isLock));
+        Assert.All(buttons.Where(b => b.m_gameIndex > 2), b => Assert.True(b.m_isLock));
+    }
+
+    sealed class RecordingBoards : IGameCenterManager
+    {
+        public readonly List<string> Calls = new();
+        public void ShowLeaderBoard() => Calls.Add("show all");
+        public void ShowLeaderBoard(string board) => Calls.Add("show " + board);
+        public void ReportLeaderboard(string board, long score) => Calls.Add($"report {board} {score}");
+    }
+
+    [Fact]
+    public void A_new_best_is_reported_to_the_game_s_board_and_the_trophy_button_shows_that_board()
+    {
+        var boards = new RecordingBoards();
+        using var play = ResultPlay.Start(host => host.Services.Register<IGameCenterManager>(boards));
+        play.WinRankAndWatchMeter(4);
+        play.Fixture.Press(p => p.m_popupResultPop, "ButtonGet");
+        play.SettleReward();
+        play.Fixture.Press(p => p.m_popupResultPop, "ButtonLeaderboard");
+
+        var board = Define.LEADER_BOARD_GAME[0];
+        Assert.Equal([$"report {board} {play.Game.m_score}", $"show {board}"], boards.Calls);
+    }
+
+    [Fact]
     public void Replay_plays_the_same_game_again_after_a_short_pause()
     {
         using var play = ResultPlay.Start();

@@ -18,15 +18,26 @@ public sealed class ResultPlay : IDisposable
 
     ResultPlay(GameFixture fixture) => Fixture = fixture;
 
-    public static ResultPlay Start(Action<HeadlessHost>? before = null) => new(GameFixture.Start(new GameFixture.Settings
+    public static ResultPlay Start(Action<HeadlessHost>? before = null, string open = "game:0") => new(GameFixture.Start(new GameFixture.Settings
     {
-        Open = "game:0",
+        Open = open,
         Before = host =>
         {
             PanelGameLayout.UseStandIn(new GameEntry(0, "GameTest", "test", () => TestGame.Build(true), null, Times, true, "stand-in"));
             before?.Invoke(host);
         },
     }));
+
+    /// <summary>Opens the game menu and starts game 0 from its button and how-to-play popup, as a player does.</summary>
+    public static ResultPlay FromMenu()
+    {
+        var play = Start(open: "menu");
+        var button = play.Fixture.Hub.m_panelGameMenu!.GetComponentsInChildren<GameMenuButton>().Single(b => b.m_gameIndex == 0);
+        play.Fixture.Tap(button.Node);
+        play.Fixture.Press(p => p.m_popupTutorial, "ButtonPlay");
+        Assert.True(play.Host.StepUntil(() => PanelGame.Instance?.HolderOf(0)?.Screen is TestGame, 60 * 2));
+        return play;
+    }
 
     public HeadlessHost Host => Fixture.Host;
 

@@ -17,6 +17,15 @@ public sealed partial class PopupResultPop
     /// <summary>The clear layer over the meter that skips it; the back button until the result panel shows.</summary>
     public Button? m_buttonSkip;
 
+    /// <summary>The big score over the meter: it counts up while the meter waits and shrinks away as it rises.</summary>
+    public Label? m_textMeterScore;
+
+    /// <summary>The caption and the big score together.</summary>
+    public Node? m_meterScore;
+
+    /// <summary>Seconds the score takes to count up, starting this long into the meter's wait.</summary>
+    public const float CountUpSeconds = 1.4f, CountUpDelay = 0.3f;
+
     /// <summary>The result panel's way back to the game menu: the back button once the panel shows.</summary>
     public Button? m_buttonGameHome;
 
@@ -47,6 +56,7 @@ public sealed partial class PopupResultPop
 
     IEnumerator RunMeter(int rank)
     {
+        CountUpScore();
         yield return new WaitForSeconds(MeterDelay);
         MovingObject(rank);
         int segments = MeterSegments;
@@ -63,10 +73,35 @@ public sealed partial class PopupResultPop
         FinishMeter();
     }
 
+    /// <summary>The score runs from 0 to the play's score, then pops with a click.</summary>
+    void CountUpScore()
+    {
+        if (!m_textMeterScore.IsAlive()) return;
+        var label = m_textMeterScore!;
+        label.Text = Number(0);
+        float shown = 0;
+        var host = RequireHost();
+        host.Tweens.To(() => shown, v =>
+            {
+                shown = v;
+                label.Text = Number((int)v);
+            }, m_score, CountUpSeconds, label)
+            .SetDelay(CountUpDelay)
+            .SetEase(Ease.OutCubic)
+            .OnComplete(() =>
+            {
+                label.Text = Number(m_score);
+                label.Node.ScaleTo(1.15f, 0.12f).SetLoops(2, LoopType.Yoyo);
+                FxManager.Instance.PlayClick();
+            });
+    }
+
     void MovingObject(int index)
     {
         int lit = SegmentsLit(index, MeterSegments);
         float seconds = Math.Max(0, lit - 10) * SegmentSeconds;
+        // The count-up has had its moment: it makes way for the thresholds sliding past.
+        m_meterScore?.ScaleTo(0f, 0.25f).SetEase(Ease.InBack).OnComplete(() => m_meterScore?.SetActive(false));
         m_movingObject?.AnchoredMoveYTo(SlideY(lit), seconds).SetDelay(10 * SegmentSeconds);
         m_imageBg?.ColorTo(m_endBgColor, seconds).SetDelay(10 * SegmentSeconds);
         m_imageGradient?.ColorTo(m_endGradientColor, seconds).SetDelay(10 * SegmentSeconds);
@@ -77,6 +112,8 @@ public sealed partial class PopupResultPop
     {
         if (m_meterDone) return;
         if (m_meter != null) StopRoutine(m_meter);
+        m_textMeterScore?.KillTweens();
+        m_meterScore?.KillTweens();
         int segments = MeterSegments;
         int lit = SegmentsLit(m_rank, segments);
         m_movingObject?.KillTweens();
@@ -95,8 +132,10 @@ public sealed partial class PopupResultPop
         if (m_meterDone) return;
         m_meterDone = true;
         m_buttonSkip?.Node.SetActive(false);
+        m_meterScore?.SetActive(false);
         m_button = m_buttonGameHome;
         ShowResultPanel();
+        AskReviewIfDue();
     }
 
     /// <summary>Lights the lowest <paramref name="count"/> segments of both columns in colour step <paramref name="cube"/>.</summary>

@@ -125,6 +125,12 @@ public sealed partial class PopupResultPop : PopupCommon, IPopupResultPop
         var data = GameData.Instance;
         SetText(m_textCoin, Number(data.CoinCount));
         SetText(m_textSpecialCoin, Number(data.SpecialCoinCount));
+    }
+
+    /// <summary>The review prompt, when its rule asks: once the meter has had its moment, over the result.</summary>
+    void AskReviewIfDue()
+    {
+        var data = GameData.Instance;
         if (ShouldAskReview(data.PlayGameCount, GameLinks.Config.REVIEW_POPUP_LEVEL, data.ReviewId, GameLinks.Config.REVIEW_POPUP_ID)
             && PopupController.Holds(p => p.m_popupReview))
             PopupController.Open(p => p.m_popupReview);

@@ -34,6 +34,7 @@ public static class PopupResultPopLayout
 
         BuildMeter(root, popup);
         BuildBadge(root, popup);
+        BuildMeterScore(root, popup);
         BuildSkip(root, popup);
         BuildResultPanel(root, popup);
         BuildRewardPanel(root, popup);
@@ -50,7 +51,7 @@ public static class PopupResultPopLayout
         for (int r = 0; r < 7; r++)
         {
             int top = PopupResultPop.SegmentsLit(r, Segments) - 1;
-            var label = UiKit.TextAt(meter, "TextRank" + r, "0", 30, new Vector2(-130, SegmentY(top)), new Vector2(120, 60), TextAnchor.MiddleLeft);
+            var label = UiKit.Text(UiKit.PlaceAt(meter, "TextRank" + r, new Vector2(0.5f, 0), new Vector2(-80, SegmentY(top)), new Vector2(180, 64)), "Text", "0", 40, TextAnchor.MiddleLeft, outline: true);
             label.Color = Color.White;
             popup.m_textRanks[r] = label;
         }
@@ -76,6 +77,17 @@ public static class PopupResultPopLayout
         shine.Node.SetActive(false);
         popup.m_imageRank = UiKit.Decoration(root, "ImageRank", "ui_rank_0", new Vector2(0, 330), new Vector2(300, 300));
         popup.m_imageRank.Node.SetActive(false);
+    }
+
+    /// <summary>The score counting up at the top while the meter waits to rise.</summary>
+    static void BuildMeterScore(Node root, PopupResultPop popup)
+    {
+        var group = UiKit.PlaceAt(root, "MeterScore", new Vector2(0.5f, 1), new Vector2(0, -150), new Vector2(600, 200));
+        UiKit.Text(UiKit.Place(group, "Caption", new Vector2(0, 60), new Vector2(400, 60)), "Text", Localization.GetTerm("Ui_Result_Score"), 40, outline: true).Color = Color.White;
+        var score = UiKit.Text(UiKit.Place(group, "Value", new Vector2(0, -20), new Vector2(600, 120)), "Text", "0", 110, outline: true);
+        score.Color = Color.White;
+        popup.m_textMeterScore = score;
+        popup.m_meterScore = group;
     }
 
     /// <summary>

@@ -58,4 +58,24 @@ public sealed class RankMeterTests
         Assert.Equal(coins + 160, play.Data.CoinCount);
         Assert.Equal(1, play.EndActions);
     }
+
+    sealed class AskEveryTime : IConfigManager
+    {
+        public int REVIEW_POPUP_LEVEL => -1;
+        public int REVIEW_POPUP_ID => 7;
+        public string PRIVACY_POLICY_URL => "";
+    }
+
+    [Fact]
+    public void A_due_review_prompt_waits_until_the_meter_has_shown_the_rank()
+    {
+        using var play = ResultPlay.Start();
+        play.Host.Services.Register<IConfigManager>(new AskEveryTime());
+        play.WinAfterSeconds(ResultPlay.WinAfter[6]);
+        play.Host.StepSeconds(PopupResultPop.MeterDelay + 0.3f);
+        Assert.Null(GameFixture.Shown(p => p.m_popupReview));
+
+        Assert.True(play.Host.StepUntil(() => play.RewardPanelShown, 60 * 5));
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupReview));
+    }
 }

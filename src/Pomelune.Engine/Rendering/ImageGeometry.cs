@@ -14,7 +14,9 @@ public readonly record struct ImageShape(
 
 /// <summary>
 /// Builds the quads of an image in canvas space: simple (the sprite stretched over the rectangle),
-/// sliced (nine-slice: corners keep their size, edges and centre stretch), tiled (the sprite
+/// sliced (nine-slice: corners keep their size, edges and centre stretch; below a fill amount of 1
+/// a horizontal or vertical sliced image shortens from its fill origin, so a bar keeps both rounded
+/// ends at any fill), tiled (the sprite
 /// repeated at its own size from the lower-left corner, the last row and column cut) and filled
 /// (see <see cref="FillGeometry"/>). Without a sprite, sliced and tiled images draw as simple ones
 /// and filled images fill with the flat colour. Pure code, so it is tested without a GPU.
@@ -38,7 +40,7 @@ public static class ImageGeometry
         switch (shape.Type)
         {
             case ImageType.Sliced when sprite is { HasBorder: true }:
-                Sliced(output, sprite, rect, toCanvas, shape.FillCenter);
+                if (SlicedFill(sprite, shape, rect) is { } filled) Sliced(output, sprite, filled, toCanvas, shape.FillCenter);
                 break;
             case ImageType.Tiled when sprite != null:
                 Tiled(output, sprite, rect, toCanvas);
@@ -61,6 +63,27 @@ public static class ImageGeometry
         if (w / h > aspect) w = h * aspect;
         else h = w / aspect;
         return new Rect(rect.X + (rect.Width - w) * pivot.X, rect.Y + (rect.Height - h) * pivot.Y, w, h);
+    }
+
+    /// <summary>
+    /// The part of <paramref name="rect"/> a sliced image covers at its fill amount: all of it at 1,
+    /// nothing at 0, and in between never shorter than its two borders, so the ends stay whole.
+    /// </summary>
+    static Rect? SlicedFill(Sprite sprite, in ImageShape shape, Rect rect)
+    {
+        float fill = shape.FillAmount;
+        if (fill >= 1f || shape.FillMethod == FillMethod.Radial360) return rect;
+        if (fill <= 0f) return null;
+        var b = sprite.Border;
+        if (shape.FillMethod == FillMethod.Horizontal)
+        {
+            float w = Math.Min(rect.Width, Math.Max(rect.Width * fill, b.X + b.Z));
+            float x = shape.FillOrigin == FillOrigin.Right ? rect.XMax - w : rect.XMin;
+            return new Rect(x, rect.YMin, w, rect.Height);
+        }
+        float h = Math.Min(rect.Height, Math.Max(rect.Height * fill, b.Y + b.W));
+        float y = shape.FillOrigin == FillOrigin.Top ? rect.YMax - h : rect.YMin;
+        return new Rect(rect.XMin, y, rect.Width, h);
     }
 
     static void Sliced(List<Quad> output, Sprite sprite, Rect rect, Matrix3x2 m, bool fillCenter)

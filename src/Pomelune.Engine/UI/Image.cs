@@ -65,7 +65,7 @@ public sealed class Image : Graphic, ISpriteTarget
     /// <summary>Direction of a radial fill.</summary>
     public bool FillClockwise { get; set; } = true;
 
-    /// <summary>How much of a filled image shows, from 0 to 1.</summary>
+    /// <summary>How much of a filled image shows, from 0 to 1; a sliced image shortens to it along its fill method (see <see cref="ImageGeometry"/>).</summary>
     public float FillAmount
     {
         get => fillAmount;

@@ -13,8 +13,9 @@ public static class BootScene
     public const string Name = "SceneSplash";
 
     static readonly Color Ink = Color.FromBytes(120, 70, 96);
-    static readonly Vector2 BarPosition = new(0, -392);
-    static readonly Vector2 BarSize = new(488, 36);
+    // Below the title, clear of the clouds: the bottom strip of the splash is open sky.
+    static readonly Vector2 BarPosition = new(0, -606);
+    static readonly Vector2 BarSize = new(440, 30);
 
     public static void Build(Scene scene)
     {
@@ -27,14 +28,15 @@ public static class BootScene
         track.SetActive(false);
 
         var progress = UiKit.Picture(UiKit.Place(node, "Progress", BarPosition, BarSize), "ui_bar_progress", UiKit.Tone("pink"));
-        progress.Type = ImageType.Filled;
+        // Sliced, so the fill keeps its rounded ends as it grows.
+        progress.Type = ImageType.Sliced;
         progress.FillMethod = FillMethod.Horizontal;
         progress.FillOrigin = FillOrigin.Left;
         progress.FillAmount = 0;
         progress.Node.SetActive(false);
 
         // Ink letters outlined in white, so the percentage reads on any part of the splash.
-        var loading = UiKit.TextAt(node, "TextLoading", "", 36, new Vector2(0, -340), new Vector2(488, 56));
+        var loading = UiKit.TextAt(node, "TextLoading", "", 28, new Vector2(0, -572), new Vector2(440, 40));
         loading.Bold = true;
         loading.Color = Ink;
         loading.OutlineColor = Color.White;

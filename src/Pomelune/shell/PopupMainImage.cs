@@ -7,13 +7,11 @@ namespace Pomelune;
 /// <summary>
 /// The main image shown at the start of the game scene: the title picture, the play button and
 /// the rights caption. It is a plain screen object, not a popup of the back-key list. Its play
-/// button shows the busy overlay for one second, then covers the screen and, under the cover,
-/// runs the hub's play action and closes itself.
+/// button covers the screen at once (the curtain is the one wait the player sees) and, under the
+/// cover, runs the hub's play action and closes itself.
 /// </summary>
 public sealed class PopupMainImage : Component
 {
-    public const float PlayDelaySeconds = 1f;
-
     public Button? m_playButton;
 
     /// <summary>The rights caption at the bottom.</summary>
@@ -56,17 +54,14 @@ public sealed class PopupMainImage : Component
 
     void OnPlay(Action play)
     {
-        Indicator.Instance?.Show();
+        // One press starts the game: a second one while the curtain falls does nothing.
+        if (m_playButton.IsAlive()) m_playButton!.Interactable = false;
         FxManager.Instance.PlayClick();
         Analytics.LogEvent("af_login", ("play", "clicked"));
-        RequireHost().Tweens.DelayedCall(PlayDelaySeconds, () =>
+        ObjectManager.Instance?.Switch(() =>
         {
-            Indicator.Instance?.Hide();
-            ObjectManager.Instance?.Switch(() =>
-            {
-                play();
-                if (Node.Parent is { IsSceneRoot: false } holder) holder.SetActive(false);
-            }, null);
-        }, target: this);
+            play();
+            if (Node.Parent is { IsSceneRoot: false } holder) holder.SetActive(false);
+        }, null);
     }
 }

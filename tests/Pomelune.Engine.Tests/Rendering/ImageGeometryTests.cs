@@ -49,6 +49,30 @@ public sealed class ImageGeometryTests
         Assert.Equal(new Rect(5, 10, 15, 20), Bounds(quads[3]));
     }
 
+    [Theory]
+    // Panel borders: left 10, bottom 20, right 30, top 40; the rectangle is 300 × 200.
+    [InlineData(FillMethod.Horizontal, FillOrigin.Left, 0.5f, 0, 0, 150, 200)]
+    [InlineData(FillMethod.Horizontal, FillOrigin.Right, 0.5f, 150, 0, 150, 200)]
+    [InlineData(FillMethod.Horizontal, FillOrigin.Left, 0.05f, 0, 0, 40, 200)] // 15 < the two borders: both stay whole
+    [InlineData(FillMethod.Vertical, FillOrigin.Bottom, 0.5f, 0, 0, 300, 100)]
+    [InlineData(FillMethod.Vertical, FillOrigin.Top, 0.1f, 0, 140, 300, 60)]
+    public void A_part_filled_sliced_image_shortens_from_its_origin_and_keeps_both_ends(FillMethod method, FillOrigin origin, float fill, float x, float y, float w, float h)
+    {
+        var quads = Build(Panel, new ImageShape(ImageType.Sliced, method, origin, FillAmount: fill), new Rect(0, 0, 300, 200));
+
+        var covered = quads.Select(Bounds).Aggregate((a, b) => Rect.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        Assert.Equal(new Rect(x, y, w, h), covered);
+        // The corner cells keep their full size: the ends are never cut.
+        Assert.Contains(quads, q => Bounds(q).Width == 10 && Bounds(q).Height == 20);
+        Assert.Contains(quads, q => Bounds(q).Width == 30 && Bounds(q).Height == 40);
+    }
+
+    [Fact]
+    public void An_empty_sliced_fill_draws_nothing()
+    {
+        Assert.Empty(Build(Panel, new ImageShape(ImageType.Sliced, FillAmount: 0f), new Rect(0, 0, 300, 200)));
+    }
+
     [Fact]
     public void Sliced_without_centre_leaves_the_middle_open()
     {

@@ -37,26 +37,26 @@ public class TransitionTests
     }
 
     [Fact]
-    public void The_play_button_holds_the_busy_overlay_a_second_then_the_main_image_vanishes_under_the_cover()
+    public void The_play_button_drops_the_curtain_at_once_and_the_main_image_vanishes_under_it()
     {
         using var game = GameFixture.Start();
         var host = game.Host;
         var holder = game.Popups.m_popupMainImage!;
-        host.Click(GameFixture.ContentOf(holder)!.Find("ButtonPlay")!);
+        var play = GameFixture.ContentOf(holder)!.Find("ButtonPlay")!;
+        host.Click(play);
         var pressed = host.Time.Time;
-        Assert.True(Indicator.Instance!.IsActive());
-        Assert.False(BgmManager.Instance.m_audioSource!.IsPlaying);
-
-        host.StepUntil(() => !Indicator.Instance.IsActive());
-        Assert.InRange(host.Time.Time - pressed, 0.98, 1.03);
+        // One wait only: the curtain, with no busy overlay before it.
+        Assert.False(Indicator.Instance!.IsActive());
         Assert.True(game.Hub.m_canvaSwitch!.Node.ActiveSelf);
-        Assert.True(holder.ActiveSelf);
+        Assert.False(BgmManager.Instance.m_audioSource!.IsPlaying);
+        host.Step();
+        host.Click(play);
 
         host.StepUntil(() => !holder.ActiveSelf);
-        Assert.InRange(host.Time.Time - pressed, 1.58, 1.63);
+        Assert.InRange(host.Time.Time - pressed, 0.58, 0.63);
         Assert.Equal(1, game.Hub.m_canvaSwitch.m_imageSwitch!.Alpha);
         Assert.True(BgmManager.Instance.m_audioSource.IsPlaying);
-        Assert.Contains("\"af_login\"", File.ReadAllText(Analytics.FilePath));
+        Assert.Single(File.ReadAllLines(Analytics.FilePath), l => l.Contains("\"af_login\""));
     }
 
     [Fact]

@@ -58,7 +58,8 @@ public static class PopupSettingLayout
         withdraw.OnClick.AddListener(setting.OnWithdrawConsent);
         setting.m_buttonWithdrawConsent = withdraw.Node;
 
-        UiKit.TextAt(frame.Window, "Version", Localization.GetTerm("App_Name"), 24, new Vector2(0, -top + 52), new Vector2(500, 36)).Color = UiKit.Ink.WithAlpha(0.6f);
+        var version = $"{Localization.GetTerm("App_Name")} · {Localization.Format("Ui_Shell_Version", GameVersion.Text)}";
+        UiKit.TextAt(frame.Window, "Version", version, 24, new Vector2(0, -top + 52), new Vector2(500, 36)).Color = UiKit.Ink.WithAlpha(0.6f);
     }
 
     /// <summary>A row with an icon, a name and a switch whose toggle is on while the sound is muted; the switch's track takes the taps.</summary>
@@ -74,12 +75,15 @@ public static class PopupSettingLayout
         var track = UiKit.Picture(node, "ui_toggle_track_on", UiKit.Tone("mint"), raycast: true);
         var toggle = node.AddComponent<Toggle>();
         toggle.TargetGraphic = track;
-        var word = UiKit.Text(UiKit.Place(node, "Word", Vector2.Zero, new Vector2(56, 40)), "Text", "", 22, outline: true);
+        var word = UiKit.Text(UiKit.Place(node, "Word", Vector2.Zero, new Vector2(56, 40)), "Text", "", 22);
+        word.Bold = true;
         var knob = UiKit.Decoration(node, "Knob", "ui_toggle_knob", new Vector2(SwitchLook.KnobTravel, 2), new Vector2(58, 58), Color.White);
         var look = node.AddComponent<SwitchLook>();
         look.m_word = word;
         look.m_wordOn = Localization.GetTerm("Ui_Shell_On");
         look.m_wordOff = Localization.GetTerm("Ui_Shell_Off");
+        look.m_wordOnColor = Color.White;
+        look.m_wordOffColor = UiKit.Ink.WithAlpha(0.75f);
         look.m_toggle = toggle;
         look.m_track = track;
         look.m_knob = knob.Node;

@@ -7,12 +7,16 @@ namespace Pomelune;
 /// The look of a sound switch in the settings popup, read from its toggle every frame (the popup
 /// sets the stored state without running the toggle's handlers): the "on" track with its word and
 /// the knob to the right while the sound plays, the "off" track with the knob to the left while it
-/// is muted. The word sits on the side the knob leaves free.
+/// is muted. The word sits in the middle of the side the knob leaves free, white on the coloured
+/// "on" track and ink on the pale "off" one.
 /// The knob slides on unscaled time, so the switch moves during a paused game too.
 /// </summary>
 public sealed class SwitchLook : Component
 {
     public const float KnobTravel = 28f;
+
+    /// <summary>How far from the centre the word sits: the middle of the track's free side.</summary>
+    public const float WordOffset = 33f;
     public const float SlideSeconds = 0.12f;
 
     public Toggle? m_toggle;
@@ -23,6 +27,8 @@ public sealed class SwitchLook : Component
     public Label? m_word;
     public string m_wordOn = "";
     public string m_wordOff = "";
+    public Color m_wordOnColor = Color.White;
+    public Color m_wordOffColor = Color.White;
 
     [NotCopied] bool placed;
 
@@ -34,8 +40,9 @@ public sealed class SwitchLook : Component
         if (m_word.IsAlive())
         {
             m_word!.Text = muted ? m_wordOff : m_wordOn;
+            m_word.Color = muted ? m_wordOffColor : m_wordOnColor;
             var place = m_word.Node.Parent ?? m_word.Node;
-            place.AnchoredPosition = new Vector2(muted ? KnobTravel * 0.8f : -KnobTravel * 0.8f, 2);
+            place.AnchoredPosition = new Vector2(muted ? WordOffset : -WordOffset, 2);
         }
         if (!m_knob.IsAlive()) return;
         var goal = muted ? -KnobTravel : KnobTravel;

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Pomelune.Engine;
+
+namespace Pomelune.Tests.shell;
+
+/// <summary>The settings popup as a player reads it: the switches' words and the version line.</summary>
+public class SettingsPopupTests
+{
+    static Rect CanvasRect(Node node)
+    {
+        Span<Vector2> corners = stackalloc Vector2[4];
+        node.GetCanvasCorners(corners);
+        var min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
+        var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
+        return Rect.FromMinMax(min, max);
+    }
+
+    [Theory]
+    [InlineData(1, "ON")]
+    [InlineData(0, "OFF")]
+    public void A_switch_word_sits_clear_of_its_knob_in_ink_on_the_pale_off_track(int fxOn, string word)
+    {
+        using var game = GameFixture.Start("settings", h => h.Store.SetInt(FxManager.FxSwitchKey, fxOn));
+        game.Host.StepSeconds(1f);
+        var sound = GameFixture.Shown(p => p.m_popupSetting)!.FindDeep("RowFx")!.FindDeep("Switch")!;
+        var look = sound.GetComponent<SwitchLook>()!;
+        var track = CanvasRect(sound);
+        var wordBox = CanvasRect(look.m_word!.Node.Parent!);
+
+        Assert.Equal(word, look.m_word.Text);
+        Assert.False(wordBox.Overlaps(CanvasRect(look.m_knob!)), "the word touches the knob");
+        Assert.True(track.Contains(wordBox.Min) && track.Contains(wordBox.Max), "the word leaves its track");
+        Assert.Equal(fxOn == 1 ? Color.White : look.m_wordOffColor, look.m_word.Color);
+    }
+
+    [Theory]
+    [InlineData("1.0.0+5763a64f00d1", "1.0.0 (5763a64)")]
+    [InlineData("1.2.3", "1.2.3")]
+    [InlineData("1.0.0+", "1.0.0")]
+    [InlineData(null, "1.0.0")]
+    public void The_version_line_shows_the_version_and_the_short_revision(string? informational, string shown)
+    {
+        Assert.Equal(shown, GameVersion.Describe(informational));
+    }
+
+    [Fact]
+    public void The_settings_popup_shows_the_running_version()
+    {
+        using var game = GameFixture.Start("settings");
+        var version = GameFixture.Shown(p => p.m_popupSetting)!.FindDeep("Version")!.GetComponentInChildren<Label>()!;
+        Assert.Contains(GameVersion.Text, version.Text);
+    }
+}

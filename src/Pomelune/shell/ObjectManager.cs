@@ -150,8 +150,9 @@ public sealed partial class ObjectManager : Component
         var expText = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", exp, nextExp);
         SetText(m_textDecoExp, expText);
         SetText(m_textGameExp, expText);
+        // Both bars show the level the same way, in the star.
         SetText(m_textDecoLevel, Number(level));
-        SetText(m_textGameLevel, TopBars.LevelText(level));
+        SetText(m_textGameLevel, Number(level));
     }
 
     /// <summary>Refreshes the new-item badges of the character screen, then of the room screen; the store calls it whenever the badge list changes.</summary>

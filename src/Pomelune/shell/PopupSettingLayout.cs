@@ -58,7 +58,7 @@ public static class PopupSettingLayout
         withdraw.OnClick.AddListener(setting.OnWithdrawConsent);
         setting.m_buttonWithdrawConsent = withdraw.Node;
 
-        var version = $"{Localization.GetTerm("App_Name")} · {Localization.Format("Ui_Shell_Version", GameVersion.Text)}";
+        var version = Localization.Format("Ui_Shell_Version", Localization.GetTerm("App_Name"), GameVersion.Text);
         UiKit.TextAt(frame.Window, "Version", version, 24, new Vector2(0, -top + 52), new Vector2(500, 36)).Color = UiKit.Ink.WithAlpha(0.6f);
     }
 

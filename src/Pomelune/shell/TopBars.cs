@@ -6,8 +6,8 @@ namespace Pomelune;
 /// <summary>
 /// The top bars of the room, character and game-menu screens: a pink strip along the top edge
 /// with the level, the experience bar and the two currencies, whose labels the hub keeps up to
-/// date. The room and game-menu bars show the level (a star on the room, "Lv." on the menu);
-/// the character bar shows the screen's name and the currencies.
+/// date. The room and game-menu bars are one design: the level in a star, the experience bar and
+/// the currencies; the character bar shows the screen's name in the level's place.
 /// </summary>
 public static class TopBars
 {
@@ -17,12 +17,10 @@ public static class TopBars
     public static void BuildDeco(Node panel, ObjectManager hub)
     {
         var bar = Strip(panel);
-        var star = UiKit.Decoration(bar, "Level", "ui_level_badge", new Vector2(-298, 2), new Vector2(108, 108), UiKit.Tone("yellow"));
-        hub.m_textDecoLevel = UiKit.Text(star.Node, "TextLevel", "1", 36, outline: true);
-        hub.m_textDecoLevel.Node.Stretch(24, 22, 24, 26);
-        (hub.m_imageDecoExp, hub.m_textDecoExp) = ExpBar(bar, new Vector2(-150, 0));
-        (hub.m_decoCoinBg, hub.m_textDecoCoin) = Currency(bar, "CoinBg", "Ui_coin1", new Vector2(72, 0), 196);
-        (_, hub.m_textDecoSpecialCoin) = Currency(bar, "SpecialCoinBg", "ui_special_coin", new Vector2(266, 0), 148);
+        hub.m_textDecoLevel = LevelStar(bar);
+        (hub.m_imageDecoExp, hub.m_textDecoExp) = ExpBar(bar);
+        (hub.m_decoCoinBg, hub.m_textDecoCoin) = Coins(bar);
+        hub.m_textDecoSpecialCoin = SpecialCoins(bar);
     }
 
     public static void BuildCharacter(Node panel, ObjectManager hub)
@@ -30,24 +28,31 @@ public static class TopBars
         var bar = Strip(panel);
         var title = UiKit.Place(bar, "Title", new Vector2(-212, 2), new Vector2(280, 80));
         UiKit.Text(title, "Text", Localization.GetTerm("Ui_Shell_DressUp"), 44, TextAnchor.MiddleLeft, outline: true);
-        (hub.m_characterCoinBg, hub.m_textCharacterCoin) = Currency(bar, "CoinBg", "Ui_coin1", new Vector2(72, 0), 196);
-        (_, hub.m_textCharacterSpecialCoin) = Currency(bar, "SpecialCoinBg", "ui_special_coin", new Vector2(266, 0), 148);
+        (hub.m_characterCoinBg, hub.m_textCharacterCoin) = Coins(bar);
+        hub.m_textCharacterSpecialCoin = SpecialCoins(bar);
     }
 
     public static void BuildGame(Node panel, ObjectManager hub)
     {
         var bar = Strip(panel);
-        var level = UiKit.Place(bar, "Level", new Vector2(-292, 0), new Vector2(118, 66));
-        UiKit.Picture(level, "ui_button_yellow", UiKit.Tone("yellow"));
-        hub.m_textGameLevel = UiKit.Text(level, "TextLevel", LevelText(1), 30, outline: true);
-        hub.m_textGameLevel.Node.Stretch(10, 12, 10, 4);
-        (hub.m_imageGameExp, hub.m_textGameExp) = ExpBar(bar, new Vector2(-138, 0));
-        (hub.m_gameCoinBg, hub.m_textGameCoin) = Currency(bar, "CoinBg", "Ui_coin1", new Vector2(72, 0), 196);
-        (_, hub.m_textGameSpecialCoin) = Currency(bar, "SpecialCoinBg", "ui_special_coin", new Vector2(266, 0), 148);
+        hub.m_textGameLevel = LevelStar(bar);
+        (hub.m_imageGameExp, hub.m_textGameExp) = ExpBar(bar);
+        (hub.m_gameCoinBg, hub.m_textGameCoin) = Coins(bar);
+        hub.m_textGameSpecialCoin = SpecialCoins(bar);
     }
 
-    /// <summary>The game-menu bar's level label, "Lv.5".</summary>
-    public static string LevelText(int level) => Localization.Format("Ui_Shell_Level", level);
+    /// <summary>The level in a yellow star at the bar's left end.</summary>
+    static Label LevelStar(Node bar)
+    {
+        var star = UiKit.Decoration(bar, "Level", "ui_level_badge", new Vector2(-298, 2), new Vector2(108, 108), UiKit.Tone("yellow"));
+        var level = UiKit.Text(star.Node, "TextLevel", "1", 36, outline: true);
+        level.Node.Stretch(24, 22, 24, 26);
+        return level;
+    }
+
+    static (Node background, Label text) Coins(Node bar) => Currency(bar, "CoinBg", "Ui_coin1", new Vector2(72, 0), 196);
+
+    static Label SpecialCoins(Node bar) => Currency(bar, "SpecialCoinBg", "ui_special_coin", new Vector2(266, 0), 148).text;
 
     /// <summary>
     /// The strip: a pink panel whose upper corners run off the canvas, so only its rounded lower
@@ -65,14 +70,14 @@ public static class TopBars
         return bar;
     }
 
-    /// <summary>A filled experience bar with its "exp/next" label on it.</summary>
-    static (Image fill, Label text) ExpBar(Node bar, Vector2 position)
+    /// <summary>The experience bar beside the star, with its "exp/next" label on it; the fill keeps its rounded ends.</summary>
+    static (Image fill, Label text) ExpBar(Node bar)
     {
         var size = new Vector2(168, 42);
-        var track = UiKit.Place(bar, "ExpBar", position, size);
+        var track = UiKit.Place(bar, "ExpBar", new Vector2(-150, 0), size);
         UiKit.Picture(track, "ui_bar_bg", Color.White);
         var fill = UiKit.Picture(UiKit.Stretch(track, "Fill"), "ui_bar_exp", UiKit.Tone("mint"));
-        fill.Type = ImageType.Filled;
+        fill.Type = ImageType.Sliced;
         fill.FillMethod = FillMethod.Horizontal;
         fill.FillOrigin = FillOrigin.Left;
         fill.FillAmount = 0;

@@ -16,6 +16,22 @@ public class HubTests
         protected override void Awake() => Provide<IConfigManager>();
     }
 
+    /// <summary>Every part of a top bar: its path under the bar, its picture and its size.</summary>
+    static List<string> Parts(Node bar) =>
+        bar.GetComponentsInChildren<Image>(includeInactive: true)
+            .Select(i => $"{i.Node.Path[bar.Path.Length..]} {i.Sprite?.Name} {i.Node.RectSize} {i.Node.AnchoredPosition}")
+            .ToList();
+
+    [Fact]
+    public void The_room_and_the_game_menu_wear_the_same_top_bar()
+    {
+        using var game = GameFixture.Start("room");
+        var room = game.Hub.m_panelDeco!.Find("TopBar")!;
+        var menu = game.Hub.m_panelGameMenu!.Find("TopBar")!;
+        Assert.Equal(Parts(room), Parts(menu));
+        Assert.Equal(game.Hub.m_textDecoLevel!.Text, game.Hub.m_textGameLevel!.Text);
+    }
+
     /// <summary>The game started on <paramref name="open"/> in English, for the tests that read its words.</summary>
     static GameFixture InEnglish(string open) =>
         GameFixture.Start(new GameFixture.Settings { Open = open, Options = new LaunchOptions { Locale = "en-US" } });
@@ -39,7 +55,7 @@ public class HubTests
 
         Assert.Equal((endLevel, endExp, endNext), (data.GameLevel, data.GameExp, data.GameNextExp));
         Assert.Equal($"{endLevel}", game.Hub.m_textDecoLevel!.Text);
-        Assert.Equal($"Lv.{endLevel}", game.Hub.m_textGameLevel!.Text);
+        Assert.Equal($"{endLevel}", game.Hub.m_textGameLevel!.Text);
         Assert.Equal($"{endExp}/{endNext}", game.Hub.m_textDecoExp!.Text);
         Assert.Equal((float)endExp / endNext, game.Hub.m_imageGameExp!.FillAmount, 5);
     }
@@ -200,7 +216,7 @@ public class HubTests
         var hub = game.Hub;
         Assert.Equal(["4321", "4321", "4321"], new[] { hub.m_textDecoCoin!.Text, hub.m_textCharacterCoin!.Text, hub.m_textGameCoin!.Text });
         Assert.Equal(["77", "77", "77"], new[] { hub.m_textDecoSpecialCoin!.Text, hub.m_textCharacterSpecialCoin!.Text, hub.m_textGameSpecialCoin!.Text });
-        Assert.Equal(("5", "Lv.5", "12/57"), (hub.m_textDecoLevel!.Text, hub.m_textGameLevel!.Text, hub.m_textGameExp!.Text));
+        Assert.Equal(("5", "5", "12/57"), (hub.m_textDecoLevel!.Text, hub.m_textGameLevel!.Text, hub.m_textGameExp!.Text));
         Assert.Equal(12f / 57, hub.m_imageDecoExp!.FillAmount, 5);
     }
 }

@@ -79,7 +79,7 @@ public sealed class ShellTextTests
         game.Host.Step();
         Check(setting.FindDeep("RowBgm")!, "Ui_Shell_Off");
         game.Tap(setting.FindDeep("RowBgm")!.FindDeep("Switch")!);
-        Assert.Equal(Localization.GetTerm("App_Name"), setting.FindDeep("Version")!.GetComponentInChildren<Label>()!.Text);
+        Assert.Equal(Localization.Format("Ui_Shell_Version", Localization.GetTerm("App_Name"), GameVersion.Text), setting.FindDeep("Version")!.GetComponentInChildren<Label>()!.Text);
         game.Press(p => p.m_popupSetting, "ButtonClose");
 
         game.PressBack();
@@ -96,7 +96,7 @@ public sealed class ShellTextTests
 
         game.Tap(game.Hub.m_panelDeco.Find("ButtonGames")!);
         game.Settle();
-        Check(game.Hub.m_panelGameMenu!.Find("TopBar")!, "Ui_Shell_Level");
+        Check(game.Hub.m_panelGameMenu!.Find("TopBar")!);
 
         game.Tap(game.Hub.m_panelGameMenu.Find("ButtonShare")!);
         var sheet = DesktopShareSheet.Current(game.Host)!;

@@ -273,4 +273,8 @@ public sealed class RecordingOpener : IExternalOpener
     public void OpenFolder(string folder) => Folders.Add(folder);
 
     public void OpenUrl(string url) => Urls.Add(url);
+
+    public readonly List<string> Pages = new();
+
+    public void OpenPage(string file) => Pages.Add(file);
 }

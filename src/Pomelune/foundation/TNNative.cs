@@ -55,5 +55,5 @@ public sealed class TNNative : TNSingleton<TNNative>
     {
     }
 
-    IExternalOpener Opener => RequireHost().Services.Get<IExternalOpener>() ?? new DesktopOpener(RequireHost().Log);
+    IExternalOpener Opener => DesktopOpener.Of(RequireHost());
 }

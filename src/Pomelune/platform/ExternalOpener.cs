@@ -12,6 +12,9 @@ public interface IExternalOpener
 
     /// <summary>Opens an http, https or mailto address; any other address is logged and skipped.</summary>
     void OpenUrl(string url);
+
+    /// <summary>Opens a page the game ships (an existing file) in the browser; a missing file is logged and skipped.</summary>
+    void OpenPage(string file);
 }
 
 /// <summary>
@@ -22,6 +25,9 @@ public interface IExternalOpener
 /// </summary>
 public sealed class DesktopOpener(Logger log) : IExternalOpener
 {
+    /// <summary>The opener <paramref name="host"/> has registered, else the desktop's.</summary>
+    public static IExternalOpener Of(GameHost host) => host.Services.Get<IExternalOpener>() ?? new DesktopOpener(host.Log);
+
     public void OpenFolder(string folder)
     {
         var full = Path.GetFullPath(folder);
@@ -41,6 +47,17 @@ public sealed class DesktopOpener(Logger log) : IExternalOpener
             return;
         }
         Start(StartInfoFor(url, CurrentPlatform()));
+    }
+
+    public void OpenPage(string file)
+    {
+        var full = Path.GetFullPath(file);
+        if (!File.Exists(full))
+        {
+            log.Warning($"page {full} does not exist; not opened");
+            return;
+        }
+        Start(StartInfoFor(full, CurrentPlatform()));
     }
 
     /// <summary>True for absolute http, https and mailto addresses.</summary>

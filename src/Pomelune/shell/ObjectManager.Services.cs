@@ -99,8 +99,28 @@ public sealed partial class ObjectManager
     public static void AnalyticsLogEvent(string catagory, string actionName, string label, long value) =>
         Analytics.LogEvent(catagory, (actionName, label));
 
-    /// <summary>Opens the privacy policy of the configuration in the browser (http and https only).</summary>
-    public void OpenPrivacyPolicy() => WebAddress.Open(GameLinks.Config.PRIVACY_POLICY_URL, "privacy policy");
+    /// <summary>
+    /// Opens the privacy policy in the browser: the address of the configuration when it gives one
+    /// (http and https only), else the page the game ships in the player's language.
+    /// </summary>
+    public void OpenPrivacyPolicy()
+    {
+        var address = GameLinks.Config.PRIVACY_POLICY_URL;
+        if (!string.IsNullOrEmpty(address))
+        {
+            WebAddress.Open(address, "privacy policy");
+            return;
+        }
+        DesktopOpener.Of(RequireHost()).OpenPage(PrivacyPage(Localization.CurrentLanguage));
+    }
+
+    /// <summary>The shipped privacy page in <paramref name="language"/>, or the English one when that language has none.</summary>
+    public static string PrivacyPage(string language)
+    {
+        var folder = Path.Combine(GameContent.Directory, "privacy");
+        var page = Path.Combine(folder, language + ".html");
+        return File.Exists(page) ? page : Path.Combine(folder, "English.html");
+    }
 
     /// <summary>The room's gift-video button.</summary>
     public void OnShowDecoGiftAdBox() => ShowGiftAd(m_decoCoinBg);

@@ -22,8 +22,7 @@ public static class WebAddress
             host.Log.Warning($"{what}: '{address}' is not an http or https address; not opened");
             return false;
         }
-        var opener = host.Services.Get<IExternalOpener>() ?? new DesktopOpener(host.Log);
-        opener.OpenUrl(address!);
+        DesktopOpener.Of(host).OpenUrl(address!);
         return true;
     }
 }

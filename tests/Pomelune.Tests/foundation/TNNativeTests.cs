@@ -2,13 +2,6 @@ namespace Pomelune.Tests.foundation;
 
 public class TNNativeTests
 {
-    sealed class RecordingOpener : IExternalOpener
-    {
-        public readonly List<string> Opened = new();
-        public void OpenFolder(string folder) => Opened.Add("folder:" + folder);
-        public void OpenUrl(string url) => Opened.Add("url:" + url);
-    }
-
     [Fact]
     public void Sharing_a_picture_copies_the_text_opens_its_folder_and_shows_the_sheet()
     {
@@ -19,7 +12,8 @@ public class TNNativeTests
         TNNative.Instance.ShareImageNative("Down Link : https://pomelune.example.org/download", picture);
 
         Assert.Equal("Down Link : https://pomelune.example.org/download", game.Host.Clipboard.GetText());
-        Assert.Equal(["folder:" + game.Host.DataDirectory], opener.Opened);
+        Assert.Equal([game.Host.DataDirectory], opener.Folders);
+        Assert.Empty(opener.Urls);
         var sheet = DesktopShareSheet.Current(game.Host)!;
         Assert.Equal(picture, sheet.PicturePath);
         Assert.Equal("Down Link : https://pomelune.example.org/download", sheet.Text);
@@ -36,7 +30,8 @@ public class TNNativeTests
         var opener = new RecordingOpener();
         using var game = GameFixture.Bare(services: h => h.Services.Register<IExternalOpener>(opener));
         TNNative.Instance.PopEmailWindow("Hi & bye", "line 1\nline 2", "me@example.org");
-        Assert.Equal(["url:mailto:me%40example.org?subject=Hi%20%26%20bye&body=line%201%0Aline%202"], opener.Opened);
+        Assert.Equal(["mailto:me%40example.org?subject=Hi%20%26%20bye&body=line%201%0Aline%202"], opener.Urls);
+        Assert.Empty(opener.Folders);
     }
 
     [Fact]

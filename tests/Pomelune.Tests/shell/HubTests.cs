@@ -167,7 +167,6 @@ public class HubTests
     [InlineData("javascript:alert(1)", false)]
     [InlineData("/usr/bin/xterm", false)]
     [InlineData("--help", false)]
-    [InlineData("", false)]
     public void The_privacy_policy_opens_only_web_addresses(string address, bool opened)
     {
         using var game = GameFixture.Start("room");

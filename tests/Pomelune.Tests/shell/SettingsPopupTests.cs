@@ -50,4 +50,21 @@ public class SettingsPopupTests
         var version = GameFixture.Shown(p => p.m_popupSetting)!.FindDeep("Version")!.GetComponentInChildren<Label>()!;
         Assert.Contains(GameVersion.Text, version.Text);
     }
+
+    [Theory]
+    [InlineData("en-US", "English.html", "Nothing, by default")]
+    [InlineData("ko-KR", "Korean.html", "아무것도")]
+    [InlineData("ja-JP", "Japanese.html", "何もありません")]
+    public void Without_a_configured_address_privacy_opens_the_shipped_page_in_the_player_s_language(string locale, string file, string nothingLeaves)
+    {
+        using var game = GameFixture.Start(new GameFixture.Settings { Open = "settings", Options = new LaunchOptions { Locale = locale } });
+        game.Press(p => p.m_popupSetting, "ButtonPrivacy");
+
+        var page = Assert.Single(game.Opener.Pages);
+        Assert.Equal(file, Path.GetFileName(page));
+        var text = File.ReadAllText(page);
+        Assert.Contains(nothingLeaves, text);
+        Assert.Contains(".local/share/pomelune", text);
+        Assert.Empty(game.Opener.Urls);
+    }
 }

@@ -28,6 +28,18 @@ public sealed class Sprite
         Source = source;
     }
 
+    /// <summary>
+    /// A sprite of pixels already in memory (a loaded or captured picture), one reference pixel
+    /// per pixel; every scale draws those same pixels.
+    /// </summary>
+    public static Sprite FromPixels(string name, PixelImage image) =>
+        new(name, image.Width, image.Height, new FixedPixels(image)) { PixelsPerUnit = 1 };
+
+    sealed class FixedPixels(PixelImage image) : IPixelSource
+    {
+        public PixelImage Render(float scale) => image;
+    }
+
     /// <summary>The name the atlas finds it by.</summary>
     public string Name { get; }
 

@@ -33,6 +33,7 @@ public static class GameStartup
     {
         if (host.Services.Get<IExternalOpener>() == null) host.Services.Register<IExternalOpener>(new DesktopOpener(host.Log));
         if (host.Services.Get<IPictureDownloader>() == null) host.Services.Register<IPictureDownloader>(new HttpPictureDownloader());
+        if (host.Services.Get<IPictureDecoder>() == null) host.Services.Register<IPictureDecoder>(new SkiaPictureDecoder());
         if (host.Services.Get<IServiceStartUp>() == null) host.Services.Register<IServiceStartUp>(new DesktopServiceStartUp());
     }
 }

@@ -177,7 +177,7 @@ public sealed class TNPicture : Component
             if (fromNetwork && cachePath != null) WriteCache(host, cachePath, bytes!);
             yield return WaitForEndOfFrame.Instance;
             _texture = image;
-            var sprite = new Sprite(name ?? "picture", image.Width, image.Height, new FixedPixels(image)) { PixelsPerUnit = 1 };
+            var sprite = Sprite.FromPixels(name ?? "picture", image);
             SetPictureWithSprite(type, sprite);
         }
         Finish();
@@ -220,11 +220,5 @@ public sealed class TNPicture : Component
         spinning = false;
         indicator?.Destroy();
         indicator = null;
-    }
-
-    /// <summary>A picture whose pixels are already in memory.</summary>
-    sealed class FixedPixels(PixelImage image) : IPixelSource
-    {
-        public PixelImage Render(float scale) => image;
     }
 }

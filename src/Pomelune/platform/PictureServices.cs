@@ -1,4 +1,6 @@
+using System.Runtime.InteropServices;
 using Pomelune.Engine;
+using SkiaSharp;
 
 namespace Pomelune;
 
@@ -24,4 +26,36 @@ public sealed class HttpPictureDownloader : IPictureDownloader, IDisposable
     public Task<byte[]> DownloadAsync(Uri address, CancellationToken cancellation) => client.GetByteArrayAsync(address, cancellation);
 
     public void Dispose() => client.Dispose();
+}
+
+/// <summary>
+/// Decodes PNG, JPEG, WebP and the other formats Skia reads into straight-alpha RGBA. Pictures
+/// larger than <see cref="MaxSide"/> on a side are refused, so a small file cannot claim
+/// gigabytes once decoded.
+/// </summary>
+public sealed class SkiaPictureDecoder : IPictureDecoder
+{
+    public const int MaxSide = 4096;
+
+    public PixelImage? Decode(byte[] bytes)
+    {
+        if (bytes.Length == 0) return null;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec == null) return null;
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (width <= 0 || height <= 0 || width > MaxSide || height > MaxSide) return null;
+        var rgba = new byte[width * height * 4];
+        var target = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+        var handle = GCHandle.Alloc(rgba, GCHandleType.Pinned);
+        try
+        {
+            var result = codec.GetPixels(target, handle.AddrOfPinnedObject());
+            return result is SKCodecResult.Success or SKCodecResult.IncompleteInput ? new PixelImage(width, height, rgba) : null;
+        }
+        finally
+        {
+            handle.Free();
+        }
+    }
 }

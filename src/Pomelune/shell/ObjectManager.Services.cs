@@ -6,8 +6,9 @@ namespace Pomelune;
 /// <summary>The hub's services for other screens: the random reward draw, sprite fitting, sharing a screenshot, analytics, the privacy policy and the gift-video openers.</summary>
 public sealed partial class ObjectManager
 {
-    /// <summary>The message every share carries: the download link, in the player's language.</summary>
-    public static string ShareText() => Localization.Format("Ui_Shell_ShareText", Define.DownLink);
+    /// <summary>The message every share carries, in the player's language: the download link when the settings give one, else an invitation.</summary>
+    public static string ShareText() =>
+        string.IsNullOrWhiteSpace(Define.DownLink) ? Localization.GetTerm("Ui_Shell_ShareInvite") : Localization.Format("Ui_Shell_ShareText", Define.DownLink);
 
     /// <summary>The gift draw's categories, in the order they are listed.</summary>
     public static readonly IReadOnlyList<string> RewardPrefixes =

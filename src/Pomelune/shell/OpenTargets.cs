@@ -62,6 +62,11 @@ public static class OpenTargets
         Register("exit", hub => Popup(hub, p => p.m_popupExit));
         Register("review", hub => Popup(hub, p => p.m_popupReview));
         Register("no-video", hub => Popup(hub, p => p.m_popupAdsRequestError));
+        Register("share", hub =>
+        {
+            Screen(hub, menu: true, character: false);
+            hub.OnShare();
+        });
     }
 
     /// <summary>Shows one of the three screens with its music playing, as after the main image.</summary>

@@ -31,8 +31,12 @@ public sealed record PopupFrame(Node Root, Node Window)
         return frame;
     }
 
-    /// <summary>A template (outside any scene) named <paramref name="name"/> with a window of <paramref name="size"/> and <paramref name="title"/> on its ribbon (none when empty).</summary>
-    static PopupFrame Build(string name, Vector2 size, string title)
+    /// <summary>
+    /// A frame (outside any scene) named <paramref name="name"/> with a window of <paramref name="size"/>
+    /// and <paramref name="title"/> on its ribbon (none when empty), for panels that are not
+    /// popups of the registry but should look like them.
+    /// </summary>
+    public static PopupFrame Build(string name, Vector2 size, string title)
     {
         var root = new Node(name);
         root.Stretch();

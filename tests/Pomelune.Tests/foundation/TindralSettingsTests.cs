@@ -10,7 +10,8 @@ public class TindralSettingsTests
         Assert.False(string.IsNullOrEmpty(TindralSettings.XorKey));
         Assert.Equal(30, Define.LEADER_BOARD_GAME.Count);
         Assert.All(Define.LEADER_BOARD_GAME, id => Assert.False(string.IsNullOrEmpty(id)));
-        Assert.StartsWith("https://", Define.DownLink);
+        // The project has no public download page yet: shares carry an invitation until a copy of the settings gives one.
+        Assert.Equal("", Define.DownLink);
     }
 
     [Fact]
@@ -27,6 +28,17 @@ public class TindralSettingsTests
         Assert.Equal(shippedReview, Define.ReviewUrl);
         Assert.Equal(shippedKey, TindralSettings.XorKey);
         Assert.Equal(30, Define.LEADER_BOARD_GAME.Count);
+    }
+
+    [Fact]
+    public void A_download_link_in_the_user_copy_goes_into_every_share()
+    {
+        using var game = GameFixture.Bare(new LaunchOptions { Locale = "en-US" });
+        game.WriteUserSettings("""{ "define": { "DownLink": "https://games.example.org/pomelune" } }""");
+        Game.SetUp(game.Host, new LaunchOptions { Locale = "en-US" });
+        Game.ConfigDirectory = game.ConfigDirectory;
+
+        Assert.Equal("Down Link : https://games.example.org/pomelune", ObjectManager.ShareText());
     }
 
     [Theory]

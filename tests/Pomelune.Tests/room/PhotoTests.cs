@@ -64,14 +64,14 @@ public sealed class PhotoTests : IDisposable
     }
 
     [Fact]
-    public void Sharing_hands_share_png_and_the_download_link_to_the_share_sheet()
+    public void Sharing_hands_share_png_and_the_share_text_to_the_share_sheet()
     {
         using var room = OpenRoom();
         TakePhoto(room);
         room.Tap(room.Popups.m_popupScreenShot!, "ButtonShare");
         var sheet = DesktopShareSheet.Current(room.Host)!;
         Assert.Equal(Path.Combine(room.Host.DataDirectory, "share.png"), sheet.PicturePath);
-        Assert.StartsWith("Down Link : ", sheet.Text);
+        Assert.Equal(ObjectManager.ShareText(), sheet.Text);
     }
 
     [Fact]

@@ -138,8 +138,9 @@ public class HubTests
     }
 
     [Fact]
-    public void A_share_writes_share_png_and_opens_the_share_sheet_with_the_download_link()
+    public void A_share_writes_share_png_and_opens_the_share_sheet_with_the_invitation()
     {
+        const string text = "Come and play Pomelune with me!";
         using var game = InEnglish("menu");
         var host = game.Host;
 
@@ -148,7 +149,8 @@ public class HubTests
         var path = Path.Combine(host.DataDirectory, "share.png");
         Assert.True(File.Exists(path));
         var sheet = DesktopShareSheet.Current(host)!;
-        Assert.Equal($"Down Link : {Define.DownLink}", sheet.Text);
+        Assert.Equal(text, sheet.Text);
+        Assert.Equal(text, host.Clipboard.GetText());
         Assert.Equal(path, sheet.PicturePath);
         Assert.Equal(host.DataDirectory, game.Opener.Folders.Single());
         Assert.False(game.Hub.m_isProcessing);

@@ -99,22 +99,28 @@ internal sealed class PreferenceFile : IDisposable
         {
             var root = document.RootElement;
             if (root.ValueKind != JsonValueKind.Object) return PreferenceReadResult.Unusable($"holds a JSON {root.ValueKind}, not an object");
-            if (!root.TryGetProperty(ValuesMember, out var list) || list.ValueKind != JsonValueKind.Object)
-            {
-                return PreferenceReadResult.Unusable($"has no \"{ValuesMember}\" object");
-            }
             var problems = new List<string>();
+            var lists = new List<JsonElement>();
             foreach (var member in root.EnumerateObject())
             {
                 if (!TryGetName(member, out var name)) problems.Add("a member whose name is not valid text");
                 else if (name == VersionMember) CheckVersion(member.Value, problems);
-                else if (name != ValuesMember) problems.Add($"unknown member \"{name}\"");
+                else if (name == ValuesMember && member.Value.ValueKind == JsonValueKind.Object) lists.Add(member.Value);
+                else problems.Add($"unknown member \"{name}\"");
             }
-            foreach (var entry in list.EnumerateObject())
+            if (lists.Count == 0) return PreferenceReadResult.Unusable($"has no \"{ValuesMember}\" object");
+            // A file with the values object twice (or a key twice) was not written by this store: every
+            // readable value is kept, the first of a repeated key winning, as a reader that stops at
+            // the first would see it, and the file counts as damaged so a copy is set aside.
+            if (lists.Count > 1) problems.Add($"{lists.Count} \"{ValuesMember}\" objects");
+            foreach (var list in lists)
             {
-                if (!TryGetName(entry, out var key)) problems.Add("a key that is not valid text");
-                else if (TryReadValue(entry.Value, out var value)) into[key] = value;
-                else problems.Add($"\"{key}\" ({entry.Value.ValueKind})");
+                foreach (var entry in list.EnumerateObject())
+                {
+                    if (!TryGetName(entry, out var key)) problems.Add("a key that is not valid text");
+                    else if (!TryReadValue(entry.Value, out var value)) problems.Add($"\"{key}\" ({entry.Value.ValueKind})");
+                    else if (!into.TryAdd(key, value)) problems.Add($"\"{key}\" twice");
+                }
             }
             return new PreferenceReadResult(null, problems);
         }

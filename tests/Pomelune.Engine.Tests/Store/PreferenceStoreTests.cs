@@ -192,6 +192,65 @@ public class PreferenceStoreTests
         Assert.Single(folder.Log.Recent, e => e.Level >= LogLevel.Warning);
     }
 
+    [Theory]
+    [InlineData("""{"version": 1, "values": {"coins": "7", "name": "Mia"}, "values": {"coins": "9", "level": 3}}""")]
+    [InlineData("""{"version": 1, "values": {"coins": "7", "name": "Mia", "coins": "9", "level": 3}}""")]
+    public void Repeated_members_keep_every_readable_value_the_first_winning_and_a_copy_goes_aside(string content)
+    {
+        using var folder = new StoreFolder();
+        File.WriteAllText(folder.StorePath, content);
+
+        using (var store = folder.Open())
+        {
+            Assert.Equal(["coins", "level", "name"], store.Keys);
+            Assert.Equal(("7", "Mia", 3), (store.GetString("coins"), store.GetString("name"), store.GetInt("level")));
+            Assert.Equal(content, File.ReadAllText(Assert.Single(folder.Backups())));
+            Assert.Single(folder.Log.Recent, e => e.Level == LogLevel.Warning);
+            Assert.True(store.Save());
+        }
+        using var reopened = folder.Open();
+        Assert.Equal(("7", "Mia", 3), (reopened.GetString("coins"), reopened.GetString("name"), reopened.GetInt("level")));
+        Assert.Single(folder.Backups());
+    }
+
+    [Fact]
+    public void A_save_flushes_the_folder_after_the_new_file_is_in_place()
+    {
+        using var folder = new StoreFolder();
+        var synced = new List<(string Folder, string Content)>();
+        var real = AtomicFile.SyncFolder;
+        var mine = Path.GetFullPath(folder.Path);
+        // Other tests may save at the same time: only this folder's flush is recorded, every other runs as usual.
+        AtomicFile.SyncFolder = f =>
+        {
+            if (f == mine) lock (synced) synced.Add((f, File.ReadAllText(folder.StorePath)));
+            else real(f);
+        };
+        try
+        {
+            using var store = folder.Open();
+            store.SetInt("coins", 5);
+            Assert.True(store.Save());
+        }
+        finally
+        {
+            AtomicFile.SyncFolder = real;
+        }
+        var (syncedFolder, content) = Assert.Single(synced);
+        Assert.Equal(mine, syncedFolder);
+        Assert.Contains("\"coins\": 5", content);
+    }
+
+    [Fact]
+    public void The_folder_flush_runs_on_a_real_folder_without_failing_the_save()
+    {
+        using var folder = new StoreFolder();
+        using var store = folder.Open();
+        store.SetInt("coins", 5);
+        Assert.True(store.Save());
+        Assert.Empty(folder.Log.Recent.Where(e => e.Level >= LogLevel.Warning));
+    }
+
     [Fact]
     public void A_hand_edited_file_with_a_byte_order_mark_reads()
     {

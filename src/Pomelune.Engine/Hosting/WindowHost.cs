@@ -51,9 +51,9 @@ public static class WindowHost
     public static int Run(HostOptions options, Action<GameHost> setup, WindowRunOptions? run = null)
     {
         run ??= new WindowRunOptions();
-        if (!DisplayProbe.IsAvailable())
+        if (DisplayProbe.Problem() is { } problem)
         {
-            Console.Error.WriteLine("the window cannot open: DISPLAY is not set or its X server does not answer");
+            Console.Error.WriteLine(problem);
             return 1;
         }
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);

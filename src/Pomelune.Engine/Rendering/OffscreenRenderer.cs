@@ -20,8 +20,10 @@ public sealed class OffscreenRenderer : IRenderBackend, IDisposable
         inner = gl.Invoke(() => new RaylibRenderer(options));
     }
 
-    /// <summary>True when <c>DISPLAY</c> names an X server (Xvfb, or XWayland) that answers.</summary>
-    public static bool IsDisplayAvailable => DisplayProbe.IsAvailable();
+    /// <summary>True when a window system answers (checked once per process: the check may wait for a slow display).</summary>
+    public static bool IsDisplayAvailable => displayAvailable.Value;
+
+    static readonly Lazy<bool> displayAvailable = new(() => DisplayProbe.Problem() == null);
 
     /// <summary>An off-screen renderer when a GL context can be had, else the null renderer.</summary>
     public static IRenderBackend CreateOrNull(RenderOptions? options = null, Logger? log = null)

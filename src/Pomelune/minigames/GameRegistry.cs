@@ -26,7 +26,11 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameCatchMoleAutoPlayer),
         },
-        GameEntry.NotBuilt(3, "GameCatchMosquito", "mosquito"),
+        new GameEntry(3, "GameCatchMosquito", "mosquito", GameCatchMosquitoLayout.Build, GameCatchMosquitoLayout.HowToPlay, [4, 7, 8, 11, 14, 18, 23], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per spray, 20 plays each: the lowest score at each speed (7/7/8/11/14/18/23; medians 7/7/9/13/15/19/25), so steady play at a speed earns its rank; at 1.0 and 0.85 s every mosquito takes exactly one spray, so rank 0 asks for four of the seven")
+        {
+            AutoPlayer = typeof(GameCatchMosquitoAutoPlayer),
+        },
         GameEntry.NotBuilt(4, "GameCatchThief", "thief"),
         GameEntry.NotBuilt(5, "GameCatJump", "cat_jump"),
         GameEntry.NotBuilt(6, "GameCatTower", "cat_tower"),

@@ -22,7 +22,7 @@ public static class GameCatchMosquitoLayout
         var board = screen.Board;
         game.m_keyButtons = 1;
         UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchMosquitoArt.Backdrop);
-        ScorePlate(board, game);
+        game.m_textScore = GameFrameLayout.CountPlate(board, CatchMosquitoArt.Mosquito, new Vector2(90, 74), centred: true);
 
         game.m_spriteMosquito = UiKit.Sprite(CatchMosquitoArt.Mosquito);
         game.m_spriteMosquitoHit = UiKit.Sprite(CatchMosquitoArt.MosquitoHit);
@@ -60,14 +60,6 @@ public static class GameCatchMosquitoLayout
         UiKit.Picture(jet, CatchMosquitoArt.Jet);
         jet.LocalScale = new Vector3(1, 0, 1);
         game.m_spray = nozzle;
-    }
-
-    static void ScorePlate(Node board, GameCatchMosquito game)
-    {
-        var plate = UiKit.PlaceAt(board, "ScorePlate", new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(260, 84));
-        UiKit.Picture(plate, GameFrameLayout.TimerPicture);
-        UiKit.Decoration(plate, "MosquitoIcon", CatchMosquitoArt.Mosquito, new Vector2(-70, 2), new Vector2(96, 78));
-        game.m_textScore = UiKit.Text(UiKit.Place(plate, "Score", new Vector2(40, -2), new Vector2(140, 64)), "TextScore", "0", 46);
     }
 
     /// <summary>How to play: the picture and one line.</summary>

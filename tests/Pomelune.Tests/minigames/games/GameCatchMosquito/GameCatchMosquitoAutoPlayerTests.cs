@@ -5,8 +5,8 @@ public class GameCatchMosquitoAutoPlayerTests
 {
     static readonly IReadOnlyList<int> Scores = GameRegistry.All[3].Scores;
 
-    /// <summary>The rank a score earns: the highest threshold it reaches, or −1 below them all.</summary>
-    static int RankOf(int score) => Enumerable.Range(0, Scores.Count).LastOrDefault(r => score >= Scores[r], -1);
+    /// <summary>The rank the result popup gives a score.</summary>
+    static int RankOf(int score) => PopupResultPop.RankOf(score, Scores);
 
     static int AutoPlay(float reactionTime, int draws)
     {
@@ -34,7 +34,7 @@ public class GameCatchMosquitoAutoPlayerTests
     [Theory]
     [InlineData(0)]
     [InlineData(5)]
-    public void A_slow_player_reaches_a_low_rank(int draws) => Assert.InRange(RankOf(AutoPlay(1f, draws)), -1, 2);
+    public void A_slow_player_reaches_a_low_rank(int draws) => Assert.InRange(RankOf(AutoPlay(1f, draws)), 0, 2);
 
     [Fact]
     public void An_autoplayer_that_sprays_fairies_loses()

@@ -37,11 +37,11 @@ public class GameCatchMosquitoAutoPlayerTests
     public void A_slow_player_reaches_a_low_rank(int draws) => Assert.InRange(RankOf(AutoPlay(1f, draws)), 0, 2);
 
     [Fact]
-    public void An_autoplayer_that_sprays_fairies_loses()
+    public void An_autoplayer_that_always_errs_loses_on_the_first_fairy()
     {
         using var play = MosquitoPlay.Start(options: new LaunchOptions { AutoPlay = true });
         play.Game.Node.GetComponent<GameCatchMosquitoAutoPlayer>()!.m_mistakeRate = 1;
         Assert.True(play.Host.StepUntil(() => play.Failed != null, 60 * 25));
-        Assert.Equal(0, play.Game.m_clickCount);
+        Assert.Equal(play.Game.m_flyList.FindIndex(k => k >= Pomelune.GameCatchMosquito.FairyFromLeft), play.Game.m_playCount);
     }
 }

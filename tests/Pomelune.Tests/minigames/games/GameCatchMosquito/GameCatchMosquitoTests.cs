@@ -218,3 +218,37 @@ public class GameCatchMosquitoTests
         Assert.Equal("1", play.Score);
     }
 }
+
+/// <summary>Catch the mosquito with the game's own failure popup: its replay plays again, its home button leaves the game.</summary>
+public class GameCatchMosquitoFailureTests
+{
+    [Fact]
+    public void A_sprayed_fairy_opens_the_failure_popup_whose_replay_plays_again_and_whose_home_leaves_the_game()
+    {
+        using var fixture = GameFixture.Start("game:mosquito");
+        var game = (Pomelune.GameCatchMosquito)PanelGame.Instance!.HolderOf(3)!.Screen!;
+        void SprayAFairy()
+        {
+            Assert.True(fixture.Host.StepUntil(() => game.m_isMoving && !game.m_isMosquito, 60 * 20));
+            fixture.Host.PressKey(Key.Q);
+            Assert.True(fixture.Host.StepUntil(() => GameFixture.Shown(p => p.m_popupFailedPop) != null, 60 * 2));
+        }
+
+        fixture.Host.StepSeconds(GameCommon.IntroSeconds);
+        SprayAFairy();
+        fixture.Press(p => p.m_popupFailedPop, "ButtonReplay");
+        fixture.Host.StepSeconds(1.5f);
+        Assert.Null(GameFixture.Shown(p => p.m_popupFailedPop));
+        Assert.Same(game, PanelGame.Instance!.HolderOf(3)!.Screen);
+        Assert.False(game.m_isGameOver);
+        Assert.Equal(0, game.m_playCount);
+        Assert.Equal("0", game.m_textScore!.Text);
+
+        fixture.Host.StepSeconds(GameCommon.IntroSeconds + 0.5f);
+        SprayAFairy();
+        fixture.Press(p => p.m_popupFailedPop, "ButtonGameHome");
+        fixture.Host.StepSeconds(2f);
+        Assert.Null(GameFixture.Shown(p => p.m_popupFailedPop));
+        Assert.False(PanelGame.Instance!.HolderOf(3)!.Node.ActiveSelf);
+    }
+}

@@ -197,3 +197,37 @@ public class GameCatchThiefTests
         Assert.Equal("1", play.Hits);
     }
 }
+
+/// <summary>Catch the thief with the game's own result popup: its replay plays again, its home button leaves the game.</summary>
+public class GameCatchThiefResultTests
+{
+    [Fact]
+    public void Time_up_opens_the_result_popup_whose_replay_plays_again_and_whose_home_leaves_the_game()
+    {
+        using var fixture = GameFixture.Start("game:thief");
+        var game = (Pomelune.GameCatchThief)PanelGame.Instance!.HolderOf(4)!.Screen!;
+        void PlayToTheResult()
+        {
+            Assert.True(fixture.Host.StepUntil(() => game.m_thief.Any(t => t.ActiveSelf), 60 * 5));
+            fixture.Host.PressKey(new[] { Key.Q, Key.W, Key.E }[Array.FindIndex(game.m_thief, t => t.ActiveSelf)]);
+            Assert.True(fixture.Host.StepUntil(() => GameFixture.Shown(p => p.m_popupResultPop) != null, 60 * 15));
+            Assert.Equal(4, GameFixture.Shown(p => p.m_popupResultPop)!.GetComponent<PopupResultPop>()!.GameIndex);
+            Assert.Equal(1, game.m_score);
+            fixture.Host.StepSeconds(PopupResultPop.MeterDelay + PopupResultPopLayout.Segments * PopupResultPop.SegmentSeconds + PopupResultPop.BadgeSeconds + 0.3f);
+        }
+
+        PlayToTheResult();
+        fixture.Press(p => p.m_popupResultPop, "ButtonReplay");
+        fixture.Host.StepSeconds(1.5f);
+        Assert.Null(GameFixture.Shown(p => p.m_popupResultPop));
+        Assert.Same(game, PanelGame.Instance!.HolderOf(4)!.Screen);
+        Assert.False(game.m_isGameSuccess);
+        Assert.Equal("7.0s", game.m_textTimer!.Text);
+        Assert.Equal("0", game.m_textClickPoint!.Text);
+
+        PlayToTheResult();
+        fixture.Press(p => p.m_popupResultPop, "ButtonGameHome");
+        fixture.Host.StepSeconds(2f);
+        Assert.False(PanelGame.Instance!.HolderOf(4)!.Node.ActiveSelf);
+    }
+}

@@ -81,6 +81,12 @@ public class GameArtTests
     }
 
     [Theory]
+    [InlineData(CatchMosquitoArt.Mosquito, CatchMosquitoArt.MosquitoHit, CatchMosquitoArt.Fairy, CatchMosquitoArt.FairyUpset)]
+    [InlineData(CatchThiefArt.Hole, CatchThiefArt.Thief, CatchThiefArt.ThiefAttacked)]
+    public void Looks_that_replace_one_another_in_place_share_one_frame(params string[] looks) =>
+        Assert.Single(looks.Select(n => ui.GetSprite(n)!).Select(s => (s.Width, s.Height)).Distinct());
+
+    [Theory]
     [InlineData(CatchMoleArt.Mole)]
     [InlineData(CatchMoleArt.MoleHit)]
     public void A_mole_between_the_hole_halves_never_shows_below_the_front_lip(string mole)

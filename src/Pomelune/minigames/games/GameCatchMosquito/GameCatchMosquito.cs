@@ -126,22 +126,30 @@ public sealed class GameCatchMosquito : GameCommon
         }
         m_isMoving = true;
         m_isMosquito = kind is MosquitoFromLeft or MosquitoFromRight;
-        if (!flyer.IsAlive()) return;
+        if (!flyer.IsAlive())
+        {
+            // Without its picture the flyer still takes its second, so the play goes on.
+            Jobs.After(CrossSeconds, () => Passed(null));
+            return;
+        }
         flyer!.KillTweens();
         flyer!.AnchoredPosition = new Vector2(fromLeft ? -EdgeX : EdgeX, y);
         flyer.LocalScale = new Vector3(fromLeft ? -size : size, size, 1);
         ShowLook(flyer, normal: true);
         flyer.SetActive(true);
         Flap(flyer);
-        Jobs.Own(flyer.AnchoredMoveXTo(fromLeft ? EdgeX : -EdgeX, CrossSeconds).SetEase(Ease.Linear).OnComplete(() =>
-        {
-            if (m_isGameOver || m_isGameSuccess) return;
-            Hide(flyer);
-            m_isMoving = false;
-            m_playCount += 1;
-            if (m_playCount == m_maxPlayCount) GameSuccess();
-            else SetFlyStuff();
-        }));
+        Jobs.Own(flyer.AnchoredMoveXTo(fromLeft ? EdgeX : -EdgeX, CrossSeconds).SetEase(Ease.Linear).OnComplete(() => Passed(flyer)));
+    }
+
+    /// <summary>A flyer has crossed: it goes, and the next one is scheduled, or the tenth pass wins.</summary>
+    void Passed(Node? flyer)
+    {
+        if (m_isGameOver || m_isGameSuccess) return;
+        Hide(flyer);
+        m_isMoving = false;
+        m_playCount += 1;
+        if (m_playCount == m_maxPlayCount) GameSuccess();
+        else SetFlyStuff();
     }
 
     /// <summary>The spray button (any number): a mosquito crossing scores 1, a fairy crossing loses.</summary>

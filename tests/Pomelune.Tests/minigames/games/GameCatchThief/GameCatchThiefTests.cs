@@ -114,6 +114,26 @@ public class GameCatchThiefTests
     }
 
     [Fact]
+    public void Of_several_keys_pressed_in_one_frame_only_the_first_from_the_left_counts()
+    {
+        using var play = ThiefPlay.Start();
+        var game = play.Game;
+        play.PastIntro();
+        Assert.True(play.Host.StepUntil(() => play.ThiefHole == 2, 60 * 7), "the thief never went to the right hole");
+        play.Host.Script.Enqueue(InputEvent.KeyDown(Key.E));
+        play.Host.Script.Enqueue(InputEvent.KeyDown(Key.Q));
+        play.Host.Step();
+        play.Host.Script.Enqueue(InputEvent.KeyUp(Key.E));
+        play.Host.Script.Enqueue(InputEvent.KeyUp(Key.Q));
+        play.Host.Step();
+
+        Assert.Equal(0, game.m_clickCount);
+        Assert.Single(play.Misses(0));
+        Assert.True(game.m_hammer[0].ActiveSelf);
+        Assert.False(game.m_hammer[2].ActiveSelf);
+    }
+
+    [Fact]
     public void Presses_and_keys_during_the_intro_do_nothing()
     {
         using var play = ThiefPlay.Start();

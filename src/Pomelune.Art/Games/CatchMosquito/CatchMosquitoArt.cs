@@ -34,6 +34,9 @@ public static class CatchMosquitoArt
     /// <summary>The round spray button, 200 × 200.</summary>
     public const string SprayButton = "ui_mosquito_button";
 
+    /// <summary>One bead of the row that counts the flyers gone by, 32 × 32, white so the game can tint it.</summary>
+    public const string Pip = "ui_mosquito_pip";
+
     /// <summary>The summer night behind it all, 720 × 1280: dusk sky, moon, a window ledge of flowers at the bottom.</summary>
     public const string Backdrop = "ui_mosquito_backdrop";
 
@@ -43,7 +46,7 @@ public static class CatchMosquitoArt
     /// <summary>Every picture of the game.</summary>
     public static IReadOnlyList<string> Names { get; } = new[]
     {
-        Mosquito, MosquitoHit, Fairy, FairyUpset, Can, Nozzle, Jet, SprayButton, Backdrop, HowToPlay,
+        Mosquito, MosquitoHit, Fairy, FairyUpset, Can, Nozzle, Jet, SprayButton, Pip, Backdrop, HowToPlay,
     };
 
     internal static IEnumerable<Sprite> Sprites()
@@ -56,6 +59,7 @@ public static class CatchMosquitoArt
         yield return InterfaceArt.Picture(Nozzle, 48, 150, c => MosquitoPainter.Nozzle(c, 24, 150, 1f));
         yield return InterfaceArt.Picture(Jet, 150, 320, c => MosquitoPainter.Jet(c, 75, 320, 1f));
         yield return InterfaceArt.Picture(SprayButton, 200, 200, c => MosquitoPainter.Button(c, 100, 96, 1f));
+        yield return InterfaceArt.Picture(Pip, 32, 32, c => MosquitoPainter.Pip(c, 16, 16, 1f));
         yield return InterfaceArt.Picture(Backdrop, 720, 1280, MosquitoPainter.Backdrop);
         yield return InterfaceArt.Picture(HowToPlay, PlayKit.HowToWidth, PlayKit.HowToHeight, MosquitoPainter.HowTo);
     }

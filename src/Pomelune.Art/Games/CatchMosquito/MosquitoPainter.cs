@@ -205,6 +205,14 @@ static class MosquitoPainter
         c.Restore();
     }
 
+    /// <summary>A white bead centred on (x, y), with a soft grey rim.</summary>
+    public static void Pip(SKCanvas c, float x, float y, float s)
+    {
+        var bead = Circle(x, y, 12 * s);
+        Ink.Fill(c, bead, SKColors.White);
+        Ink.Outline(c, bead, Palette.Grey(0.55f), 3 * s);
+    }
+
     public static void Backdrop(SKCanvas c)
     {
         Ink.Gradient(c, RoundRect(0, 0, 720, 1280, 0), new SKColor(0x9C, 0xA8, 0xE8), new SKColor(0xFF, 0xD8, 0xC8));

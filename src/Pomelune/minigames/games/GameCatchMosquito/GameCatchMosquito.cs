@@ -46,6 +46,12 @@ public sealed class GameCatchMosquito : GameCommon
     public Sprite? m_spriteFairy;
     public Sprite? m_spriteFairyUpset;
 
+    /// <summary>One bead per flyer of the play: lit once that flyer has gone by.</summary>
+    public Image[] m_passPips = Array.Empty<Image>();
+
+    /// <summary>The colour of a bead still to come, and of one gone by.</summary>
+    public static readonly Color PipWaiting = new(1f, 1f, 1f, 0.75f), PipPassed = Color.FromBytes(0x7E, 0xD6, 0xA8);
+
     [NotCopied] Tween? reel;
 
     /// <summary>The scale of a flyer at height <paramref name="y"/>: 0.5 at 200, larger towards the bottom (about 1.36 at −100).</summary>
@@ -69,6 +75,7 @@ public sealed class GameCatchMosquito : GameCommon
         m_playCount = 0;
         m_clickCount = 0;
         ShowScore();
+        ShowPasses();
         m_isMoving = false;
         m_isMosquito = false;
         foreach (var flyer in Flyers) Hide(flyer);
@@ -148,6 +155,7 @@ public sealed class GameCatchMosquito : GameCommon
         Hide(flyer);
         m_isMoving = false;
         m_playCount += 1;
+        ShowPasses();
         if (m_playCount == m_maxPlayCount) GameSuccess();
         else SetFlyStuff();
     }
@@ -270,6 +278,11 @@ public sealed class GameCatchMosquito : GameCommon
 
     /// <summary>The picture of a flyer: its one child.</summary>
     static Image? LookOf(Node flyer) => flyer.Children.Count > 0 ? flyer.Children[0].GetComponent<Image>() : null;
+
+    void ShowPasses()
+    {
+        for (int i = 0; i < m_passPips.Length; i++) m_passPips[i].Color = i < m_playCount ? PipPassed : PipWaiting;
+    }
 
     void ShowScore()
     {

@@ -13,7 +13,7 @@ public static class GameCatchMosquitoLayout
     static readonly Vector2 FlyerSize = new(220, 180);
     static readonly Vector2 CanAt = new(-120, -420), CanSize = new(200, 240);
     static readonly Vector2 ButtonAt = new(180, -470);
-    const float ButtonSize = 210;
+    const float ButtonSize = 210, PipGap = 34;
 
     public static Node Build()
     {
@@ -23,6 +23,7 @@ public static class GameCatchMosquitoLayout
         game.m_keyButtons = 1;
         UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchMosquitoArt.Backdrop);
         game.m_textScore = GameFrameLayout.CountPlate(board, CatchMosquitoArt.Mosquito, new Vector2(90, 74), centred: true);
+        Pips(board, game);
 
         game.m_spriteMosquito = UiKit.Sprite(CatchMosquitoArt.Mosquito);
         game.m_spriteMosquitoHit = UiKit.Sprite(CatchMosquitoArt.MosquitoHit);
@@ -60,6 +61,18 @@ public static class GameCatchMosquitoLayout
         UiKit.Picture(jet, CatchMosquitoArt.Jet);
         jet.LocalScale = new Vector3(1, 0, 1);
         game.m_spray = nozzle;
+    }
+
+    /// <summary>The row of beads under the count, one per flyer of the play.</summary>
+    static void Pips(Node board, GameCatchMosquito game)
+    {
+        var row = UiKit.PlaceAt(board, "Passes", new Vector2(0.5f, 1), new Vector2(0, -130), new Vector2(360, 32));
+        game.m_passPips = new Image[game.m_maxPlayCount];
+        for (int i = 0; i < game.m_passPips.Length; i++)
+        {
+            float x = (i - (game.m_passPips.Length - 1) / 2f) * PipGap;
+            game.m_passPips[i] = UiKit.Decoration(row, "Pass" + i, CatchMosquitoArt.Pip, new Vector2(x, 0), new Vector2(28, 28));
+        }
     }
 
     /// <summary>How to play: the picture and one line.</summary>

@@ -89,10 +89,13 @@ public class GameCatchMosquitoTests
             play.Spray();
             play.Spray();
             play.WaitUntilGone();
+            // The beads light one per flyer gone by.
+            Assert.Equal(game.m_playCount, game.m_passPips.Count(p => p.Color == Pomelune.GameCatchMosquito.PipPassed));
         }
         // Ten passes of a half-second gap and a one-second crossing: 15 s from the intro's end.
         Assert.True(play.Host.StepUntil(() => game.m_isGameSuccess, 60 * 12));
         Assert.Equal(10, game.m_playCount);
+        Assert.All(game.m_passPips, p => Assert.Equal(Pomelune.GameCatchMosquito.PipPassed, p.Color));
         Assert.True(play.Host.StepUntil(() => play.Result != null, 60 * 4));
         Assert.Equal(6, play.Result!.Score);
         Assert.Null(play.Failed);
@@ -209,6 +212,7 @@ public class GameCatchMosquitoTests
         Assert.Same(game, play.Game);
         Assert.Equal("0", play.Score);
         Assert.Equal(0, game.m_playCount);
+        Assert.All(game.m_passPips, p => Assert.Equal(Pomelune.GameCatchMosquito.PipWaiting, p.Color));
         Assert.False(game.m_isGameOver);
         Assert.Null(play.Shown);
         play.Host.StepSeconds(GameCommon.IntroSeconds + 0.3f);

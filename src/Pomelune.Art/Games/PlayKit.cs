@@ -5,7 +5,7 @@ namespace Pomelune.Art;
 
 /// <summary>
 /// Pieces the mini-games' pictures share: the how-to-play card, the pointing hand, bold arrows,
-/// numbered step badges, tap ripples and the chunky round play buttons.
+/// numbered step badges, tap ripples, the chunky round play buttons, the squeaky toy hammer and the dizzy swirl of a bonked face.
 /// </summary>
 static class PlayKit
 {
@@ -106,6 +106,35 @@ static class PlayKit
         Ink.Outline(c, Circle(x, y, r * 0.84f), Palette.Lighter(color, 0.55f).WithAlpha(170), MathF.Max(2, r * 0.04f));
         Ink.Flat(c, Ellipse(x - r * 0.32f, y - r * 0.55f, r * 0.36f, r * 0.15f), SKColors.White.WithAlpha(130));
         Ink.Outline(c, Union(Circle(x, y, r), Circle(x, y + depth, r)), Palette.LineOf(color), MathF.Max(3, r * 0.06f));
+    }
+
+    /// <summary>The squeaky hammer, its head centred near (x, y), turned by <paramref name="angle"/> degrees.</summary>
+    public static void Hammer(SKCanvas c, float x, float y, float s, float angle)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.Scale(s);
+        c.RotateDegrees(angle);
+        Ink.Shape(c, RoundRect(-9, -14, 18, 96, 9), Palette.Butter, 3.5f);
+        for (int i = 0; i < 3; i++) Ink.Outline(c, Curve(P(-8, 30 + i * 16), P(8, 22 + i * 16)), Palette.Coral, 4);
+        Ink.Shape(c, RoundRect(-56, -58, 112, 52, 22), Palette.Coral, 4);
+        Ink.Shape(c, RoundRect(-70, -62, 22, 60, 10), Palette.Sky, 4);
+        Ink.Shape(c, RoundRect(48, -62, 22, 60, 10), Palette.Sky, 4);
+        Ink.Flat(c, Heart(0, -32, 20), SKColors.White.WithAlpha(220));
+        c.Restore();
+    }
+
+    /// <summary>A dizzy eye: a spiral of two turns out to radius <paramref name="r"/> from (x, y).</summary>
+    public static void Swirl(SKCanvas c, float x, float y, float r, SKColor color)
+    {
+        var swirl = new SKPath();
+        for (int i = 0; i <= 40; i++)
+        {
+            float t = i / 40f, a = t * MathF.PI * 4, rr = r * t;
+            var p = P(x + MathF.Cos(a) * rr, y + MathF.Sin(a) * rr);
+            if (i == 0) swirl.MoveTo(p); else swirl.LineTo(p);
+        }
+        Ink.Outline(c, swirl, color, 3.5f);
     }
 
     /// <summary>A soft oval shadow on the ground.</summary>

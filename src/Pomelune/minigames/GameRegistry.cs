@@ -26,8 +26,16 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameCatchMoleAutoPlayer),
         },
-        GameEntry.NotBuilt(3, "GameCatchMosquito", "mosquito"),
-        GameEntry.NotBuilt(4, "GameCatchThief", "thief"),
+        new GameEntry(3, "GameCatchMosquito", "mosquito", GameCatchMosquitoLayout.Build, GameCatchMosquitoLayout.HowToPlay, [4, 7, 8, 11, 14, 18, 23], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per spray, 20 plays each: the lowest score at each speed (7/7/8/11/14/18/23; medians 7/7/9/13/15/19/25), so steady play at a speed earns its rank; at 1.0 and 0.85 s every mosquito takes exactly one spray, so rank 0 asks for four of the seven")
+        {
+            AutoPlayer = typeof(GameCatchMosquitoAutoPlayer),
+        },
+        new GameEntry(4, "GameCatchThief", "thief", GameCatchThiefLayout.Build, GameCatchThiefLayout.HowToPlay, [5, 7, 8, 9, 12, 17, 22], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per bonk, 20 plays each: the lowest score at each speed (5/7/8/9/12/17/22; medians 7/7/9/12/14/18/25), so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameCatchThiefAutoPlayer),
+        },
         GameEntry.NotBuilt(5, "GameCatJump", "cat_jump"),
         GameEntry.NotBuilt(6, "GameCatTower", "cat_tower"),
         GameEntry.NotBuilt(7, "GameCorrectFlag", "flag"),

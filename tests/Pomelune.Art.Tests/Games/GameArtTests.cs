@@ -11,6 +11,8 @@ public class GameArtTests
         (BearJarArt.Names, BearJarArt.Sprites),
         (BurgerMakerArt.Names, BurgerMakerArt.Sprites),
         (CatchMoleArt.Names, CatchMoleArt.Sprites),
+        (CatchMosquitoArt.Names, CatchMosquitoArt.Sprites),
+        (CatchThiefArt.Names, CatchThiefArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();
@@ -77,6 +79,12 @@ public class GameArtTests
         Assert.All(parts, n => Assert.True(ui.GetSprite(n)!.Height > 2 * BurgerMakerArt.Overlap, n));
         Assert.Equal(BurgerMakerArt.TopBunButton + 1, Enumerable.Range(0, BurgerMakerArt.TopBunButton + 1).Select(BurgerMakerArt.Button).Distinct().Count());
     }
+
+    [Theory]
+    [InlineData(CatchMosquitoArt.Mosquito, CatchMosquitoArt.MosquitoHit, CatchMosquitoArt.Fairy, CatchMosquitoArt.FairyUpset)]
+    [InlineData(CatchThiefArt.Hole, CatchThiefArt.Thief, CatchThiefArt.ThiefAttacked)]
+    public void Looks_that_replace_one_another_in_place_share_one_frame(params string[] looks) =>
+        Assert.Single(looks.Select(n => ui.GetSprite(n)!).Select(s => (s.Width, s.Height)).Distinct());
 
     [Theory]
     [InlineData(CatchMoleArt.Mole)]

@@ -69,6 +69,22 @@ public sealed class GameDriver : IDisposable
     /// <summary>How many tweens, calls and routines run in the whole host.</summary>
     public int HostJobs => Host.Tweens.ActiveCount;
 
+    /// <summary>
+    /// Opens the built game <paramref name="open"/> (<c>game:mosquito</c>) with the stand-in result and
+    /// failure popups; <paramref name="draws"/> moves the host's random on first, for another play of the same game.
+    /// </summary>
+    public static GameFixture OpenGame(string open, int draws = 0, LaunchOptions? options = null, Func<IRenderBackend>? renderer = null) => GameFixture.Start(new GameFixture.Settings
+    {
+        Open = open,
+        Options = options ?? new LaunchOptions(),
+        Renderer = renderer,
+        Before = host =>
+        {
+            for (int i = 0; i < draws; i++) host.Random.Next();
+            RegisterStandInEndPopups();
+        },
+    });
+
     /// <summary>Registers stand-in result (and, unless <paramref name="failure"/> is false, failure) popups whose replay button replays the game; call it from a fixture's Before.</summary>
     public static void RegisterStandInEndPopups(bool failure = true)
     {

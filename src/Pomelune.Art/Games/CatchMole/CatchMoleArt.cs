@@ -60,7 +60,7 @@ public static class CatchMoleArt
         yield return InterfaceArt.Picture(HoleFront, 220, 120, c => MolePainter.HoleFront(c, 110, 120, 1f));
         yield return InterfaceArt.Picture(Mole, 220, 240, c => MolePainter.Mole(c, 110, 240, 1f, false));
         yield return InterfaceArt.Picture(MoleHit, 220, 240, c => MolePainter.Mole(c, 110, 240, 1f, true));
-        yield return InterfaceArt.Picture(Hammer, 180, 180, c => MolePainter.Hammer(c, 90, 90, 1f, -30));
+        yield return InterfaceArt.Picture(Hammer, 180, 180, c => PlayKit.Hammer(c, 90, 90, 1f, -30));
         yield return InterfaceArt.Picture(Bonk, 160, 160, c => MolePainter.Bonk(c, 80, 80, 1f));
         yield return InterfaceArt.Picture(TimeBarBack, 560, 56, c => MolePainter.TimeBar(c, 560, 56, 0f));
         yield return InterfaceArt.Picture(TimeBarFill, 560, 56, c => MolePainter.TimeBar(c, 560, 56, 1f));

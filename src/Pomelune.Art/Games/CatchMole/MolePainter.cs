@@ -3,7 +3,7 @@ using static Pomelune.Art.Shapes;
 
 namespace Pomelune.Art;
 
-/// <summary>Recipes of catch the mole: the hole in halves, the mole and its dizzy face, the hammer and bonk, the time bar, the garden and the how-to card.</summary>
+/// <summary>Recipes of catch the mole: the hole in halves, the mole and its dizzy face, the bonk, the time bar, the garden and the how-to card.</summary>
 static class MolePainter
 {
     static readonly SKColor soil = new(0xC8, 0x94, 0x6C);
@@ -83,7 +83,7 @@ static class MolePainter
             Ink.Flat(c, Mirror(Ellipse(66, 114, 12, 7), 110), Palette.Pink.WithAlpha(190));
             if (hit)
             {
-                foreach (float ex in new[] { 80f, 140f }) Swirl(c, ex, 100, 12);
+                foreach (float ex in new[] { 80f, 140f }) PlayKit.Swirl(c, ex, 100, 12, dark);
                 Ink.Flat(c, Ellipse(110, 146, 12, 10), new SKColor(0x8A, 0x3E, 0x58));
                 Ink.Flat(c, Ellipse(116, 152, 7, 6), Palette.Rose);
             }
@@ -119,18 +119,6 @@ static class MolePainter
         });
     }
 
-    static void Swirl(SKCanvas c, float x, float y, float r)
-    {
-        var swirl = new SKPath();
-        for (int i = 0; i <= 40; i++)
-        {
-            float t = i / 40f, a = t * MathF.PI * 4, rr = r * t;
-            var p = P(x + MathF.Cos(a) * rr, y + MathF.Sin(a) * rr);
-            if (i == 0) swirl.MoveTo(p); else swirl.LineTo(p);
-        }
-        Ink.Outline(c, swirl, dark, 3.5f);
-    }
-
     static void Frame(SKCanvas c, float x, float bottom, float s, float height, Action draw)
     {
         c.Save();
@@ -138,22 +126,6 @@ static class MolePainter
         c.Scale(s);
         c.Translate(-110, -height);
         draw();
-        c.Restore();
-    }
-
-    /// <summary>The squeaky hammer, its head centred near (x, y), turned by <paramref name="angle"/> degrees.</summary>
-    public static void Hammer(SKCanvas c, float x, float y, float s, float angle)
-    {
-        c.Save();
-        c.Translate(x, y);
-        c.Scale(s);
-        c.RotateDegrees(angle);
-        Ink.Shape(c, RoundRect(-9, -14, 18, 96, 9), Palette.Butter, 3.5f);
-        for (int i = 0; i < 3; i++) Ink.Outline(c, Curve(P(-8, 30 + i * 16), P(8, 22 + i * 16)), Palette.Coral, 4);
-        Ink.Shape(c, RoundRect(-56, -58, 112, 52, 22), Palette.Coral, 4);
-        Ink.Shape(c, RoundRect(-70, -62, 22, 60, 10), Palette.Sky, 4);
-        Ink.Shape(c, RoundRect(48, -62, 22, 60, 10), Palette.Sky, 4);
-        Ink.Flat(c, Heart(0, -32, 20), SKColors.White.WithAlpha(220));
         c.Restore();
     }
 

@@ -33,7 +33,7 @@ public static class GameCatchMoleLayout
         UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchMoleArt.Backdrop);
         game.m_textTimer = screen.Timer;
         TimeBar(board, game);
-        CountPlate(board, game);
+        game.m_textScore = GameFrameLayout.CountPlate(board, CatchMoleArt.Mole, new Vector2(66, 72));
 
         int holes = rows * Columns;
         game.m_mole = new Node[holes];
@@ -108,15 +108,6 @@ public static class GameCatchMoleLayout
         fill.FillOrigin = FillOrigin.Left;
         game.m_progress = fill;
         UiKit.Decoration(UiKit.PlaceAt(bar, "ClockAnchor", new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero), "Clock", CatchMoleArt.Clock, Vector2.Zero, new Vector2(80, 80));
-    }
-
-    static void CountPlate(Node board, GameCatchMole game)
-    {
-        var plate = UiKit.PlaceAt(board, "CountPlate", new Vector2(0, 1), new Vector2(126, -62), new Vector2(210, 84));
-        UiKit.Picture(plate, GameFrameLayout.TimerPicture);
-        UiKit.Decoration(plate, "MoleIcon", CatchMoleArt.Mole, new Vector2(-62, 4), new Vector2(66, 72));
-        var count = UiKit.Text(UiKit.Place(plate, "Count", new Vector2(30, -2), new Vector2(110, 64)), "TextScore", "0", 46);
-        game.m_textScore = count;
     }
 
     /// <summary>How to play: the picture and one line.</summary>

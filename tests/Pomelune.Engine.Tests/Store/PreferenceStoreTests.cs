@@ -248,7 +248,7 @@ public class PreferenceStoreTests
         using var store = folder.Open();
         store.SetInt("coins", 5);
         Assert.True(store.Save());
-        Assert.Empty(folder.Log.Recent.Where(e => e.Level >= LogLevel.Warning));
+        Assert.DoesNotContain(folder.Log.Recent, e => e.Level >= LogLevel.Warning);
     }
 
     [Fact]

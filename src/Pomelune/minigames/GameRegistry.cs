@@ -32,7 +32,11 @@ public static class GameRegistry
         GameEntry.NotBuilt(6, "GameCatTower", "cat_tower"),
         GameEntry.NotBuilt(7, "GameCorrectFlag", "flag"),
         GameEntry.NotBuilt(8, "GameCrocodileTile", "crocodile"),
-        GameEntry.NotBuilt(9, "GameCupTower", "cup_tower"),
+        new GameEntry(9, "GameCupTower", "cup_tower", GameCupTowerLayout.Build, GameCupTowerLayout.HowToPlay, [33, 50, 53, 65, 76, 92, 110], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s reaction (timing error 0.08 s per second of reaction), 40 plays each: the lower quartile of the cups stacked at each speed, so three plays in four at a speed earn its rank (medians 42/56/59/74/82/104/124)")
+        {
+            AutoPlayer = typeof(GameCupTowerAutoPlayer),
+        },
         GameEntry.NotBuilt(10, "GameCushion", "cushion"),
         GameEntry.NotBuilt(11, "GameEatAcorn", "acorn"),
         GameEntry.NotBuilt(12, "GameElevator", "elevator"),

@@ -37,7 +37,12 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameCupTowerAutoPlayer),
         },
-        GameEntry.NotBuilt(10, "GameCushion", "cushion"),
+        new GameEntry(10, "GameCushion", "cushion", GameCushionLayout.Build, GameCushionLayout.HowToPlay,
+            [26800, 22900, 19000, 15200, 12600, 10000, 7400], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press, 20 plays each: the slowest play at each speed (26736/22880/18992/15136/12560/10000/7376 ms; medians 23984/20544/17072/13632/11296/8992/6704), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameCushionAutoPlayer),
+        },
         GameEntry.NotBuilt(11, "GameEatAcorn", "acorn"),
         GameEntry.NotBuilt(12, "GameElevator", "elevator"),
         GameEntry.NotBuilt(13, "GameFinger", "finger"),

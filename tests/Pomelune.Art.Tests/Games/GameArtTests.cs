@@ -12,6 +12,7 @@ public class GameArtTests
         (BurgerMakerArt.Names, BurgerMakerArt.Sprites),
         (CatchMoleArt.Names, CatchMoleArt.Sprites),
         (CupTowerArt.Names, CupTowerArt.Sprites),
+        (CushionArt.Names, CushionArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

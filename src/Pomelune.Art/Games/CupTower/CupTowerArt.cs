@@ -15,7 +15,7 @@ public static class CupTowerArt
     /// <summary>The cup of colour <paramref name="color"/> (0 pink, 1 mint, 2 butter, 3 sky, 4 lavender), 80 × 74, a little face on its side.</summary>
     public static string Cup(int color) => "ui_cuptower_cup" + (color is >= 0 and < CupColors ? color : throw new ArgumentOutOfRangeException(nameof(color), color, "cup colours are 0 to 4"));
 
-    /// <summary>The party room behind it all, 720 × 1280: a striped wall, bunting along the top and confetti.</summary>
+    /// <summary>The party room behind it all, 720 × 1280: a striped wall, bunting across it from y 280 to 340 and confetti.</summary>
     public const string Backdrop = "ui_cuptower_backdrop";
 
     /// <summary>The table the tower stands on, 720 × 445: its top edge at the picture's top, a tablecloth hanging down.</summary>

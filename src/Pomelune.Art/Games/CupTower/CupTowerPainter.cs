@@ -48,18 +48,18 @@ static class CupTowerPainter
     {
         Ink.Gradient(c, RoundRect(0, 0, 720, 1280, 0), Palette.Lighter(wall, 0.4f), wall);
         for (int i = 0; i < 9; i++) Ink.Flat(c, RoundRect(20 + i * 80, 0, 40, 1280, 0), SKColors.White.WithAlpha(90));
-        // Bunting along the top.
-        Ink.Outline(c, Curve(P(-10, 150), P(180, 196), P(360, 206), P(540, 196), P(730, 150)), Palette.LineOf(wall), 3);
+        // Bunting across the wall, between the sliding row and the tower's top.
+        Ink.Outline(c, Curve(P(-10, 280), P(180, 326), P(360, 336), P(540, 326), P(730, 280)), Palette.LineOf(wall), 3);
         for (int i = 0; i < 9; i++)
         {
-            float fx = 20 + i * 85, fy = 150 + 56 * MathF.Sin(MathF.PI * (fx + 10) / 740f) * 0.95f;
+            float fx = 20 + i * 85, fy = 280 + 56 * MathF.Sin(MathF.PI * (fx + 10) / 740f) * 0.95f;
             var flag = RoundPolygon(4, P(fx - 24, fy - 4), P(fx + 24, fy - 4), P(fx, fy + 40));
             Ink.Shape(c, flag, ColorOf(i % CupTowerArt.CupColors), 3, false);
         }
         var rng = new Rng("cup tower confetti");
         for (int i = 0; i < 40; i++)
         {
-            float cx = rng.Range(10, 710), cy = rng.Range(260, 900);
+            float cx = rng.Range(10, 710), cy = rng.Range(380, 900);
             var bit = Transformed(RoundRect(cx - 7, cy - 3, 14, 6, 3), SKMatrix.CreateRotationDegrees(rng.Range(0, 180), cx, cy));
             Ink.Flat(c, bit, ColorOf(i % CupTowerArt.CupColors).WithAlpha(160));
         }

@@ -161,20 +161,34 @@ public class GameCupTowerTests
         Assert.Equal(drops, play.Game.m_isMovingCups);
     }
 
-    [Fact]
-    public void A_row_slides_from_one_side_to_the_other_in_two_seconds_and_back()
+    /// <summary>With <paramref name="landed"/> rows on the tower, the new row crosses from one side to the other in <paramref name="seconds"/>, and back.</summary>
+    [Theory]
+    [InlineData(0, 2f)]
+    [InlineData(1, 1.9f)]
+    [InlineData(3, 1.7f)]
+    public void Each_row_on_the_tower_makes_the_next_slide_a_tenth_of_a_second_quicker(int landed, float seconds)
     {
         using var play = CupTowerPlay.Start();
-        play.Host.StepSeconds(GameCommon.IntroSeconds - 0.05f);
+        if (landed == 0)
+        {
+            play.Host.StepSeconds(GameCommon.IntroSeconds - 0.05f);
+        }
+        else
+        {
+            float x0 = play.CentredFirstRow();
+            for (int i = 1; i < landed; i++) Assert.True(play.DropBetween(x0 - 20, x0 + 20));
+        }
         var row = play.WaitForRow();
-        Assert.InRange(Math.Abs(row.AnchoredPosition.X), Pomelune.GameCupTower.SlideX - 9, Pomelune.GameCupTower.SlideX);
+        Assert.Equal(landed, play.Rows.Count);
         float from = Math.Sign(row.AnchoredPosition.X) * Pomelune.GameCupTower.SlideX;
-        play.Host.StepSeconds(1f);
-        Assert.InRange(row.AnchoredPosition.X, -20, 20);
-        play.Host.StepSeconds(1f);
-        Assert.InRange(row.AnchoredPosition.X * Math.Sign(-from), Pomelune.GameCupTower.SlideX - 20, Pomelune.GameCupTower.SlideX);
-        play.Host.StepSeconds(1f);
-        Assert.InRange(row.AnchoredPosition.X, -20, 20);
+        Assert.InRange(Math.Abs(row.AnchoredPosition.X - from), 0, 10);
+
+        play.Host.StepSeconds(seconds - 0.1f);
+        Assert.True(Math.Abs(row.AnchoredPosition.X + from) > 30);
+        play.Host.StepSeconds(0.1f);
+        Assert.InRange(Math.Abs(row.AnchoredPosition.X + from), 0, 10);
+        play.Host.StepSeconds(seconds / 2);
+        Assert.InRange(row.AnchoredPosition.X, -15, 15);
     }
 
     [Fact]

@@ -239,4 +239,26 @@ public class GameCupTowerTests
         Assert.Null(PanelGame.Instance!.HolderOf(9)!.Screen);
         Assert.Equal(1, play.Host.Time.TimeScale);
     }
+
+    [Fact]
+    public void The_settings_freeze_the_sliding_row_and_its_key_and_closing_them_resumes()
+    {
+        using var play = CupTowerPlay.Start();
+        play.PastIntro();
+        var row = play.WaitForRow();
+        play.Host.StepSeconds(0.5f);
+        play.Fixture.Tap(play.Game.Node.FindDeep("ButtonSetting")!);
+        Assert.NotNull(play.Fixture.Popup(p => p.m_popupSettingInGame));
+        float x = row.AnchoredPosition.X;
+        play.Host.StepSeconds(1f);
+        play.Host.PressKey(Key.Q);
+        Assert.Equal(x, row.AnchoredPosition.X);
+        Assert.False(play.Game.m_isMovingCups);
+
+        play.Fixture.Press(p => p.m_popupSettingInGame, "ButtonClose");
+        play.Host.StepSeconds(0.3f);
+        Assert.NotEqual(x, row.AnchoredPosition.X);
+        play.DropNow();
+        Assert.Equal("5", play.Score);
+    }
 }

@@ -176,6 +176,29 @@ public class GameCushionTests
     }
 
     [Fact]
+    public void The_settings_freeze_the_stopwatch_and_the_buttons_and_closing_them_resumes()
+    {
+        using var play = CushionPlay.Start();
+        var game = play.Game;
+        play.PastIntro();
+        play.Press(play.Bottom);
+        play.Host.StepSeconds(1f);
+        play.Fixture.Tap(game.Node.FindDeep("ButtonSetting")!);
+        Assert.NotNull(play.Fixture.Popup(p => p.m_popupSettingInGame));
+        int time = game.m_timer;
+        play.Host.StepSeconds(2f);
+        play.Host.PressKey(play.Bottom == Pomelune.GameCushion.Red ? Key.W : Key.Q);
+        Assert.Equal(time, game.m_timer);
+        Assert.Equal(1, game.m_moveCount);
+
+        play.Fixture.Press(p => p.m_popupSettingInGame, "ButtonClose");
+        play.Host.StepSeconds(0.5f);
+        Assert.InRange(game.m_timer, time + 300, time + 700);
+        play.Press(play.Bottom);
+        Assert.Equal(2, game.m_moveCount);
+    }
+
+    [Fact]
     public void Replay_from_the_failure_popup_builds_a_new_stack_and_waits_for_the_intro()
     {
         using var play = CushionPlay.Start(standIns: false);

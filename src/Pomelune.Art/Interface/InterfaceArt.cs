@@ -59,6 +59,8 @@ public static class InterfaceArt
         foreach (var s in CatchMoleArt.Sprites()) yield return s;
         foreach (var s in CatchMosquitoArt.Sprites()) yield return s;
         foreach (var s in CatchThiefArt.Sprites()) yield return s;
+        foreach (var s in CupTowerArt.Sprites()) yield return s;
+        foreach (var s in CushionArt.Sprites()) yield return s;
         foreach (var s in RewardArt.Sprites()) yield return s;
     }
 

@@ -142,18 +142,20 @@ public abstract partial class GameCommon : BackManager, IGameCommon, IPointerDow
 
     /// <summary>
     /// The end of <see cref="InitGame"/>: the intro on a play's first stage (then the timer and
-    /// <see cref="m_isInit"/>), the timer at once on a later stage.
+    /// <see cref="m_isInit"/>), the timer at once on a later stage. A game without a timer routine
+    /// passes what starts its play instead as <paramref name="begin"/>.
     /// </summary>
-    protected void StartStage()
+    protected void StartStage(Action? begin = null)
     {
+        begin ??= StartTimer;
         if (m_isInit)
         {
-            StartTimer();
+            begin();
             return;
         }
         ShowReady(() =>
         {
-            StartTimer();
+            begin();
             m_isInit = true;
         });
     }

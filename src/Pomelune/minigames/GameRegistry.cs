@@ -40,8 +40,17 @@ public static class GameRegistry
         GameEntry.NotBuilt(6, "GameCatTower", "cat_tower"),
         GameEntry.NotBuilt(7, "GameCorrectFlag", "flag"),
         GameEntry.NotBuilt(8, "GameCrocodileTile", "crocodile"),
-        GameEntry.NotBuilt(9, "GameCupTower", "cup_tower"),
-        GameEntry.NotBuilt(10, "GameCushion", "cushion"),
+        new GameEntry(9, "GameCupTower", "cup_tower", GameCupTowerLayout.Build, GameCupTowerLayout.HowToPlay, [33, 50, 53, 65, 76, 92, 110], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s reaction (timing error 0.08 s per second of reaction), 40 plays each: the lower quartile of the cups stacked at each speed, so three plays in four at a speed earn its rank (medians 42/56/59/74/82/104/124)")
+        {
+            AutoPlayer = typeof(GameCupTowerAutoPlayer),
+        },
+        new GameEntry(10, "GameCushion", "cushion", GameCushionLayout.Build, GameCushionLayout.HowToPlay,
+            [26800, 22900, 19000, 15200, 12600, 10000, 7400], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press, 20 plays each: the slowest play at each speed (26736/22880/18992/15136/12560/10000/7376 ms; medians 23984/20544/17072/13632/11296/8992/6704), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameCushionAutoPlayer),
+        },
         GameEntry.NotBuilt(11, "GameEatAcorn", "acorn"),
         GameEntry.NotBuilt(12, "GameElevator", "elevator"),
         GameEntry.NotBuilt(13, "GameFinger", "finger"),

@@ -13,6 +13,8 @@ public class GameArtTests
         (CatchMoleArt.Names, CatchMoleArt.Sprites),
         (CatchMosquitoArt.Names, CatchMosquitoArt.Sprites),
         (CatchThiefArt.Names, CatchThiefArt.Sprites),
+        (CupTowerArt.Names, CupTowerArt.Sprites),
+        (CushionArt.Names, CushionArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();
@@ -109,5 +111,20 @@ public class GameArtTests
                 if (moleAlpha > 16 && lipAlpha < 240) exposed++;
             }
         Assert.Equal(0, exposed);
+    }
+
+    [Fact]
+    public void Cup_colours_and_cushion_colours_number_their_pictures_and_the_baby_moods_share_one_frame()
+    {
+        var cups = Enumerable.Range(0, CupTowerArt.CupColors).Select(CupTowerArt.Cup).ToList();
+        Assert.Equal(CupTowerArt.CupColors, cups.Distinct().Count());
+        Assert.Single(cups.Select(n => (ui.GetSprite(n)!.Width, ui.GetSprite(n)!.Height)).Distinct());
+        Assert.Throws<ArgumentOutOfRangeException>(() => CupTowerArt.Cup(CupTowerArt.CupColors));
+
+        var cushions = new[] { CushionArt.Cushion(CushionArt.Blue), CushionArt.Cushion(CushionArt.Red) };
+        Assert.NotEqual(cushions[0], cushions[1]);
+        Assert.NotEqual(ui.GetSprite(cushions[0])!.Source.Render(0.5f).Rgba, ui.GetSprite(cushions[1])!.Source.Render(0.5f).Rgba);
+        Assert.Throws<ArgumentOutOfRangeException>(() => CushionArt.Button(2));
+        Assert.Single(new[] { CushionArt.Baby, CushionArt.BabySmile }.Select(n => (ui.GetSprite(n)!.Width, ui.GetSprite(n)!.Height)).Distinct());
     }
 }

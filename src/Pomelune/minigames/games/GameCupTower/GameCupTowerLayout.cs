@@ -1,0 +1,71 @@
+using System.Numerics;
+using Pomelune.Art;
+using Pomelune.Engine;
+
+namespace Pomelune;
+
+/// <summary>
+/// The cup tower screen: the party room, the table the tower stands on, the tower, the sliding
+/// row's parent, the falling cups over them, the score plate at the top and the drop button at the
+/// bottom. Rows are copied from a hidden row of five cups.
+/// </summary>
+public static class GameCupTowerLayout
+{
+    /// <summary>The table's top edge on the canvas: a little above the first row's rims, so cups stand on it.</summary>
+    public const float TableTop = GameCupTower.GroundRowY - CupHeight / 2 + 8;
+
+    const float CupHeight = 74, TableHeight = 445;
+
+    static readonly Vector2 Top = new(0.5f, 1);
+
+    public static Node Build()
+    {
+        var screen = GameFrameLayout.Screen<GameCupTower>("GameCupTower", Color.FromBytes(0xFF, 0xE4, 0xE8), timer: false);
+        var game = screen.Game;
+        var board = screen.Board;
+        game.m_keyButtons = 1;
+        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CupTowerArt.Backdrop);
+
+        game.m_flatRest = new Vector2(0, TableTop - TableHeight / 2);
+        var flat = UiKit.Place(board, "ImageFlat", game.m_flatRest, new Vector2(720, TableHeight));
+        UiKit.Picture(flat, CupTowerArt.Table);
+        game.m_imageFlat = flat;
+        game.m_cupSubParent = UiKit.Place(board, "CupSubParent", Vector2.Zero, Vector2.Zero);
+        game.m_cupParent = UiKit.Place(board, "CupParent", Vector2.Zero, Vector2.Zero);
+        game.m_fallParent = UiKit.Place(board, "FallParent", Vector2.Zero, Vector2.Zero);
+        game.m_cupObjc = RowTemplate(board);
+        game.m_spriteCups = Enumerable.Range(0, CupTowerArt.CupColors).Select(k => UiKit.Sprite(CupTowerArt.Cup(k))).ToArray();
+
+        var gain = UiKit.Text(UiKit.Place(board, "TextGain", Vector2.Zero, new Vector2(360, 80)), "Text", "", 56, outline: true);
+        gain.Node.SetActive(false);
+        game.m_textGain = gain;
+
+        GameFrameLayout.Button(board, "ButtonDrop", 0, CupTowerArt.Button, new Vector2(0, -550), new Vector2(156, 156));
+        ScorePlate(board, game);
+        return screen.Root;
+    }
+
+    /// <summary>The row every sliding row is copied from: five cups standing 84 apart, hidden.</summary>
+    static Node RowTemplate(Node board)
+    {
+        var row = UiKit.Place(board, "CupRow", Vector2.Zero, Vector2.Zero);
+        for (int i = 0; i < 5; i++)
+        {
+            var cup = UiKit.Place(row, "Cup" + i, new Vector2((i - 2) * 84, 0), new Vector2(80, CupHeight));
+            UiKit.Picture(cup, CupTowerArt.Cup(0));
+        }
+        row.SetActive(false);
+        return row;
+    }
+
+    static void ScorePlate(Node board, GameCupTower game)
+    {
+        var plate = UiKit.PlaceAt(board, "ScorePlate", Top, new Vector2(0, -62), new Vector2(230, 84));
+        UiKit.Picture(plate, GameFrameLayout.TimerPicture);
+        UiKit.Decoration(plate, "CupIcon", CupTowerArt.Cup(0), new Vector2(-66, 2), new Vector2(60, 56));
+        game.m_textScore = UiKit.Text(UiKit.Place(plate, "Score", new Vector2(24, -2), new Vector2(130, 64)), "TextScore", "0", 46);
+    }
+
+    /// <summary>How to play: the picture and one line.</summary>
+    public static Node HowToPlay() => HowToPlayCard.Build("HowToPlayCupTower", CupTowerArt.HowToPlay, "Ui_CupTower_Hint");
+}

@@ -63,9 +63,9 @@ public sealed record LaunchOptions
                     "--data-dir" => o with { DataDirectory = Need("a folder") },
                     "--locale" => o with { Locale = ParseLocale(Need("a locale such as ko-KR")) },
                     "--window" => o with { WindowSize = ParseSize(Need("a size such as 540x960")) },
-                    "--seed" => o with { Seed = ParseInt(Need("a number"), int.MinValue) },
+                    "--seed" => o with { Seed = ParseInt(arg, Need("a number"), int.MinValue) },
                     "--screenshot" => o with { ScreenshotPath = Need("a file path") },
-                    "--frames" => o with { Frames = ParseInt(Need("a number"), 1) },
+                    "--frames" => o with { Frames = ParseInt(arg, Need("a number"), 1) },
                     "--replay" => o with { ReplayPath = Need("a file path") },
                     "--fixed-dt" => o with { FixedDeltaTime = true },
                     "--art-sheet" => o with { ArtSheetFilter = Need("a name filter"), ArtSheetPath = Need("a file path") },
@@ -108,8 +108,8 @@ public sealed record LaunchOptions
         throw new ArgumentException($"--window: '{s}' is not a size such as 540x960 (at least 90x160)");
     }
 
-    static int ParseInt(string s, int min) =>
+    static int ParseInt(string name, string s, int min) =>
         int.TryParse(s, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var v) && v >= min
             ? v
-            : throw new ArgumentException($"'{s}' is not a valid number");
+            : throw new ArgumentException(min == int.MinValue ? $"{name}: '{s}' is not a whole number" : $"{name}: '{s}' is not a whole number of {min} or more");
 }

@@ -36,9 +36,19 @@ public static class Program
                 return 2;
             }
         }
+        string dataDirectory;
+        try
+        {
+            dataDirectory = DataPaths.ResolveDataDirectory(options.DataDirectory);
+        }
+        catch (DataFolderUnavailableException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
         var host = new HostOptions
         {
-            DataDirectory = options.DataDirectory,
+            DataDirectory = dataDirectory,
             WindowSize = options.WindowSize,
             Seed = options.Seed,
         };

@@ -31,7 +31,10 @@ public class LaunchOptionsTests
     [InlineData("--data-dir", "--data-dir needs a folder")]
     [InlineData("--window 10x10", "--window: '10x10'")]
     [InlineData("--window wide", "--window: 'wide'")]
-    [InlineData("--frames 0", "'0' is not a valid number")]
+    [InlineData("--frames 0", "--frames: '0' is not a whole number of 1 or more")]
+    [InlineData("--frames lots", "--frames: 'lots'")]
+    [InlineData("--seed 1.5", "--seed: '1.5' is not a whole number")]
+    [InlineData("--seed 99999999999", "--seed: '99999999999'")]
     [InlineData("--locale ko-KR;rm", "--locale:")]
     [InlineData("--art-sheet hair", "--art-sheet needs a file path")]
     public void Bad_switches_give_a_message_naming_them(string line, string message)

@@ -26,7 +26,7 @@ public static class Game
     public static LaunchOptions Options { get; private set; } = new();
 
     /// <summary>The folder of the user's own settings (<c>$XDG_CONFIG_HOME/pomelune</c>); tests point it elsewhere.</summary>
-    public static string ConfigDirectory { get; set; } = DataPaths.ConfigDirectory();
+    public static string? ConfigDirectory { get; set; } = DataPaths.ConfigDirectory();
 
     /// <summary>Makes <paramref name="newHost"/> the running host and puts all static game state back to its start.</summary>
     public static void SetUp(GameHost newHost, LaunchOptions options)

@@ -16,13 +16,17 @@ public static class GameContent
     /// <summary>The full path of a shipped content file, e.g. "terms/English.json".</summary>
     public static string PathOf(string relativePath) => Path.Combine(Directory, relativePath);
 
-    /// <summary>The JSON object in <paramref name="path"/>, or null when the file is missing or is not a JSON object.</summary>
+    // A repeated member is refused while parsing: the object model would otherwise throw only when
+    // the member is first looked up, far from any error handling.
+    static readonly JsonDocumentOptions StrictDocument = new() { AllowDuplicateProperties = false };
+
+    /// <summary>The JSON object in <paramref name="path"/>, or null when the file is missing, repeats a member or is not a JSON object.</summary>
     public static JsonObject? ReadObject(string path)
     {
         if (!File.Exists(path)) return null;
         try
         {
-            if (JsonNode.Parse(File.ReadAllText(path)) is JsonObject obj) return obj;
+            if (JsonNode.Parse(File.ReadAllText(path), documentOptions: StrictDocument) is JsonObject obj) return obj;
             Game.Log.Warning($"{path} is not a JSON object; it is ignored");
         }
         catch (Exception e) when (e is JsonException or IOException or UnauthorizedAccessException)

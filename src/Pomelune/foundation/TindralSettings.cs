@@ -50,7 +50,7 @@ public sealed class TindralSettings
     public static string ShippedPath => GameContent.PathOf(SettingsAssetName + SettingsAssetExtension);
 
     /// <summary>The user's override file in the configuration folder.</summary>
-    public static string UserPath => Path.Combine(Game.ConfigDirectory, SettingsAssetName + SettingsAssetExtension);
+    public static string? UserPath => Game.ConfigDirectory is { } folder ? Path.Combine(folder, SettingsAssetName + SettingsAssetExtension) : null;
 
     public static string XorKey { get => Instance.xorKey; set => SetText(ref Instance.xorKey, value); }
 
@@ -118,7 +118,7 @@ public sealed class TindralSettings
     {
         var shipped = GameContent.ReadObject(ShippedPath);
         if (shipped == null) Game.Log.Error($"settings file {ShippedPath} is missing or damaged; built-in defaults apply");
-        var user = GameContent.ReadObject(UserPath);
+        var user = UserPath is { } userPath ? GameContent.ReadObject(userPath) : null;
         if (user == null) return shipped == null ? null : Deserialize(shipped);
         var merged = (JsonObject?)shipped?.DeepClone() ?? new JsonObject();
         GameContent.Merge(merged, user);

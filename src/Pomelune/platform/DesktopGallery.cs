@@ -33,13 +33,13 @@ public sealed class DesktopGallery(string picturesFolder, Logger log) : IGallery
     /// <summary>The folder albums go into.</summary>
     public string PicturesFolder { get; } = picturesFolder;
 
-    /// <summary>The user's pictures folder: <c>$XDG_PICTURES_DIR</c> when it is an absolute path, else <c>~/Pictures</c>.</summary>
-    public static string UserPicturesFolder()
-    {
-        var xdg = Environment.GetEnvironmentVariable("XDG_PICTURES_DIR");
-        if (!string.IsNullOrWhiteSpace(xdg) && Path.IsPathFullyQualified(xdg)) return xdg;
-        return Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), "Pictures");
-    }
+    /// <summary>
+    /// The user's pictures folder: <c>$XDG_PICTURES_DIR</c> when it is an absolute path, else
+    /// <c>~/Pictures</c>; without a usable home, a "Pictures" folder in the game's data folder.
+    /// </summary>
+    public static string UserPicturesFolder() =>
+        DataPaths.Absolute(Environment.GetEnvironmentVariable("XDG_PICTURES_DIR"))
+        ?? (DataPaths.Home() is { } home ? Path.Combine(home, "Pictures") : Path.Combine(Game.Host.DataDirectory, "Pictures"));
 
     public bool HasWritePermission => true;
 

@@ -38,15 +38,15 @@ public sealed partial class GameData : TNSingleton<GameData>
     /// </summary>
     public event Action<Balance>? BalanceChanged;
 
-    public int CoinCount { get => GetScrambledInt("CoinCount", 3000); set => SetBalance("CoinCount", value, Balance.Coins); }
+    public int CoinCount { get => GetBalance("CoinCount", 3000); set => SetBalance("CoinCount", value, Balance.Coins); }
 
-    public int SpecialCoinCount { get => GetScrambledInt("SpecialCoinCount", 10); set => SetBalance("SpecialCoinCount", value, Balance.SpecialCoins); }
+    public int SpecialCoinCount { get => GetBalance("SpecialCoinCount", 10); set => SetBalance("SpecialCoinCount", value, Balance.SpecialCoins); }
 
-    public int GameLevel { get => GetScrambledInt("GameLevel", 1); set => SetBalance("GameLevel", value, Balance.Level); }
+    public int GameLevel { get => GetBalance("GameLevel", 1); set => SetBalance("GameLevel", value, Balance.Level); }
 
-    public int GameExp { get => GetScrambledInt("GameExp", 0); set => SetBalance("GameExp", value, Balance.Experience); }
+    public int GameExp { get => GetBalance("GameExp", 0); set => SetBalance("GameExp", value, Balance.Experience); }
 
-    public int GameNextExp { get => GetScrambledInt("GameNextExp", 10); set => SetBalance("GameNextExp", value, Balance.Experience); }
+    public int GameNextExp { get => GetBalance("GameNextExp", 10); set => SetBalance("GameNextExp", value, Balance.Experience); }
 
     /// <summary>The end of the high-earning period, in <see cref="Static.NowTime"/> seconds.</summary>
     public string HighEarningTime { get => GetScrambledText("HighEarningTime"); set => SetScrambledText("HighEarningTime", value); }
@@ -111,8 +111,30 @@ public sealed partial class GameData : TNSingleton<GameData>
 
     void SetScrambledInt(string key, int value) => SetScrambledText(key, value.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>A balance as stored; a negative one (a hand-edited or damaged store) reads as 0, logged once.</summary>
+    int GetBalance(string key, int defaultValue)
+    {
+        var value = GetScrambledInt(key, defaultValue);
+        if (value >= 0) return value;
+        if (reportedKeys.Add(key)) Game.Log.Warning($"stored value '{key}' is negative ({value}); it reads as 0");
+        return 0;
+    }
+
+    /// <summary>
+    /// Writes a balance, saturating at the 32-bit limits: callers add and subtract with plain
+    /// integers, so a sum past the top arrives here wrapped round to a negative number. A drop of
+    /// more than the whole positive range can only be such a wrap and stays at the top; any other
+    /// negative result (spending more than is held) stays at 0. Both are logged.
+    /// </summary>
     void SetBalance(string key, int value, Balance changed)
     {
+        if (value < 0)
+        {
+            int old = GetBalance(key, 0);
+            int saturated = (long)value - old < int.MinValue ? int.MaxValue : 0;
+            Game.Log.Warning($"'{key}' would have become {value} (from {old}); it is kept at {saturated}");
+            value = saturated;
+        }
         SetScrambledInt(key, value);
         Announce(BalanceChanged, changed);
     }
@@ -147,7 +169,14 @@ public sealed partial class GameData : TNSingleton<GameData>
     {
         plain = "";
         var stored = Store.GetString(key, AbsentMarker);
-        if (string.Equals(stored, AbsentMarker, StringComparison.Ordinal)) return false;
+        if (string.Equals(stored, AbsentMarker, StringComparison.Ordinal))
+        {
+            if (!Store.HasKey(key)) return false;
+            // A plain number where a scrambled text belongs (a hand-edited store): read it as the number it is.
+            plain = Store.GetInt(key).ToString(CultureInfo.InvariantCulture);
+            if (reportedKeys.Add(key)) Game.Log.Warning($"stored value '{key}' is a plain number ({plain}); it is read as it is and scrambled at the next write");
+            return true;
+        }
         if (TNCipher.TryDecryptXOR(stored, out plain)) return true;
         ReportDamaged(key);
         return false;

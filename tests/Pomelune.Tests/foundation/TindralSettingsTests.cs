@@ -43,6 +43,8 @@ public class TindralSettingsTests
 
     [Theory]
     [InlineData("{ this is not json")]
+    [InlineData("""{ "xorKey": "one", "xorKey": "two" }""")]
+    [InlineData("""{ "define": { "DownLink": "https://a.example", "DownLink": "https://b.example" } }""")]
     [InlineData("""{ "xorKey": 12, "define": "nope" }""")]
     public void A_damaged_user_copy_is_ignored(string json)
     {

@@ -17,7 +17,7 @@ public class GameDataTests
     }
 
     [Theory]
-    [InlineData(-5)]
+    [InlineData(1)]
     [InlineData(0)]
     [InlineData(int.MaxValue)]
     public void Currencies_are_stored_scrambled_and_read_back(int value)
@@ -29,6 +29,48 @@ public class GameDataTests
         Assert.DoesNotContain(value.ToString(System.Globalization.CultureInfo.InvariantCulture), stored);
         Assert.Equal(value, GameData.Instance.CoinCount);
         Assert.False(game.Host.Store.HasUnsavedChanges);
+    }
+
+    [Theory]
+    [InlineData(int.MaxValue - 10, 20, int.MaxValue)]  // a sum past the top stays at the top
+    [InlineData(int.MaxValue, int.MaxValue, int.MaxValue)]
+    [InlineData(100, -150, 0)]                        // spending more than is held stays at 0
+    [InlineData(100, -100, 0)]
+    [InlineData(100, 50, 150)]
+    public void Balance_arithmetic_saturates_at_the_limits_on_screen_and_in_the_store(int start, int change, int expected)
+    {
+        using var game = GameFixture.Bare();
+        var data = GameData.Instance;
+        data.CoinCount = start;
+        data.CoinCount += change;
+        data.GameExp = start;
+        data.GameExp += change;
+
+        Assert.Equal((expected, expected), (data.CoinCount, data.GameExp));
+        Assert.Equal(TNCipher.EncryptXOR(expected.ToString(System.Globalization.CultureInfo.InvariantCulture)), game.Host.Store.GetString("CoinCount"));
+    }
+
+    [Fact]
+    public void A_negative_stored_balance_reads_as_0_with_one_log_line()
+    {
+        using var game = GameFixture.Bare();
+        game.Host.Store.SetString("SpecialCoinCount", TNCipher.EncryptXOR("-40"));
+
+        Assert.Equal(0, GameData.Instance.SpecialCoinCount);
+        Assert.Equal(0, GameData.Instance.SpecialCoinCount);
+        Assert.Single(game.Host.Log.Recent, e => e.Message.Contains("'SpecialCoinCount' is negative"));
+    }
+
+    [Fact]
+    public void A_balance_stored_as_a_plain_number_reads_as_that_number_and_is_scrambled_at_the_next_write()
+    {
+        using var game = GameFixture.Bare();
+        game.Host.Store.SetInt("CoinCount", 12345);
+
+        Assert.Equal(12345, GameData.Instance.CoinCount);
+        Assert.True(game.Host.Log.Contains("is a plain number"));
+        GameData.Instance.CoinCount += 5;
+        Assert.Equal(TNCipher.EncryptXOR("12350"), game.Host.Store.GetString("CoinCount"));
     }
 
     [Fact]

@@ -49,7 +49,7 @@ public sealed partial class DecoMaker
         if (m_characterPrefab == null) return;
         var character = Templates.Instantiate(m_characterPrefab, entry);
         character.AnchoredPosition3D = new Vector3(0, -60, 0);
-        character.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        character.LocalScale = new Vector3(RoomTemplates.EntryCharacterScale, RoomTemplates.EntryCharacterScale, 1);
         character.SetAsFirstSibling();
         var view = character.GetComponent<CharacterObject>();
         view?.LoadItem(json);

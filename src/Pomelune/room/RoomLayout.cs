@@ -30,6 +30,7 @@ public static class RoomLayout
         var backdrop = hub.m_panelDeco.Find("Floor");
         room.SiblingIndex = backdrop == null ? 0 : backdrop.SiblingIndex + 1;
         deco.m_panelItemList!.SiblingIndex = room.SiblingIndex + 1;
+        deco.m_trashArea!.SiblingIndex = deco.m_panelItemList.SiblingIndex + 1;
         if (hub.m_decoCoinBg != null) deco.m_endCoin = hub.m_decoCoinBg;
         hub.m_coinCollision = room.Find("Floor/CoinFloor");
         return deco;
@@ -55,6 +56,7 @@ public static class RoomLayout
         BuildRoom(room, deco);
         BuildButtons(room, deco);
         RoomListsLayout.Build(panelDeco, deco);
+        BuildTrash(panelDeco, deco);
 
         var atlas = ShellArt.ItemAtlas;
         deco.m_otherPrefab = RoomTemplates.CommonObject();
@@ -103,18 +105,36 @@ public static class RoomLayout
         deco.m_parentDeco = UiKit.Stretch(room, "Stickers");
         deco.m_parentInitDeco = UiKit.Stretch(room, "Landing");
         deco.m_coinParent = UiKit.Stretch(room, "Coins");
-
-        var trash = UiKit.PlaceAt(room, "TrashArea", Bottom, new Vector2(0, 16), new Vector2(220, 140), pivotAtAnchor: true);
-        UiKit.Picture(trash, "ui_trash_area").Color = TrashArea.Resting;
-        var box = trash.AddComponent<BoxTrigger2D>();
-        box.Size = new Vector2(220, 140);
-        box.Offset = new Vector2(0, 70);
-        trash.AddComponent<TrashArea>();
-        trash.SetActive(false);
-        deco.m_trashArea = trash;
+        deco.m_parentDeleteMarks = UiKit.Stretch(room, "DeleteMarks");
 
         BuildCoinDrawer(room, deco);
     }
+
+    /// <summary>
+    /// The trash stands at the bottom edge of the screen, below the tab bar (hidden while an
+    /// object is held): a short reach down, yet away from the floor where things are set down.
+    /// It rocks about its foot when armed.
+    /// </summary>
+    static void BuildTrash(Node panelDeco, DecoMaker deco)
+    {
+        var trash = UiKit.PlaceAt(panelDeco, "TrashArea", Bottom, new Vector2(0, TrashLift), new Vector2(220, 140), pivotAtAnchor: true);
+        UiKit.Picture(trash, "ui_trash_area").Color = TrashArea.Resting;
+        trash.AddComponent<TrashArea>();
+        trash.SetActive(false);
+        deco.m_trashArea = trash;
+    }
+
+    /// <summary>The width of a side column of round buttons, with its margin, in reference pixels.</summary>
+    public const float SideColumnWidth = 120;
+
+    /// <summary>What new objects keep clear of at the top of the room: the top bar and the coin drawer's pull tab.</summary>
+    public const float TopClearance = TopBars.Height + 84;
+
+    /// <summary>The gap new objects keep above the bottom of the room (the tab bar).</summary>
+    public const float LandingGap = 12;
+
+    /// <summary>The trash's gap above the bottom edge of the screen, in reference pixels.</summary>
+    public const float TrashLift = 40;
 
     /// <summary>The drawer hangs from the top of the room: closed it shows only its pull tab, open its whole touch area.</summary>
     static void BuildCoinDrawer(Node room, DecoMaker deco)

@@ -221,7 +221,7 @@ public class RoomExtrasTests
     }
 
     [Fact]
-    public void Delete_mode_shows_a_delete_button_on_room_objects_but_not_on_new_ones_and_one_tap_deletes()
+    public void Delete_mode_shows_a_delete_button_on_new_and_moved_objects_alike_and_one_tap_deletes()
     {
         using var room = RoomScreen.Open();
         var fresh = room.Place(1, "pet_0");
@@ -233,12 +233,13 @@ public class RoomExtrasTests
         room.Host.Click(room.Deco.m_panelButtons!.FindDeep("DeleteMode")!);
         room.Host.StepSeconds(0.5f);
         var button = placed.GetComponent<ColliderChecker>()!.m_buttonDelete!;
-        Assert.True(button.ActiveSelf);
-        Assert.False(fresh.GetComponent<ColliderChecker>()!.m_buttonDelete!.ActiveSelf);
+        Assert.True(button.ActiveInHierarchy);
+        Assert.True(fresh.GetComponent<ColliderChecker>()!.m_buttonDelete!.ActiveInHierarchy);
 
         room.Host.Click(button);
         room.Host.Step();
         Assert.True(placed.IsDestroyed);
+        Assert.True(button.IsDestroyed);
         Assert.Equal(["pet_0"], room.StoredRecords().Select(r => r.name));
     }
 }

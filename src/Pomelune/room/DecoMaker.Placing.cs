@@ -91,13 +91,18 @@ public sealed partial class DecoMaker
             new Vector2(room.XMax - RoomLayout.SideColumnWidth, room.YMax - RoomLayout.TopClearance));
     }
 
-    /// <summary>Keeps at least <see cref="GripMargin"/> of a dragged object's visible picture on the screen, below the top bar.</summary>
+    /// <summary>
+    /// Keeps at least <see cref="GripMargin"/> of a dragged object's visible picture clear of the
+    /// button columns and the top of the room, and on the screen, so a finger can take it again.
+    /// </summary>
     void KeepInReach(Node obj)
     {
         var half = RequireHost().Camera.ReferenceSize / 2;
+        float left = -half.X + RoomLayout.SideColumnWidth + GripMargin, right = half.X - RoomLayout.SideColumnWidth - GripMargin;
+        float bottom = -half.Y + GripMargin, top = half.Y - RoomLayout.TopClearance - GripMargin;
         var seen = VisiblePicture.CanvasBounds(obj);
-        float dx = Math.Max(0, -half.X + GripMargin - seen.XMax) - Math.Max(0, seen.XMin - (half.X - GripMargin));
-        float dy = Math.Max(0, -half.Y + GripMargin - seen.YMax) - Math.Max(0, seen.YMin - (half.Y - TopBars.Height - GripMargin));
+        float dx = Math.Max(0, left - seen.XMax) - Math.Max(0, seen.XMin - right);
+        float dy = Math.Max(0, bottom - seen.YMax) - Math.Max(0, seen.YMin - top);
         Nudge(obj, new Vector2(dx, dy));
     }
 

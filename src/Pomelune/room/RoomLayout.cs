@@ -32,7 +32,14 @@ public static class RoomLayout
         deco.m_panelItemList!.SiblingIndex = room.SiblingIndex + 1;
         deco.m_trashArea!.SiblingIndex = deco.m_panelItemList.SiblingIndex + 1;
         if (hub.m_decoCoinBg != null) deco.m_endCoin = hub.m_decoCoinBg;
-        hub.m_coinCollision = room.Find("Floor/CoinFloor");
+        hub.m_coinCollision = room.Find("Scene/Floor/CoinFloor");
+        // Photo mode clears the hub's bars and buttons from the screen along with the room's own.
+        var hubInterface = hub.m_panelDeco.Children.Where(c => c != backdrop && c != room && c != deco.m_panelItemList && c != deco.m_trashArea).ToList();
+        foreach (var part in hubInterface)
+        {
+            if (part.GetComponent<CanvasGroup>() == null) part.AddComponent<CanvasGroup>();
+        }
+        deco.m_photoHidden = [.. deco.m_photoHidden, .. hubInterface];
         return deco;
     }
 
@@ -71,17 +78,20 @@ public static class RoomLayout
         return deco;
     }
 
+    /// <summary>The room itself, apart from every control over it: this is what a photo shows.</summary>
     static void BuildRoom(Node room, DecoMaker deco)
     {
         var plain = ShellArt.ItemAtlas.GetSprite(RoomArt.PlainName);
-        var wall = UiKit.Stretch(room, "Wall");
+        var scene = UiKit.Stretch(room, "Scene");
+        deco.m_photoScene = scene;
+        var wall = UiKit.Stretch(scene, "Wall");
         wall.SetAnchors(new Vector2(0, 0.36f), Vector2.One);
         wall.SizeDelta = Vector2.Zero;
         deco.m_imageWall = wall.AddComponent<Image>();
         deco.m_imageWall.Sprite = plain;
         deco.m_imageWall.Type = ImageType.Sliced;
 
-        var floor = UiKit.Stretch(room, "Floor");
+        var floor = UiKit.Stretch(scene, "Floor");
         floor.SetAnchors(Vector2.Zero, new Vector2(1, 0.38f));
         floor.SizeDelta = Vector2.Zero;
         // The floor runs on under the lists, so the room does not end in a bare strip while they are away.
@@ -94,17 +104,17 @@ public static class RoomLayout
         coinFloor.SizeDelta = new Vector2(0, 4);
 
         // A soft skirting line where the wall meets the floor.
-        var skirting = UiKit.PlaceAt(room, "Skirting", new Vector2(0.5f, 0.37f), Vector2.Zero, new Vector2(720, 14), pivotAtAnchor: true);
+        var skirting = UiKit.PlaceAt(scene, "Skirting", new Vector2(0.5f, 0.37f), Vector2.Zero, new Vector2(720, 14), pivotAtAnchor: true);
         skirting.SetAnchors(new Vector2(0, 0.37f), new Vector2(1, 0.37f));
         skirting.SizeDelta = new Vector2(0, 14);
         var line = skirting.AddComponent<Image>();
         line.Color = new Color(1, 1, 1, 0.75f);
         line.RaycastTarget = false;
 
-        deco.m_parentsInterior = [UiKit.Stretch(room, "Layer0"), UiKit.Stretch(room, "Layer1"), UiKit.Stretch(room, "Layer2")];
-        deco.m_parentDeco = UiKit.Stretch(room, "Stickers");
-        deco.m_parentInitDeco = UiKit.Stretch(room, "Landing");
-        deco.m_coinParent = UiKit.Stretch(room, "Coins");
+        deco.m_parentsInterior = [UiKit.Stretch(scene, "Layer0"), UiKit.Stretch(scene, "Layer1"), UiKit.Stretch(scene, "Layer2")];
+        deco.m_parentDeco = UiKit.Stretch(scene, "Stickers");
+        deco.m_parentInitDeco = UiKit.Stretch(scene, "Landing");
+        deco.m_coinParent = UiKit.Stretch(scene, "Coins");
         deco.m_parentDeleteMarks = UiKit.Stretch(room, "DeleteMarks");
 
         BuildCoinDrawer(room, deco);
@@ -139,7 +149,8 @@ public static class RoomLayout
     /// <summary>The drawer hangs from the top of the room: closed it shows only its pull tab, open its whole touch area.</summary>
     static void BuildCoinDrawer(Node room, DecoMaker deco)
     {
-        var slot = UiKit.Stretch(room, "TouchAreaSlot");
+        var slot = UiKit.FadingPanel(room, "TouchAreaSlot");
+        deco.m_photoHidden = [slot];
         slot.OffsetMax = new Vector2(0, -TopBars.Height);
         var drawer = UiKit.PlaceAt(slot, "TouchAreaDrawer", Top, new Vector2(0, DecoMaker.DrawerClosedY), new Vector2(600, 360), pivotAtAnchor: true);
         var area = UiKit.Stretch(drawer, "TouchArea");

@@ -236,5 +236,16 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
         trash?.SetArmed(over);
     }
 
-    void ShowTrash(bool shown) => Show(m_trashArea, shown);
+    /// <summary>
+    /// Shows or hides the trash. It appears at the bottom edge of the screen, below the tab bar
+    /// (hidden while an object is held): a short reach down, yet away from the floor where
+    /// things are set down, wherever the lists have moved the room.
+    /// </summary>
+    void ShowTrash(bool shown)
+    {
+        Show(m_trashArea, shown);
+        if (!shown || !m_trashArea.IsAlive()) return;
+        var half = RequireHost().Camera.ReferenceSize / 2;
+        m_trashArea!.CanvasPosition = new Vector2(0, -half.Y + RoomLayout.TrashLift);
+    }
 }

@@ -242,4 +242,40 @@ public class RoomExtrasTests
         Assert.True(button.IsDestroyed);
         Assert.Equal(["pet_0"], room.StoredRecords().Select(r => r.name));
     }
+
+    [Theory]
+    [InlineData("en-US", "Make your first character")]
+    [InlineData("ko-KR", "첫 캐릭터 만들기")]
+    [InlineData("ja-JP", "はじめてのキャラをつくろう")]
+    public void The_empty_character_tab_offers_a_first_character_that_opens_the_character_screen(string locale, string caption)
+    {
+        using var room = RoomScreen.Open(options: new LaunchOptions { Locale = locale });
+        room.OpenTab(0);
+        var button = room.Deco.m_buttonFirstCharacter!;
+        Assert.True(button.ActiveInHierarchy);
+        Assert.Equal(caption, button.GetComponentInChildren<Label>()!.Text);
+
+        room.Game.Tap(button);
+        room.Host.StepSeconds(1.5f);
+
+        Assert.True(MakerController.Instance!.CharacterScreen!.Node.ActiveInHierarchy);
+        Assert.False(room.Deco.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_first_character_button_leaves_with_the_first_saved_character_and_comes_back_when_the_last_is_deleted()
+    {
+        using var room = RoomScreen.Open();
+        SavedCharacters.Append(Look("hairF_4"));
+        MakerController.Instance!.SaveCharacter();
+        room.Host.StepSeconds(0.3f);
+        Assert.False(room.Deco.m_buttonFirstCharacter!.ActiveInHierarchy);
+
+        room.Host.Click(Entries(room)[0].m_buttonDelete!.Node);
+        room.Host.StepSeconds(0.5f);
+        room.Tap(room.Popups.m_popupDeleteItem!, "ButtonYes");
+
+        Assert.Empty(SavedCharacters.Load());
+        Assert.True(room.Deco.m_buttonFirstCharacter.ActiveInHierarchy);
+    }
 }

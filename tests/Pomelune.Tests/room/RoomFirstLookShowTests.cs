@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.Json;
 using Pomelune.Engine;
 
 namespace Pomelune.Tests.room;
@@ -33,15 +32,20 @@ public sealed class RoomFirstLookShowTests : IDisposable
     public void The_room_a_new_player_meets()
     {
         room = RoomScreen.Open(
-            store: store => store.SetString(SavedCharacters.Key, JsonSerializer.Serialize(new[]
-            {
-                new CharacterSaveData { hairF = "hairF_2", hairB = "hairB_3", top = "top_1", bottom = "pants_4", eye = "eye_1", mouth = "mouth_1", eyebrow = "eyebrow_1", shoes = "shoes_2" }.ToJson(),
-            })),
             before: h => h.Services.Register<IGallery>(new DesktopGallery(pictures, h.Log)),
             renderer: () => new OffscreenRenderer(),
             dataDirectory: folder);
         Snap("0-first-room");
+        room.OpenTab(0);
+        Snap("0b-empty-character-tab");
+        room.Deco.UnSelectedItem();
+        Host.Click(Deco.m_touchDown!);
+        Snap("0c-coin-drawer-open");
+        Host.Click(Deco.m_touchUp!);
+        Host.StepSeconds(0.4f);
 
+        SavedCharacters.Append(new CharacterSaveData { hairF = "hairF_2", hairB = "hairB_3", top = "top_1", bottom = "pants_4", eye = "eye_1", mouth = "mouth_1", eyebrow = "eyebrow_1", shoes = "shoes_2" }.ToJson());
+        MakerController.Instance!.SaveCharacter();
         room.OpenTab(0);
         Host.Click(Deco.m_scrollContentsCh!.GetChild(0));
         Host.StepSeconds(0.3f);

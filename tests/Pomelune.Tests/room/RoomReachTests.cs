@@ -16,12 +16,17 @@ public class RoomReachTests
     static RoomScreen WithACharacter() => RoomScreen.Open(store: store =>
         store.SetString(SavedCharacters.Key, JsonSerializer.Serialize(new[] { Look("hairF_2") })));
 
-    /// <summary>Presses the object and moves the pointer in steps by <paramref name="canvasStep"/> (reference pixels), still holding it.</summary>
-    static void Hold(RoomScreen room, Node obj, Vector2 canvasStep)
+    /// <summary>Presses the object where a press takes it; the trash appears.</summary>
+    static void Press(RoomScreen room, Node obj)
     {
-        var start = room.On(obj);
-        room.Host.PointerDown(start);
+        room.Host.PointerDown(room.On(obj));
         room.Host.Step();
+    }
+
+    /// <summary>Moves the pressed pointer in steps by <paramref name="canvasStep"/> (reference pixels), still holding.</summary>
+    static void MoveBy(RoomScreen room, Vector2 canvasStep)
+    {
+        var start = room.Host.Input.PointerPosition;
         var to = room.Screen(room.Host.Camera.ScreenToCanvas(start) + canvasStep);
         for (int i = 1; i <= 6; i++)
         {
@@ -54,11 +59,10 @@ public class RoomReachTests
         room.Deco.UnSelectedItem();
         room.Host.StepSeconds(0.3f);
         var trash = room.Deco.m_trashArea!;
-        trash.SetActive(true);
-        room.Host.Step();
+        Press(room, obj);
+        Assert.True(trash.ActiveInHierarchy);
         var bin = VisiblePicture.CanvasBounds(trash);
         var seen = VisiblePicture.CanvasBounds(obj);
-        trash.SetActive(false);
         var step = where switch
         {
             "beside" => new Vector2(bin.XMin - gap - seen.XMax, bin.Center.Y - seen.Center.Y),
@@ -66,7 +70,7 @@ public class RoomReachTests
             _ => bin.Center - room.Host.Camera.ScreenToCanvas(room.On(obj)),
         };
 
-        Hold(room, obj, step);
+        MoveBy(room, step);
         var pointer = room.Host.Camera.ScreenToCanvas(room.Host.Input.PointerPosition);
         Assert.Equal(where == "pointer-inside", VisiblePicture.CanvasBounds(trash).Contains(pointer));
         var area = trash.GetComponent<TrashArea>()!;
@@ -87,12 +91,8 @@ public class RoomReachTests
         room.Deco.UnSelectedItem();
         room.Host.StepSeconds(0.3f);
         var trash = room.Deco.m_trashArea!;
-        trash.SetActive(true);
-        room.Host.Step();
-        var toTrash = VisiblePicture.CanvasBounds(trash).Center - room.Host.Camera.ScreenToCanvas(room.On(pet));
-        trash.SetActive(false);
-
-        Hold(room, pet, toTrash);
+        Press(room, pet);
+        MoveBy(room, VisiblePicture.CanvasBounds(trash).Center - room.Host.Camera.ScreenToCanvas(room.On(pet)));
         room.Host.StepSeconds(0.2f);
         Assert.True(trash.LocalScale.X > 1.1f);
         var tilt = trash.LocalRotation;
@@ -172,7 +172,8 @@ public class RoomReachTests
         var pet = room.Place(1, "pet_0");
         room.Deco.UnSelectedItem();
         room.Host.StepSeconds(0.3f);
-        Hold(room, pet, new Vector2(-900, 900));
+        Press(room, pet);
+        MoveBy(room, new Vector2(-900, 900));
         Release(room);
 
         var seen = VisiblePicture.CanvasBounds(pet);

@@ -80,7 +80,13 @@ public sealed class RoomFirstLookShowTests : IDisposable
         Snap("2-armed-trash", settle: false);
         Host.PointerUp(over);
         Host.Step(2);
+        Assert.True(pets[0].IsDestroyed);
 
+        if (Deco.m_panelDecoPage!.ActiveSelf) Host.Click(Deco.m_panelDecoPage.FindDeep("Done")!);
+        Host.StepSeconds(0.4f);
+        room.Place(1, "pet_4");
+        room.Deco.UnSelectedItem();
+        Host.StepSeconds(0.4f);
         Host.Click(Deco.m_panelButtons!.FindDeep("DeleteMode")!);
         Snap("3-delete-mode");
         Host.Click(Deco.m_panelDelete!.FindDeep("Done")!);

@@ -23,6 +23,7 @@ public sealed partial class DecoMaker
 
     public void OnShowDeleteButtons()
     {
+        FadeOut(m_panelTouchArea?.Parent, null);
         FadeOut(m_panelItemList, null);
         FadeOut(m_panelButtons, () => ShowDeleteButtons(true));
         FadeIn(m_panelDelete);
@@ -34,13 +35,15 @@ public sealed partial class DecoMaker
         FadeOut(m_panelDelete, null);
         FadeIn(m_panelButtons);
         FadeIn(m_panelItemList);
+        FadeIn(m_panelTouchArea?.Parent);
     }
 
     public void ShowDeleteButtons(bool isOn)
     {
+        var taken = new List<Vector2>();
         foreach (var checker in PlacedObjects())
         {
-            if (isOn) ShowMark(checker);
+            if (isOn) ShowMark(checker, taken);
             else checker.HideDeleteButton();
         }
     }
@@ -67,8 +70,11 @@ public sealed partial class DecoMaker
         }
     }
 
-    /// <summary>Lifts an object's mark into the mark layer at its visible top-right corner, or inside it where that corner is covered.</summary>
-    void ShowMark(ColliderChecker checker)
+    /// <summary>
+    /// Lifts an object's mark into the mark layer at its visible top-right corner, or inside it
+    /// where that corner is covered or another mark (<paramref name="taken"/>) already sits.
+    /// </summary>
+    void ShowMark(ColliderChecker checker, List<Vector2> taken)
     {
         var mark = checker.m_buttonDelete;
         if (!mark.IsAlive()) return;
@@ -85,17 +91,27 @@ public sealed partial class DecoMaker
             mark.LocalScale = Vector3.One;
             mark.LocalRotation = 0;
         }
-        mark.CanvasPosition = MarkPoint(VisiblePicture.CanvasBounds(checker.Node), mark.RectSize / 2);
+        var half = mark.RectSize / 2;
+        var seen = VisiblePicture.CanvasBounds(checker.Node);
+        // The top-right corner first, then the other corners, as long as the spot is free.
+        Vector2[] corners =
+        [
+            new(seen.XMax - MarkInset, seen.YMax - MarkInset), new(seen.XMin + MarkInset, seen.YMax - MarkInset),
+            new(seen.XMax - MarkInset, seen.YMin + half.Y), new(seen.XMin + MarkInset, seen.YMin + half.Y),
+        ];
+        var spots = corners.Select(c => MarkPoint(seen, half, c)).ToList();
+        var free = spots.FirstOrDefault(p => taken.All(t => Vector2.Distance(p, t) >= half.X * 2), spots[0]);
+        mark.CanvasPosition = free;
+        taken.Add(free);
         checker.ShowDeleteButton();
     }
 
-    /// <summary>The visible top-right corner of <paramref name="seen"/>, moved inside the object and the uncovered screen when the corner is covered.</summary>
-    Vector2 MarkPoint(Rect seen, Vector2 half)
+    /// <summary>The spot <paramref name="corner"/> of <paramref name="seen"/>, moved inside the object and the uncovered screen when it is covered.</summary>
+    Vector2 MarkPoint(Rect seen, Vector2 half, Vector2 corner)
     {
         var screen = RequireHost().Camera.ReferenceSize / 2;
         var open = Rect.FromMinMax(new Vector2(-screen.X + RoomLayout.SideColumnWidth, -screen.Y) + half,
             new Vector2(screen.X - RoomLayout.SideColumnWidth, screen.Y - RoomLayout.TopClearance) - half);
-        var corner = new Vector2(seen.XMax - MarkInset, seen.YMax - MarkInset);
         if (open.Contains(corner)) return corner;
         var inside = open.Intersect(Rect.FromMinMax(seen.Min + half, seen.Max - half));
         var area = inside.Width > 0 && inside.Height > 0 ? inside : open;

@@ -130,6 +130,23 @@ public class RoomExtrasTests
         Assert.True(room.Deco.m_touchDown!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_closed_drawer_hides_whole_behind_the_top_bar_and_the_open_one_fits_between_the_button_columns()
+    {
+        using var room = RoomScreen.Open();
+        var drawer = room.Deco.m_panelTouchArea!.Find("TouchArea")!;
+        var barBottom = room.Host.Camera.ReferenceSize.Y / 2 - TopBars.Height;
+        Assert.True(VisiblePicture.CanvasBounds(drawer).YMin >= barBottom - 0.5f, "a sliver of the closed drawer shows under the top bar");
+
+        room.Host.Click(room.Deco.m_touchDown!);
+        room.Host.StepSeconds(0.4f);
+        var open = VisiblePicture.CanvasBounds(drawer);
+        foreach (var button in room.Deco.m_panelButtons!.GetComponentsInChildren<Button>().Where(b => b.Node.ActiveInHierarchy))
+        {
+            Assert.False(open.Overlaps(VisiblePicture.CanvasBounds(button.Node)), $"the open drawer runs under {button.Node.Name}");
+        }
+    }
+
     [Theory]
     [InlineData("100", true, 250)]
     [InlineData("-10", true, 150)]

@@ -87,8 +87,25 @@ public sealed partial class DecoMaker
     public Rect LandingArea()
     {
         var room = VisiblePicture.CanvasBounds(m_parentInitDeco!);
-        return Rect.FromMinMax(new Vector2(room.XMin + RoomLayout.SideColumnWidth, room.YMin + RoomLayout.LandingGap),
+        // With the lists slid away the room reaches the screen's foot, but the tab bar stays.
+        float bottom = IsShown(m_panelItemList) && m_toggleParent.IsAlive() ? MathF.Max(room.YMin, VisiblePicture.CanvasBounds(m_toggleParent!).YMax) : room.YMin;
+        return Rect.FromMinMax(new Vector2(room.XMin + RoomLayout.SideColumnWidth, bottom + RoomLayout.LandingGap),
             new Vector2(room.XMax - RoomLayout.SideColumnWidth, room.YMax - RoomLayout.TopClearance));
+    }
+
+    /// <summary>
+    /// An object dropped where the tab bar will cover it comes up until <see cref="GripMargin"/>
+    /// of it (or all of a smaller one) shows above the bar: the bar is hidden while an object is
+    /// held, so the player cannot see it coming.
+    /// </summary>
+    void KeepClearOfTabBar(Node obj)
+    {
+        if (!m_toggleParent.IsAlive()) return;
+        var bar = VisiblePicture.CanvasBounds(m_toggleParent!);
+        var seen = VisiblePicture.CanvasBounds(obj);
+        float need = MathF.Min(GripMargin, seen.Height);
+        if (seen.YMax - bar.YMax >= need || bar.YMin - seen.YMin >= need) return;
+        Nudge(obj, new Vector2(0, bar.YMax + need - seen.YMax));
     }
 
     /// <summary>

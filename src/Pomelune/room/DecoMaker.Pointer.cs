@@ -127,6 +127,7 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
             var end = m_endDragAction;
             m_endDragAction = null;
             end?.Invoke();
+            KeepClearOfTabBar(selection);
             AttachToHost(selection);
             if (RoomNames.IsAttachable(ObjectName(selection))) DepthReorder(selection);
         }

@@ -125,18 +125,26 @@ public class RoomReachTests
     }
 
     [Theory]
-    [InlineData(0, "character", 3)]
-    [InlineData(1, "pet_0", 11)]
-    [InlineData(2, "sticker_0", 11)]
-    [InlineData(2, "sticker_5", 11)]
-    [InlineData(3, "interior_0_4", 11)]
-    [InlineData(3, "interior_1_1", 11)]
-    [InlineData(3, "interior_2_11", 11)]
-    [InlineData(3, "interior_3_0", 11)]
-    public void Every_kind_lands_whole_inside_the_open_room_all_along_the_cascade(int tab, string item, int count)
+    [InlineData(0, "character", 3, false)]
+    [InlineData(1, "pet_0", 11, false)]
+    [InlineData(2, "sticker_0", 11, false)]
+    [InlineData(2, "sticker_5", 11, false)]
+    [InlineData(3, "interior_0_4", 11, false)]
+    [InlineData(3, "interior_1_1", 11, false)]
+    [InlineData(3, "interior_2_11", 11, false)]
+    [InlineData(3, "interior_3_0", 11, false)]
+    [InlineData(1, "pet_0", 11, true)]
+    [InlineData(0, "character", 3, true)]
+    public void Every_kind_lands_whole_inside_the_open_room_all_along_the_cascade(int tab, string item, int count, bool listsSlidAway)
     {
         using var room = WithACharacter();
         room.Own(item);
+        if (listsSlidAway)
+        {
+            room.Host.Click(room.Deco.m_toggleParent!.FindDeep("Arrow")!);
+            room.Host.StepSeconds(0.5f);
+            Assert.False(room.Deco.m_isShown);
+        }
         room.OpenTab(tab);
         for (int i = 0; i < count; i++)
         {
@@ -181,6 +189,28 @@ public class RoomReachTests
         Assert.True(seen.XMax >= -half.X + RoomLayout.SideColumnWidth + DecoMaker.GripMargin - 0.01f, $"{seen}");
         Assert.True(seen.YMin <= half.Y - RoomLayout.TopClearance - DecoMaker.GripMargin + 0.01f, $"{seen}");
         room.Host.Click(room.Screen(new Vector2(seen.XMax - 20, seen.YMin + 20)));
+        Assert.Equal(-1f, Assert.Single(room.StoredRecords()).opposite);
+    }
+
+    [Theory]
+    [InlineData("pet_0")]
+    [InlineData("interior_3_11")]
+    public void An_object_dropped_behind_the_tab_bar_comes_up_far_enough_to_be_grabbed(string item)
+    {
+        using var room = RoomScreen.Open();
+        room.Own(item);
+        var obj = room.Place(item.StartsWith("pet_") ? 1 : 3, item);
+        room.Deco.UnSelectedItem();
+        room.Host.StepSeconds(0.3f);
+        var bar = VisiblePicture.CanvasBounds(room.Deco.m_toggleParent!);
+        var seen = VisiblePicture.CanvasBounds(obj);
+        Press(room, obj);
+        MoveBy(room, new Vector2(0, bar.Center.Y - seen.Center.Y));
+        Release(room);
+
+        seen = VisiblePicture.CanvasBounds(obj);
+        Assert.True(seen.YMax - bar.YMax >= MathF.Min(DecoMaker.GripMargin, seen.Height) - 0.01f, $"{item} at {seen} hides behind the tab bar at {bar}");
+        room.Host.Click(room.Screen(new Vector2(seen.Center.X, seen.YMax - 10)));
         Assert.Equal(-1f, Assert.Single(room.StoredRecords()).opposite);
     }
 

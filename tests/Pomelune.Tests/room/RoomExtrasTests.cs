@@ -270,7 +270,9 @@ public class RoomExtrasTests
         room.OpenTab(0);
         var button = room.Deco.m_buttonFirstCharacter!;
         Assert.True(button.ActiveInHierarchy);
-        Assert.Equal(caption, button.GetComponentInChildren<Label>()!.Text);
+        var label = button.GetComponentInChildren<Label>()!;
+        Assert.Equal(caption, label.Text);
+        Assert.True(label.GetLayout().Fits, $"'{caption}' does not fit its button");
 
         room.Game.Tap(button);
         room.Host.StepSeconds(1.5f);

@@ -59,8 +59,8 @@ public sealed partial class DecoMaker
         HideDeleteButtons();
     }
 
-    /// <summary>Where the landing cascade starts, in the room's frame: left of the middle, on the floor line.</summary>
-    public static readonly Vector2 LandingStart = new(-100, -50);
+    /// <summary>Where the landing cascade starts, in the room's frame: left of the middle, on the floor just in front of the wall.</summary>
+    public static readonly Vector2 LandingStart = new(-100, -130);
 
     /// <summary>How much of a dragged object's visible picture stays on the screen, in reference pixels, so it can always be grabbed again.</summary>
     public const float GripMargin = 72;

@@ -221,23 +221,27 @@ public class RoomReachTests
         room.Own("interior_2_3", "interior_1_1");
         room.OpenTab(0);
         room.Host.Click(room.Deco.m_scrollContentsCh!.GetChild(0));
-        var table = room.Place(3, "interior_2_3");
-        var wardrobe = room.Place(3, "interior_1_1");
-        var sticker = room.Place(2, "sticker_0");
-        var cat = room.Place(1, "pet_0");
-        var dog = room.Place(1, "pet_1");
-        room.Deco.UnSelectedItem();
-        room.Host.StepSeconds(0.3f);
-        room.DragFeetTo(table, new Vector2(-140, -120));
-        room.DragFeetTo(cat, table.CanvasCenter);
+        // Each new object is moved while it is the front-most one in the landing area.
+        Node PlaceAt(int tab, string item, Vector2 feet)
+        {
+            var obj = room.Place(tab, item);
+            room.Deco.UnSelectedItem();
+            room.Host.StepSeconds(0.3f);
+            room.DragFeetTo(obj, feet);
+            return obj;
+        }
+        var table = PlaceAt(3, "interior_2_3", new Vector2(-140, -120));
+        var cat = PlaceAt(1, "pet_0", table.CanvasCenter);
         Assert.Same(table, cat.Parent);
         // The wardrobe stands in the right-hand corner, its own corner under the button column.
-        room.DragFeetTo(wardrobe, new Vector2(300, 0));
-        room.DragFeetTo(dog, new Vector2(280, -30));
-        room.Host.Click(room.Deco.m_panelDecoPage!.FindDeep("Done")!);
-        room.Host.StepSeconds(0.5f);
+        var wardrobe = PlaceAt(3, "interior_1_1", new Vector2(300, 0));
+        var dog = PlaceAt(1, "pet_1", new Vector2(280, -30));
+        var sticker = room.Place(2, "sticker_0");
+        room.Deco.UnSelectedItem();
+        room.Host.StepSeconds(0.3f);
         room.Host.Click(room.Deco.m_panelButtons!.FindDeep("DeleteMode")!);
         room.Host.StepSeconds(0.5f);
+        Assert.True(room.Deco.m_panelDelete!.ActiveSelf);
 
         var character = room.Landing.GetChild(0);
         var order = new[] { cat, dog, wardrobe, character, sticker, table };

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -13,7 +14,8 @@ public static class VisiblePicture
     /// <summary>Pixels fainter than this alpha (0–255) count as clear.</summary>
     const byte AlphaThreshold = 24;
 
-    static readonly Dictionary<Sprite, Rect> opaqueFractions = new(ReferenceEqualityComparer.Instance);
+    // Measured once per sprite; a sprite that is let go takes its measure with it.
+    static readonly ConditionalWeakTable<Sprite, StrongBox<Rect>> opaqueFractions = new();
 
     /// <summary>The canvas-space box around the visible part of <paramref name="obj"/>'s own picture; its whole rectangle when it has no picture.</summary>
     public static Rect CanvasBounds(Node obj)
@@ -43,16 +45,7 @@ public static class VisiblePicture
     }
 
     /// <summary>The opaque part of a sprite as fractions of its size (x from the left, y from the top); the whole sprite when it is empty or cannot be drawn.</summary>
-    static Rect OpaqueFraction(Sprite sprite)
-    {
-        lock (opaqueFractions)
-        {
-            if (opaqueFractions.TryGetValue(sprite, out var known)) return known;
-        }
-        var found = Measure(sprite);
-        lock (opaqueFractions) opaqueFractions[sprite] = found;
-        return found;
-    }
+    static Rect OpaqueFraction(Sprite sprite) => opaqueFractions.GetValue(sprite, s => new StrongBox<Rect>(Measure(s))).Value;
 
     static Rect Measure(Sprite sprite)
     {

@@ -94,6 +94,8 @@ public sealed partial class DecoMaker
         FadeOut(m_panelItemList, null);
         FadeOut(m_panelButtons, null);
         foreach (var part in m_photoHidden) FadeOut(part, null);
+        // The lists leave with the rest, so the camera panel reaches down to the screen's foot.
+        if (m_panelCamera.IsAlive() && m_panelDecoMaker != null) m_panelCamera!.OffsetMin = new Vector2(0, -m_panelDecoMaker.OffsetMin.Y);
         FadeIn(m_panelCamera);
     }
 

@@ -9,7 +9,10 @@ namespace Pomelune.Bench;
 /// A room of 300 placed objects (interior objects on every layer, pets, stickers, and pets sitting
 /// on tables) in the game scene built by the real start-up path on the room: the frame that
 /// rebuilds the room at the room screen's first update, one frame of dragging an object of the
-/// crowded layer (with its depth reorder), and one full save of the room to disk.
+/// crowded layer (with its depth reorder), and one full save of the room to disk. Beside them:
+/// the first measure of an item picture's visible area (paid once per picture, on the frame that
+/// first places, drags or marks it), and the room's photo drawn off screen at 720 × 1280 from a
+/// 540 × 960 window, the first one (every picture drawn at the photo's scale) and a later one.
 /// </summary>
 public sealed class RoomBench : IBenchmark
 {
@@ -58,6 +61,71 @@ public sealed class RoomBench : IBenchmark
         Measure.Report("room.rebuild.300", Median(rebuild.Skip(1)), "ms");
         Measure.Report("room.drag_frame.300", Median(drag.Skip(1)), "us");
         Measure.Report("room.save.300", Median(save.Skip(1)), "ms");
+        VisibleMeasure();
+        Photo();
+    }
+
+    /// <summary>Measures every item picture of the room once, through fresh sprites so none is known yet.</summary>
+    static void VisibleMeasure()
+    {
+        var times = new List<double>();
+        var node = new Node("Probe");
+        var image = node.AddComponent<Image>();
+        foreach (var sprite in Pomelune.Art.ItemArt.CreateAtlas().GetSprites().Where(s => RoomNames.IsPet(s.Name) || RoomNames.IsSticker(s.Name) || RoomNames.IsInterior(s.Name)))
+        {
+            image.Sprite = new Sprite(sprite.Name, sprite.Width, sprite.Height, sprite.Source);
+            node.SetSize(sprite.Size);
+            var clock = Stopwatch.StartNew();
+            VisiblePicture.CanvasBounds(node);
+            times.Add(clock.Elapsed.TotalMilliseconds);
+        }
+        Measure.Report("room.visible_measure.median", Median(times.Skip(1)), "ms");
+        Measure.Report("room.visible_measure.max", times.Skip(1).Max(), "ms");
+    }
+
+    /// <summary>The room of 300 objects photographed off screen; needs a display (xvfb-run).</summary>
+    static void Photo()
+    {
+        if (!OffscreenRenderer.IsDisplayAvailable)
+        {
+            Console.Error.WriteLine("room.photo: skipped, no display (run under xvfb-run)");
+            return;
+        }
+        var folder = Path.Combine(Path.GetTempPath(), "pomelune-bench-photo-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(folder);
+        try
+        {
+            using (var store = new PreferenceStore(Path.Combine(folder, new HostOptions().StoreFileName), new Logger { WriteToConsole = false }))
+            {
+                WriteRoom(store);
+                store.Save();
+            }
+            using var renderer = new OffscreenRenderer();
+            using var host = new HeadlessHost(new HostOptions { DataDirectory = folder, LogToConsole = false, LogFileName = null, WindowSize = new Vector2(540, 960), Seed = 1 }, renderer);
+            GameStartup.Register(host, new LaunchOptions { Open = "room" });
+            Game.ConfigDirectory = Path.Combine(folder, "config");
+            host.Scenes.LoadScene(GameScene.Name);
+            RebuildFrameMilliseconds(host);
+            host.Step(30);
+            renderer.Capture(host);
+            var deco = MakerController.Instance?.m_decoMaker ?? throw new InvalidOperationException("the game scene has no room screen");
+            var (width, height) = DecoMaker.PhotoSize(host.Camera);
+            var clock = Stopwatch.StartNew();
+            renderer.CaptureSubtree(host, deco.m_photoScene!, width, height);
+            Measure.Report("room.photo.first", clock.Elapsed.TotalMilliseconds, "ms");
+            var again = new List<double>();
+            for (int i = 0; i < 5; i++)
+            {
+                clock.Restart();
+                renderer.CaptureSubtree(host, deco.m_photoScene!, width, height);
+                again.Add(clock.Elapsed.TotalMilliseconds);
+            }
+            Measure.Report("room.photo.again", Median(again), "ms");
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     /// <summary>Steps the game scene until the room stands; the time of the frame that rebuilt it.</summary>

@@ -28,7 +28,7 @@ public static class RoomArt
         _ => Array.Empty<Sprite>(),
     };
 
-    /// <summary>The plain wall/floor picture and the swatch.</summary>
+    /// <summary>The plain wall/floor picture, the swatch and the room's shading.</summary>
     internal static IEnumerable<Sprite> Extras()
     {
         yield return new Sprite(PlainName, 64, 64, new VectorPicture(64, 64, c =>
@@ -41,6 +41,7 @@ public static class RoomArt
             Ink.Fill(c, sw, Palette.Grey(0.97f));
             Ink.Outline(c, sw, Palette.Grey(0.6f), 4);
         });
+        foreach (var s in RoomShadingArt.Sprites()) yield return s;
     }
 
     static IEnumerable<Sprite> Pets()

@@ -52,6 +52,9 @@ public sealed class OffscreenRenderer : IRenderBackend, IDisposable
     /// <inheritdoc/>
     public PixelImage Capture(GameHost host) => gl.Invoke(() => inner.Capture(host));
 
+    /// <inheritdoc/>
+    public PixelImage CaptureSubtree(GameHost host, Node root, int width, int height) => gl.Invoke(() => inner.CaptureSubtree(host, root, width, height));
+
     /// <summary>Releases the textures on the GL thread; the shared hidden window stays open for other renderers.</summary>
     public void Dispose() => gl.Invoke(inner.Dispose);
 }

@@ -21,7 +21,11 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
     readonly SceneDrawer drawer = new();
     Logger log = Logger.Fallback;
     RenderTexture2D target;
+    RenderTexture2D subtreeTarget;
     long preparedFrame = -1;
+    // Subtree pictures are drawn at their own scale; their sprites are kept apart from the window's.
+    SpriteTextures? subtreeSprites;
+    RaylibDrawContext? subtreeContext;
 
     /// <summary>Needs an open raylib window on the calling thread.</summary>
     public RaylibRenderer(RenderOptions? options = null)
@@ -75,16 +79,54 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
             if (!sprites.Complete(host.Time.FrameCount, TimeSpan.FromSeconds(10))) host.Log.Warning("capture: sprites still drawing after 10 s");
             DrawToTarget(host);
         }
-        return ReadTarget(size);
+        return ReadTarget(target, size);
     }
 
-    /// <summary>Releases the off-screen target, the texture pages and the sprite textures. The window stays open.</summary>
+    /// <inheritdoc/>
+    public PixelImage CaptureSubtree(GameHost host, Node root, int width, int height)
+    {
+        log = host.Log;
+        int w = Math.Max(1, width), h = Math.Max(1, height);
+        var camera = new Camera(host.Camera.ReferenceSize, new Vector2(w, h));
+        if (subtreeSprites == null || subtreeSprites.Scale != camera.Scale)
+        {
+            subtreeSprites?.Reset();
+            subtreeSprites = new SpriteTextures(pages, () => log);
+            subtreeContext = new RaylibDrawContext(pages, subtreeSprites, fonts, new TextLayoutCache());
+        }
+        if (subtreeTarget.Id == 0 || subtreeTarget.Texture.Width != w || subtreeTarget.Texture.Height != h)
+        {
+            if (subtreeTarget.Id != 0) Raylib.UnloadRenderTexture(subtreeTarget);
+            subtreeTarget = Raylib.LoadRenderTexture(w, h);
+        }
+        long frame = host.Time.FrameCount;
+        void Draw()
+        {
+            subtreeSprites.BeginFrame(camera.Scale, frame);
+            Raylib.BeginTextureMode(subtreeTarget);
+            Raylib.ClearBackground(ToRaylib(options.LetterboxColor));
+            DrawPass(host, subtreeContext!, camera, new Vector2(w, h), root);
+            Raylib.EndTextureMode();
+        }
+        Draw();
+        for (int pass = 0; pass < 3 && subtreeSprites.PendingCount > 0; pass++)
+        {
+            if (!subtreeSprites.Complete(frame, TimeSpan.FromSeconds(10))) host.Log.Warning("subtree capture: sprites still drawing after 10 s");
+            Draw();
+        }
+        return ReadTarget(subtreeTarget, (w, h));
+    }
+
+    /// <summary>Releases the off-screen targets, the texture pages and the sprite textures. The window stays open.</summary>
     public void Dispose()
     {
         if (target.Id != 0) Raylib.UnloadRenderTexture(target);
+        if (subtreeTarget.Id != 0) Raylib.UnloadRenderTexture(subtreeTarget);
         target = default;
+        subtreeTarget = default;
         pages.Clear();
         sprites.Reset();
+        subtreeSprites?.Reset();
     }
 
     void Prepare(GameHost host)
@@ -96,17 +138,20 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         sprites.BeginFrame(host.Camera.Scale, frame);
     }
 
-    void DrawPass(GameHost host, Vector2 targetSize)
+    void DrawPass(GameHost host, Vector2 targetSize) => DrawPass(host, context, host.Camera, targetSize, null);
+
+    /// <summary>One pass into the bound target: the whole tree, or only <paramref name="root"/>'s subtree when given.</summary>
+    void DrawPass(GameHost host, RaylibDrawContext into, Camera camera, Vector2 targetSize, Node? root)
     {
-        var camera = host.Camera;
-        context.Begin(camera, targetSize, host.Time.FrameCount);
+        into.Begin(camera, targetSize, host.Time.FrameCount);
         if (options.BackgroundColor != options.LetterboxColor)
         {
             var half = camera.ReferenceSize / 2f;
-            context.DrawQuad(null, Quad.FromRect(new Rect(-half.X, -half.Y, camera.ReferenceSize.X, camera.ReferenceSize.Y), Matrix3x2.Identity, Vector2.Zero, Vector2.One), options.BackgroundColor);
+            into.DrawQuad(null, Quad.FromRect(new Rect(-half.X, -half.Y, camera.ReferenceSize.X, camera.ReferenceSize.Y), Matrix3x2.Identity, Vector2.Zero, Vector2.One), options.BackgroundColor);
         }
-        drawer.Draw(host, context);
-        context.End();
+        if (root == null) drawer.Draw(host, into);
+        else drawer.DrawSubtree(host, root, into);
+        into.End();
     }
 
     (int W, int H) DrawToTarget(GameHost host)
@@ -125,9 +170,9 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
     }
 
     // Render textures are stored bottom row first; pictures are top row first.
-    PixelImage ReadTarget((int W, int H) size)
+    static PixelImage ReadTarget(RenderTexture2D from, (int W, int H) size)
     {
-        RlImage image = Raylib.LoadImageFromTexture(target.Texture);
+        RlImage image = Raylib.LoadImageFromTexture(from.Texture);
         try
         {
             if (image.Format != PixelFormat.UncompressedR8G8B8A8) Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8A8);

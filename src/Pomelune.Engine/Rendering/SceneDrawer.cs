@@ -9,11 +9,35 @@ namespace Pomelune.Engine;
 public sealed class SceneDrawer
 {
     readonly HashSet<Graphic> reported = new(ReferenceEqualityComparer.Instance);
+    readonly Action<Graphic>? onDrawn;
+
+    /// <summary>A drawer; <paramref name="onDrawn"/>, when given, hears of every graphic as it is asked to draw.</summary>
+    public SceneDrawer(Action<Graphic>? onDrawn = null) => this.onDrawn = onDrawn;
 
     /// <summary>Draws both scenes of <paramref name="host"/> into <paramref name="context"/>.</summary>
     public void Draw(GameHost host, IDrawContext context)
     {
         foreach (var root in host.Scenes.Roots) DrawNode(host, root, context, 1f);
+    }
+
+    /// <summary>
+    /// Draws only <paramref name="root"/> and its descendants, as they stand in the canvas, faded by
+    /// the canvas groups above the root. Nothing is drawn when the root is inactive in the hierarchy.
+    /// </summary>
+    public void DrawSubtree(GameHost host, Node root, IDrawContext context)
+    {
+        if (!root.ActiveInHierarchy) return;
+        float alpha = 1f;
+        var chain = new List<Node>();
+        for (var n = root.Parent; n != null; n = n.Parent) chain.Add(n);
+        for (int i = chain.Count - 1; i >= 0; i--)
+        {
+            foreach (var component in chain[i].Components)
+            {
+                if (component is CanvasGroup { Enabled: true } group) alpha = group.IgnoreParentGroups ? group.Alpha : alpha * group.Alpha;
+            }
+        }
+        DrawNode(host, root, context, alpha);
     }
 
     void DrawNode(GameHost host, Node node, IDrawContext context, float alpha)
@@ -47,6 +71,7 @@ public sealed class SceneDrawer
 
     void DrawGraphic(GameHost host, Graphic graphic, IDrawContext context, float alpha)
     {
+        onDrawn?.Invoke(graphic);
         try
         {
             graphic.Draw(context, alpha);

@@ -16,7 +16,7 @@ public partial class ColliderChecker
     /// <summary>Shown only in the room's delete mode; its click deletes the object.</summary>
     public Node? m_buttonDelete;
 
-    /// <summary>Set while the object's trigger touches the trash area.</summary>
+    /// <summary>Set while the held object is over the trash area (<see cref="TrashArea.IsOver"/>).</summary>
     [NotCopied] public bool m_isOnTrash;
 
     /// <summary>True when the object sits on a host (its parent carries a checker).</summary>
@@ -59,6 +59,12 @@ public partial class ColliderChecker
         Node.Destroy();
     }
 
+    /// <summary>A mark lifted into the room's mark layer goes with its object.</summary>
+    protected override void OnDestroy()
+    {
+        if (m_buttonDelete.IsAlive() && !m_buttonDelete!.IsChildOf(Node)) m_buttonDelete.Destroy();
+    }
+
     public void ShowDeleteButton()
     {
         if (m_buttonDelete.IsAlive()) m_buttonDelete!.SetActive(true);
@@ -69,17 +75,12 @@ public partial class ColliderChecker
         if (m_buttonDelete.IsAlive()) m_buttonDelete!.SetActive(false);
     }
 
-    /// <summary>Shows the object's own sprite in <see cref="m_image"/> at its natural size and fits the trigger box over it, standing on the pivot.</summary>
+    /// <summary>Shows the object's own sprite in <see cref="m_image"/> at its natural size.</summary>
     public void SetImage()
     {
         if (m_image == null) return;
         m_image.Sprite = Node.GetComponent<Image>()?.Sprite;
         m_image.SetNativeSize();
-        var trigger = Node.GetComponent<BoxTrigger2D>();
-        if (trigger == null) return;
-        var size = m_image.Node.RectSize;
-        trigger.Size = size;
-        trigger.Offset = new System.Numerics.Vector2(0, size.Y / 2);
     }
 
     /// <summary>A top-level record joins the list once and keeps its place; an attached one is already in its host's children.</summary>

@@ -15,6 +15,9 @@ public sealed partial class DecoMaker
 
     public Node? m_buttonCharacter;
 
+    /// <summary>The "Make your first character" button, shown in the character list while it is empty.</summary>
+    public Node? m_buttonFirstCharacter;
+
     /// <summary>The saved characters' records, in order; an unreadable list is empty.</summary>
     public static List<string> ReadUserCharacters()
     {
@@ -35,7 +38,10 @@ public sealed partial class DecoMaker
     {
         var saved = ReadUserCharacters();
         for (int i = 0; i < saved.Count; i++) AddCharacterEntry(i, saved[i]);
+        ShowFirstCharacterButton();
     }
+
+    void ShowFirstCharacterButton() => Show(m_buttonFirstCharacter, CharacterEntries().Count == 0);
 
     void AddCharacterEntry(int index, string json)
     {
@@ -49,7 +55,7 @@ public sealed partial class DecoMaker
         if (m_characterPrefab == null) return;
         var character = Templates.Instantiate(m_characterPrefab, entry);
         character.AnchoredPosition3D = new Vector3(0, -60, 0);
-        character.LocalScale = new Vector3(0.6f, 0.6f, 1);
+        character.LocalScale = new Vector3(RoomTemplates.EntryCharacterScale, RoomTemplates.EntryCharacterScale, 1);
         character.SetAsFirstSibling();
         var view = character.GetComponent<CharacterObject>();
         view?.LoadItem(json);
@@ -66,6 +72,7 @@ public sealed partial class DecoMaker
         var saved = ReadUserCharacters();
         if (saved.Count == 0) return;
         AddCharacterEntry(saved.Count - 1, saved[^1]);
+        ShowFirstCharacterButton();
     }
 
     /// <summary>Saved character <paramref name="index"/> changed: only its entry's picture is loaded again.</summary>
@@ -80,6 +87,7 @@ public sealed partial class DecoMaker
     /// <summary>After a deletion: entry i shows element i again.</summary>
     public void ReplaceIndex()
     {
+        ShowFirstCharacterButton();
         var saved = ReadUserCharacters();
         if (saved.Count == 0) return;
         var entries = CharacterEntries();

@@ -29,6 +29,7 @@ public sealed partial class DecoMaker
         SetPanel(m_panelDecoPage, false);
         SetPanel(m_panelDelete, false);
         SetPanel(m_panelCamera, false);
+        foreach (var part in m_photoHidden) SetPanel(part, true);
     }
 
     /// <summary>The screen is shown again: the achievements badge is brought up to date.</summary>
@@ -92,6 +93,9 @@ public sealed partial class DecoMaker
         if (m_panelButtons == null) return;
         FadeOut(m_panelItemList, null);
         FadeOut(m_panelButtons, null);
+        foreach (var part in m_photoHidden) FadeOut(part, null);
+        // The lists leave with the rest, so the camera panel reaches down to the screen's foot.
+        if (m_panelCamera.IsAlive() && m_panelDecoMaker != null) m_panelCamera!.OffsetMin = new Vector2(0, -m_panelDecoMaker.OffsetMin.Y);
         FadeIn(m_panelCamera);
     }
 
@@ -101,6 +105,7 @@ public sealed partial class DecoMaker
         FadeOut(m_panelCamera, null);
         FadeIn(m_panelButtons);
         FadeIn(m_panelItemList);
+        foreach (var part in m_photoHidden) FadeIn(part);
     }
 
     /// <summary>The achievements button's badge: shown when some achievement waits to be collected.</summary>

@@ -4,15 +4,31 @@ using Pomelune.Engine;
 namespace Pomelune;
 
 /// <summary>
-/// Photo mode: the camera button takes a picture of the whole screen at the end of the frame,
-/// writes it to the shared picture (<see cref="GameFiles.SharePath"/>) and shows it in the screenshot popup, from where
-/// it can be saved to the gallery (<see cref="GameFiles.GalleryAlbum"/>) or shared.
+/// Photo mode: every bar and button but the camera's fades away, and the camera button takes a
+/// picture of the room alone at the end of the frame. The player keeps the photo, so it holds no
+/// interface and is drawn off screen at no less than the canvas's own size, whatever the window,
+/// with the vector art drawn afresh at that size. It is written to the shared picture
+/// (<see cref="GameFiles.SharePath"/>) and shown in the screenshot popup, from where it can be
+/// saved to the gallery (<see cref="GameFiles.GalleryAlbum"/>) or shared.
 /// </summary>
 public sealed partial class DecoMaker
 {
     public Node? m_buttonCamera;
     public Node? m_buttonCameraClose;
     [NotCopied] public bool m_isProcessing;
+
+    /// <summary>The room itself (wall, floor and every placed object), without any control: what the photo draws.</summary>
+    public Node? m_photoScene;
+
+    /// <summary>The bars, buttons and drawer besides the room's own panels that fade away in photo mode.</summary>
+    public Node[] m_photoHidden = [];
+
+    /// <summary>The photo's size in pixels: the canvas at the window's scale, never below the canvas's own 720 × 1280.</summary>
+    public static (int Width, int Height) PhotoSize(Camera camera)
+    {
+        var size = camera.ReferenceSize * MathF.Max(1f, camera.Scale);
+        return ((int)MathF.Round(size.X), (int)MathF.Round(size.Y));
+    }
 
     public void OnTakeScreenShot()
     {
@@ -27,7 +43,8 @@ public sealed partial class DecoMaker
     {
         yield return WaitForEndOfFrame.Instance;
         var host = RequireHost();
-        var picture = host.Renderer.Capture(host);
+        var (width, height) = PhotoSize(host.Camera);
+        var picture = m_photoScene.IsAlive() ? host.Renderer.CaptureSubtree(host, m_photoScene!, width, height) : host.Renderer.Capture(host);
         var path = GameFiles.SharePath(host);
         try
         {

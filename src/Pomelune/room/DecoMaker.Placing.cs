@@ -5,7 +5,8 @@ namespace Pomelune;
 
 /// <summary>
 /// Placing new objects in the landing area (cascading down and to the right, restarting after
-/// ten), moving an object into the layer its kind requires, and the depth reorder that keeps a
+/// ten, each one kept whole inside the open part of the room), keeping a dragged object within
+/// reach, moving an object into the layer its kind requires, and the depth reorder that keeps a
 /// moving object in front of the objects above it and behind those below.
 /// </summary>
 public sealed partial class DecoMaker
@@ -58,13 +59,84 @@ public sealed partial class DecoMaker
         HideDeleteButtons();
     }
 
-    /// <summary>The k-th object in the landing area goes to (30x, -50x) with x = k mod 10.</summary>
+    /// <summary>Where the landing cascade starts, in the room's frame: left of the middle, on the floor just in front of the wall.</summary>
+    public static readonly Vector2 LandingStart = new(-100, -130);
+
+    /// <summary>How much of a dragged object's visible picture stays on the screen, in reference pixels, so it can always be grabbed again.</summary>
+    public const float GripMargin = 72;
+
+    /// <summary>
+    /// The k-th object in the landing area goes to <see cref="LandingStart"/> + (30x, -50x) with
+    /// x = k mod 10, then moves the least it must to stand whole inside <see cref="LandingArea"/>.
+    /// </summary>
     void PlaceInLanding(Node obj, float scale)
     {
         int k = m_parentInitDeco!.ChildCount - 1;
         int x = k % 10;
-        obj.AnchoredPosition3D = new Vector3(30 * x, -50 * x, 0);
+        obj.AnchoredPosition3D = new Vector3(LandingStart.X + 30 * x, LandingStart.Y - 50 * x, 0);
         obj.LocalScale = new Vector3(scale, scale, 1);
+        var area = LandingArea();
+        var seen = VisiblePicture.CanvasBounds(obj);
+        Nudge(obj, new Vector2(Fit(seen.XMin, seen.XMax, area.XMin, area.XMax), Fit(seen.YMin, seen.YMax, area.YMin, area.YMax)));
+    }
+
+    /// <summary>
+    /// The open part of the room in canvas space: below the top bar and the coin drawer's pull
+    /// tab, between the two button columns, above the tab bar.
+    /// </summary>
+    public Rect LandingArea()
+    {
+        var room = VisiblePicture.CanvasBounds(m_parentInitDeco!);
+        // With the lists slid away the room reaches the screen's foot, but the tab bar stays.
+        float bottom = IsShown(m_panelItemList) && m_toggleParent.IsAlive() ? MathF.Max(room.YMin, VisiblePicture.CanvasBounds(m_toggleParent!).YMax) : room.YMin;
+        return Rect.FromMinMax(new Vector2(room.XMin + RoomLayout.SideColumnWidth, bottom + RoomLayout.LandingGap),
+            new Vector2(room.XMax - RoomLayout.SideColumnWidth, room.YMax - RoomLayout.TopClearance));
+    }
+
+    /// <summary>
+    /// An object dropped where the tab bar will cover it comes up until <see cref="GripMargin"/>
+    /// of it (or all of a smaller one) shows above the bar: the bar is hidden while an object is
+    /// held, so the player cannot see it coming.
+    /// </summary>
+    void KeepClearOfTabBar(Node obj)
+    {
+        if (!m_toggleParent.IsAlive()) return;
+        var bar = VisiblePicture.CanvasBounds(m_toggleParent!);
+        var seen = VisiblePicture.CanvasBounds(obj);
+        float need = MathF.Min(GripMargin, seen.Height);
+        if (seen.YMax - bar.YMax >= need || bar.YMin - seen.YMin >= need) return;
+        Nudge(obj, new Vector2(0, bar.YMax + need - seen.YMax));
+    }
+
+    /// <summary>
+    /// Keeps at least <see cref="GripMargin"/> of a dragged object's visible picture clear of the
+    /// button columns and the top of the room, and on the screen, so a finger can take it again.
+    /// </summary>
+    void KeepInReach(Node obj)
+    {
+        var half = RequireHost().Camera.ReferenceSize / 2;
+        float left = -half.X + RoomLayout.SideColumnWidth + GripMargin, right = half.X - RoomLayout.SideColumnWidth - GripMargin;
+        float bottom = -half.Y + GripMargin, top = half.Y - RoomLayout.TopClearance - GripMargin;
+        var seen = VisiblePicture.CanvasBounds(obj);
+        float dx = Math.Max(0, left - seen.XMax) - Math.Max(0, seen.XMin - right);
+        float dy = Math.Max(0, bottom - seen.YMax) - Math.Max(0, seen.YMin - top);
+        Nudge(obj, new Vector2(dx, dy));
+    }
+
+    /// <summary>Moves an object by a canvas-space step, measured in its parent's frame.</summary>
+    static void Nudge(Node obj, Vector2 canvasStep)
+    {
+        if (canvasStep == Vector2.Zero || obj.Parent == null || !Matrix3x2.Invert(obj.Parent.WorldMatrix, out var inverse)) return;
+        obj.AnchoredPosition += Vector2.TransformNormal(canvasStep, inverse);
+    }
+
+    /// <summary>The shift that brings the span [min, max] inside [low, high]; a span wider than the room is centred.</summary>
+    static float Fit(float min, float max, float low, float high)
+    {
+        if (max - min > high - low) return (low + high) / 2 - (min + max) / 2;
+        if (min < low) return low - min;
+        if (max > high) return high - max;
+        return 0;
     }
 
     /// <summary>Moves an object into the parent its kind requires, keeping its place on the screen.</summary>

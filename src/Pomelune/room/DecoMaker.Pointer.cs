@@ -6,8 +6,8 @@ namespace Pomelune;
 /// <summary>
 /// The touch of the room: pointer down selects the object under the pointer (or the coin touch
 /// area), a drag moves it with the pointer, and the release attaches it to a host, flips it or
-/// opens its text, deletes it over the trash or stores its new place. While an object is held
-/// only its own trigger is on, so the trash area is the only contact to find.
+/// opens its text, deletes it over the trash or stores its new place. A held object stays where
+/// it can be grabbed again, and the trash arms by the pointer that holds it (see <see cref="TrashArea"/>).
 /// </summary>
 public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, IBeginDragHandler, IDragHandler, IEndDragHandler,
     IPointerClickHandler, IPointerEnterHandler, IPointerExitHandler
@@ -17,15 +17,23 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
 
     [NotCopied] readonly List<RaycastResult> hits = new();
 
+    /// <summary>The pointer's last position in canvas pixels, beside <see cref="prevPos"/> in world units.</summary>
+    [NotCopied] Vector2 prevPointerCanvas;
+
+    Vector2 PointerCanvas(PointerEventData e) => RequireHost().Camera.ScreenToCanvas(e.Position);
+
     public void OnPointerDown(PointerEventData e)
     {
         isDraged = false;
         var under = e.PointerCurrentRaycast?.Node;
-        if (under != null)
+        // In delete mode objects hold still under their marks; only the marks take taps.
+        if (under != null && !IsShown(m_panelDelete))
         {
             if (under.Tag is ItemsTag or TouchAreaTag) m_selectedObject = under;
             else if (under.Parent?.Tag == ItemsTag) m_selectedObject = under.Parent;
         }
+        var held = m_selectedObject.IsAlive() ? m_selectedObject!.GetComponent<ColliderChecker>() : null;
+        if (held != null) held.m_isOnTrash = false;
         if (m_selectedObject.IsAlive() && m_selectedObject!.Tag == ItemsTag && !IsShown(m_panelDelete) && !IsShown(m_panelCamera))
         {
             UnSelectedItem();
@@ -35,9 +43,9 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
                 ShowTrash(true);
                 Show(m_panelItemList, false);
             }
-            SetHeld(m_selectedObject, true);
         }
         prevPos = PointerWorld(e);
+        prevPointerCanvas = PointerCanvas(e);
     }
 
     public void OnBeginDrag(PointerEventData e)
@@ -45,7 +53,11 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
         isDraged = true;
         // The held object keeps the grip it had at the press, so it stays under the pointer
         // from the first move on; only a coin tap takes the position where the drag started.
-        if (!m_selectedObject.IsAlive() || m_selectedObject!.Tag != ItemsTag) prevPos = PointerWorld(e);
+        if (!m_selectedObject.IsAlive() || m_selectedObject!.Tag != ItemsTag)
+        {
+            prevPos = PointerWorld(e);
+            prevPointerCanvas = PointerCanvas(e);
+        }
         var selection = HeldItem();
         if (selection == null) return;
         var begin = m_beginDragAction;
@@ -77,14 +89,16 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
         var selection = HeldItem();
         if (m_selectedObject.IsAlive() && m_selectedObject!.Tag == TouchAreaTag) return;
         if (selection == null) return;
-        var pointer = PointerWorld(e);
-        var delta = pointer - prevPos;
-        var world = selection.WorldPosition;
-        selection.WorldPosition = new Vector3(world.X + delta.X, world.Y + delta.Y, world.Z);
+        // The move is measured in canvas pixels, so an object dragged by whole pixels stays on whole pixels.
+        var pointer = PointerCanvas(e);
+        Nudge(selection, pointer - prevPointerCanvas);
+        KeepInReach(selection);
+        UpdateTrash(selection, e);
         var name = ObjectName(selection);
         if (RoomNames.IsSticker(name)) selection.SetAsLastSibling();
         else if (!RoomNames.IsAttachable(name)) DepthReorder(selection);
-        prevPos = pointer;
+        prevPos = PointerWorld(e);
+        prevPointerCanvas = pointer;
     }
 
     public void OnPointerUp(PointerEventData e)
@@ -101,23 +115,24 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
             m_selectedObject = null;
             return;
         }
+        var checker = selection.GetComponent<ColliderChecker>();
+        if (isDraged && HeldItem() != null) UpdateTrash(selection, e);
         if (!(PopupController.Shown(p => p.m_popupTutorial) != null))
         {
             ShowTrash(false);
             Show(m_panelItemList, true);
         }
-        var checker = selection.GetComponent<ColliderChecker>();
         if (isDraged)
         {
             var end = m_endDragAction;
             m_endDragAction = null;
             end?.Invoke();
+            KeepClearOfTabBar(selection);
             AttachToHost(selection);
             if (RoomNames.IsAttachable(ObjectName(selection))) DepthReorder(selection);
         }
         else if (selection.GetComponent<StickerText>() is { m_inputfield: { } field })
         {
-            SetHeld(selection, false);
             BeginStickerEdit(selection, field);
             return;
         }
@@ -127,7 +142,6 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
             var scale = selection.LocalScale;
             selection.LocalScale = new Vector3(MathF.Abs(scale.X) * checker.m_saveData.opposite, scale.Y, scale.Z);
         }
-        SetHeld(selection, false);
         if (checker != null)
         {
             if (checker.m_isOnTrash) checker.DeleteObject();
@@ -143,7 +157,6 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
         if (selection == null) return;
         if (isDraged) AttachToHost(selection);
         selection.GetComponent<ColliderChecker>()?.SavePosData();
-        SetHeld(selection, false);
         m_selectedObject = null;
     }
 
@@ -214,12 +227,26 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
         RequireHost().Events.SetSelected(field.Node);
     }
 
-    /// <summary>Only the held object's trigger takes part, so the trash area is all it can touch.</summary>
-    static void SetHeld(Node? selection, bool held)
+    /// <summary>Marks the held object for the trash exactly while the trash takes it, and arms the trash to show it.</summary>
+    void UpdateTrash(Node selection, PointerEventData e)
     {
-        var trigger = selection.IsAlive() ? selection!.GetComponent<BoxTrigger2D>() : null;
-        if (trigger != null) trigger.Enabled = held;
+        var checker = selection.GetComponent<ColliderChecker>();
+        var trash = m_trashArea.IsAlive() && m_trashArea!.ActiveInHierarchy ? m_trashArea.GetComponent<TrashArea>() : null;
+        bool over = trash != null && trash.IsOver(selection, PointerCanvas(e));
+        if (checker != null) checker.m_isOnTrash = over;
+        trash?.SetArmed(over);
     }
 
-    void ShowTrash(bool shown) => Show(m_trashArea, shown);
+    /// <summary>
+    /// Shows or hides the trash. It appears at the bottom edge of the screen, below the tab bar
+    /// (hidden while an object is held): a short reach down, yet away from the floor where
+    /// things are set down, wherever the lists have moved the room.
+    /// </summary>
+    void ShowTrash(bool shown)
+    {
+        Show(m_trashArea, shown);
+        if (!shown || !m_trashArea.IsAlive()) return;
+        var half = RequireHost().Camera.ReferenceSize / 2;
+        m_trashArea!.CanvasPosition = new Vector2(0, -half.Y + RoomLayout.TrashLift);
+    }
 }

@@ -31,7 +31,14 @@ public static class RoomLayout
         room.SiblingIndex = backdrop == null ? 0 : backdrop.SiblingIndex + 1;
         deco.m_panelItemList!.SiblingIndex = room.SiblingIndex + 1;
         if (hub.m_decoCoinBg != null) deco.m_endCoin = hub.m_decoCoinBg;
-        hub.m_coinCollision = room.Find("Floor/CoinFloor");
+        hub.m_coinCollision = room.Find("Scene/Floor/CoinFloor");
+        // Photo mode clears the hub's bars and buttons from the screen along with the room's own.
+        var hubInterface = hub.m_panelDeco.Children.Where(c => c != backdrop && c != room && c != deco.m_panelItemList).ToList();
+        foreach (var part in hubInterface)
+        {
+            if (part.GetComponent<CanvasGroup>() == null) part.AddComponent<CanvasGroup>();
+        }
+        deco.m_photoHidden = [.. deco.m_photoHidden, .. hubInterface];
         return deco;
     }
 
@@ -69,64 +76,116 @@ public static class RoomLayout
         return deco;
     }
 
+    /// <summary>The room itself, apart from every control over it: this is what a photo shows.</summary>
     static void BuildRoom(Node room, DecoMaker deco)
     {
         var plain = ShellArt.ItemAtlas.GetSprite(RoomArt.PlainName);
-        var wall = UiKit.Stretch(room, "Wall");
-        wall.SetAnchors(new Vector2(0, 0.36f), Vector2.One);
+        var scene = UiKit.Stretch(room, "Scene");
+        deco.m_photoScene = scene;
+        var wall = UiKit.Stretch(scene, "Wall");
+        wall.SetAnchors(new Vector2(0, FloorLine - 0.02f), Vector2.One);
         wall.SizeDelta = Vector2.Zero;
         deco.m_imageWall = wall.AddComponent<Image>();
         deco.m_imageWall.Sprite = plain;
         deco.m_imageWall.Type = ImageType.Sliced;
+        Shading(UiKit.Stretch(wall, "WindowLight"), RoomShadingArt.WallLightName);
 
-        var floor = UiKit.Stretch(room, "Floor");
-        floor.SetAnchors(Vector2.Zero, new Vector2(1, 0.38f));
+        var floor = UiKit.Stretch(scene, "Floor");
+        floor.SetAnchors(Vector2.Zero, new Vector2(1, FloorLine));
         floor.SizeDelta = Vector2.Zero;
         // The floor runs on under the lists, so the room does not end in a bare strip while they are away.
         floor.OffsetMin = new Vector2(0, -DecoMaker.ListsHeight);
         deco.m_imageBottom = floor.AddComponent<Image>();
         deco.m_imageBottom.Sprite = plain;
+        Shading(UiKit.Stretch(floor, "Depth"), RoomShadingArt.FloorDepthName);
+        var sunPatch = UiKit.PlaceAt(floor, "WindowLight", TopLeft, new Vector2(-30, -20), new Vector2(640, 560), pivotAtAnchor: true);
+        Shading(sunPatch, RoomShadingArt.FloorLightName);
         // Where tapped-out coins land: across the middle of the floor.
         var coinFloor = floor.AddChild("CoinFloor");
         coinFloor.SetAnchors(new Vector2(0, 0.8f), new Vector2(1, 0.8f));
         coinFloor.SizeDelta = new Vector2(0, 4);
 
-        // A soft skirting line where the wall meets the floor.
-        var skirting = UiKit.PlaceAt(room, "Skirting", new Vector2(0.5f, 0.37f), Vector2.Zero, new Vector2(720, 14), pivotAtAnchor: true);
-        skirting.SetAnchors(new Vector2(0, 0.37f), new Vector2(1, 0.37f));
-        skirting.SizeDelta = new Vector2(0, 14);
-        var line = skirting.AddComponent<Image>();
-        line.Color = new Color(1, 1, 1, 0.75f);
-        line.RaycastTarget = false;
+        // Where wall meets floor: a soft shade on each side and the skirting board over the seam.
+        AlongFloorLine(scene, "FloorShade", new Vector2(0.5f, 1), 0, 90, RoomShadingArt.ShadeName);
+        var wallShade = AlongFloorLine(scene, "WallShade", new Vector2(0.5f, 0.5f), SkirtingHeight + 20, 40, RoomShadingArt.ShadeName);
+        wallShade.LocalScale = new Vector3(1, -1, 1);
+        AlongFloorLine(scene, "Skirting", new Vector2(0.5f, 0), -4, SkirtingHeight, RoomShadingArt.SkirtingName).GetComponent<Image>()!.Type = ImageType.Sliced;
 
-        deco.m_parentsInterior = [UiKit.Stretch(room, "Layer0"), UiKit.Stretch(room, "Layer1"), UiKit.Stretch(room, "Layer2")];
-        deco.m_parentDeco = UiKit.Stretch(room, "Stickers");
-        deco.m_parentInitDeco = UiKit.Stretch(room, "Landing");
-        deco.m_coinParent = UiKit.Stretch(room, "Coins");
-
-        var trash = UiKit.PlaceAt(room, "TrashArea", Bottom, new Vector2(0, 16), new Vector2(220, 140), pivotAtAnchor: true);
-        UiKit.Picture(trash, "ui_trash_area").Color = TrashArea.Resting;
-        var box = trash.AddComponent<BoxTrigger2D>();
-        box.Size = new Vector2(220, 140);
-        box.Offset = new Vector2(0, 70);
-        trash.AddComponent<TrashArea>();
-        trash.SetActive(false);
-        deco.m_trashArea = trash;
+        BuildTrash(scene, deco);
+        deco.m_parentsInterior = [UiKit.Stretch(scene, "Layer0"), UiKit.Stretch(scene, "Layer1"), UiKit.Stretch(scene, "Layer2")];
+        deco.m_parentDeco = UiKit.Stretch(scene, "Stickers");
+        deco.m_parentInitDeco = UiKit.Stretch(scene, "Landing");
+        deco.m_coinParent = UiKit.Stretch(scene, "Coins");
+        deco.m_parentDeleteMarks = UiKit.Stretch(room, "DeleteMarks");
 
         BuildCoinDrawer(room, deco);
     }
 
+    /// <summary>
+    /// The trash, shown while an object is held, stands on the floor under every object, so the
+    /// held one is seen going into it; the room puts it at the bottom edge of the screen when it
+    /// appears (see <see cref="DecoMaker.ShowTrash"/>). It rocks about its foot when armed.
+    /// </summary>
+    static void BuildTrash(Node scene, DecoMaker deco)
+    {
+        var trash = UiKit.PlaceAt(scene, "TrashArea", Bottom, Vector2.Zero, new Vector2(220, 140), pivotAtAnchor: true);
+        UiKit.Picture(trash, "ui_trash_area").Color = TrashArea.Resting;
+        trash.AddComponent<TrashArea>();
+        trash.SetActive(false);
+        deco.m_trashArea = trash;
+    }
+
+    /// <summary>The width of a side column of round buttons, with its margin, in reference pixels.</summary>
+    public const float SideColumnWidth = 120;
+
+    /// <summary>What new objects keep clear of at the top of the room: the top bar and the coin drawer's pull tab.</summary>
+    public const float TopClearance = TopBars.Height + 84;
+
+    /// <summary>The gap new objects keep above the bottom of the room (the tab bar).</summary>
+    public const float LandingGap = 12;
+
+    /// <summary>Where the wall meets the floor, as a fraction of the room's height from its bottom.</summary>
+    const float FloorLine = 0.37f;
+
+    const float SkirtingHeight = 30;
+
+    /// <summary>A strip across the whole room at <paramref name="lift"/> above the floor line, standing on its <paramref name="pivot"/>.</summary>
+    static Node AlongFloorLine(Node scene, string name, Vector2 pivot, float lift, float height, string sprite)
+    {
+        var strip = scene.AddChild(name);
+        strip.SetAnchors(new Vector2(0, FloorLine), new Vector2(1, FloorLine));
+        strip.Pivot = pivot;
+        strip.SizeDelta = new Vector2(0, height);
+        strip.AnchoredPosition = new Vector2(0, lift);
+        Shading(strip, sprite);
+        return strip;
+    }
+
+    /// <summary>An untinted picture of the room's shading that lets taps through.</summary>
+    static void Shading(Node node, string sprite)
+    {
+        var image = node.AddComponent<Image>();
+        image.Sprite = ShellArt.ItemAtlas.GetSprite(sprite);
+        image.RaycastTarget = false;
+    }
+
+    /// <summary>The trash's gap above the bottom edge of the screen, in reference pixels.</summary>
+    public const float TrashLift = 40;
+
     /// <summary>The drawer hangs from the top of the room: closed it shows only its pull tab, open its whole touch area.</summary>
     static void BuildCoinDrawer(Node room, DecoMaker deco)
     {
-        var slot = UiKit.Stretch(room, "TouchAreaSlot");
+        var slot = UiKit.FadingPanel(room, "TouchAreaSlot");
+        deco.m_photoHidden = [slot];
         slot.OffsetMax = new Vector2(0, -TopBars.Height);
-        var drawer = UiKit.PlaceAt(slot, "TouchAreaDrawer", Top, new Vector2(0, DecoMaker.DrawerClosedY), new Vector2(600, 360), pivotAtAnchor: true);
+        // Closed, the drawer's whole height sits above the slot, behind the top bar; open, it fits between the button columns.
+        var drawer = UiKit.PlaceAt(slot, "TouchAreaDrawer", Top, new Vector2(0, DecoMaker.DrawerClosedY),
+            new Vector2(720 - 2 * SideColumnWidth, DecoMaker.DrawerClosedY), pivotAtAnchor: true);
         var area = UiKit.Stretch(drawer, "TouchArea");
         area.Tag = DecoMaker.TouchAreaTag;
         UiKit.Picture(area, "ui_panel_yellow", raycast: true).Color = new Color(1, 1, 1, 0.92f);
         UiKit.Decoration(area, "Pile", "ui_coin_pile", new Vector2(0, 30), new Vector2(200, 150));
-        var hint = UiKit.PlaceAt(area, "Hint", Bottom, new Vector2(0, 24), new Vector2(520, 60), pivotAtAnchor: true);
+        var hint = UiKit.PlaceAt(area, "Hint", Bottom, new Vector2(0, 24), new Vector2(440, 60), pivotAtAnchor: true);
         UiKit.Text(hint, "Label", Localization.GetTerm("Ui_Room_CoinHint"), 34).Bold = true;
 
         deco.m_touchDown = Pin(UiKit.ArrowButton(drawer, "TouchDown", "yellow", "down", new Vector2(0, -64), 72), Bottom, deco.OnShowTouchArea).Node;

@@ -42,6 +42,12 @@ static class RoomListsLayout
         deco.m_scrollCh.SetActive(false);
         deco.m_scrollDeco.SetActive(false);
 
+        // An empty character list invites the player to the character screen instead of showing a blank card.
+        var first = UiKit.Button(deco.m_scrollCh, "MakeFirstCharacter", Localization.GetTerm("Ui_Room_MakeFirstCharacter"), "pink", Vector2.Zero, new Vector2(480, 100), "character");
+        first.OnClick.AddListener(() => MakerController.Instance?.ChangePanelToCharacter());
+        first.Node.SetActive(false);
+        deco.m_buttonFirstCharacter = first.Node;
+
         BuildTabs(lists, deco);
     }
 

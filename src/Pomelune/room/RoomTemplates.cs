@@ -6,7 +6,7 @@ namespace Pomelune;
 
 /// <summary>
 /// The templates the room copies: the common object (a picture standing on its pivot, tagged
-/// "Items", with a trigger box that is on only while the object is held and a delete button),
+/// "Items", with a delete button),
 /// one text sticker per text-sticker picture (the same plus a one-line text in the sticker's
 /// clear middle), the item button of the lists, the saved-character entry and the coin.
 /// </summary>
@@ -22,18 +22,31 @@ public static class RoomTemplates
         node.Pivot = new Vector2(0.5f, 0);
         node.SizeDelta = new Vector2(100, 100);
         var image = node.AddComponent<Image>();
-        var trigger = node.AddComponent<BoxTrigger2D>();
-        trigger.Enabled = false;
         var checker = node.AddComponent<ColliderChecker>();
         checker.m_image = image;
-        var delete = RoomLayout.Pin(UiKit.RoundButton(node, "Delete", "pink", "close", Vector2.Zero, 48), new Vector2(1, 1), checker.DeleteObject).Node;
-        delete.SetActive(false);
-        checker.m_buttonDelete = delete;
+        AddDeleteMark(node, checker);
         return node;
     }
 
-    /// <summary>Size of the character frame in the room: half the dress-up frame, so a character at the room's scale stands about as tall as a wardrobe.</summary>
-    public const float CharacterFigureScale = 0.5f;
+    /// <summary>The object's hidden delete mark; delete mode lifts it above every object.</summary>
+    static void AddDeleteMark(Node node, ColliderChecker checker)
+    {
+        var delete = RoomLayout.Pin(UiKit.RoundButton(node, "Delete", "pink", "close", Vector2.Zero, DeleteMarkSize), new Vector2(1, 1), checker.DeleteObject).Node;
+        delete.SetActive(false);
+        checker.m_buttonDelete = delete;
+    }
+
+    /// <summary>The delete mark's size on the screen, in reference pixels: a comfortable fingertip.</summary>
+    public const float DeleteMarkSize = 64;
+
+    /// <summary>
+    /// Size of the character frame in the room against the dress-up frame: at the room's scale a
+    /// character stands a head taller than a wardrobe and clearly above any pet.
+    /// </summary>
+    public const float CharacterFigureScale = 0.65f;
+
+    /// <summary>The scale of the character in a saved-character entry: the room's 0.6 at the original half-size frame, so the figure keeps filling its card.</summary>
+    public const float EntryCharacterScale = 0.6f * 0.5f / CharacterFigureScale;
 
     /// <summary>
     /// The room's character: the layered character standing on its pivot, its layers in a figure
@@ -59,10 +72,8 @@ public static class RoomTemplates
         var touch = node.AddComponent<Image>();
         touch.Sprite = ShellArt.ItemAtlas.GetSprite(ItemArt.BodyName);
         touch.Color = Color.Clear;
-        var trigger = node.AddComponent<BoxTrigger2D>();
-        trigger.Size = frame * CharacterFigureScale;
-        trigger.Offset = new Vector2(0, frame.Y * CharacterFigureScale / 2);
-        trigger.Enabled = false;
+        var character = node.GetComponent<CharacterObject>();
+        if (character != null) AddDeleteMark(node, character);
         return node;
     }
 

@@ -1,33 +1,69 @@
+using System.Numerics;
 using Pomelune.Engine;
 
 namespace Pomelune;
 
 /// <summary>
-/// The trash area of the room, a 2D trigger shown while an object is held: an object whose
-/// trigger touches it is marked for deletion and the area turns a stronger red; when the contact
-/// ends (or the area is hidden) it goes back to its resting pink.
+/// The trash area of the room, shown while an object is held. An object is over it only when the
+/// pointer that holds it is inside the trash's picture, or, for an object whose visible picture
+/// is larger than the trash, when that picture overlaps it; so nothing is thrown away across a
+/// visible gap. While armed the trash turns a stronger red, grows a little and wobbles, so the
+/// player sees what a release will do; when disarmed (or hidden) it rests, pink and still.
 /// </summary>
-public sealed class TrashArea : Component, ITriggerEnter2DHandler, ITriggerExit2DHandler
+public sealed class TrashArea : Component
 {
     public static readonly Color Touched = Color.FromBytes(0xFF, 0x5B, 0x5B);
     public static readonly Color Resting = Color.FromBytes(0xFF, 0xA0, 0xA0);
 
-    public void OnTriggerEnter2D(BoxTrigger2D other)
+    /// <summary>The armed trash's size against its resting size.</summary>
+    public const float ArmedScale = 1.15f;
+
+    /// <summary>How far the armed trash rocks each way, in degrees, and how long one swing takes, in seconds.</summary>
+    const float WobbleDegrees = 6, WobbleSeconds = 0.14f;
+
+    /// <summary>True while the held object would be deleted on release.</summary>
+    public bool IsArmed { get; private set; }
+
+    /// <summary>Whether <paramref name="item"/>, held by a pointer at <paramref name="pointerCanvas"/> (canvas reference pixels), is over the trash.</summary>
+    public bool IsOver(Node item, Vector2 pointerCanvas)
     {
-        var checker = other.Node.GetComponent<ColliderChecker>();
-        if (checker == null) return;
-        checker.m_isOnTrash = true;
-        Tint(Touched);
+        var trash = VisiblePicture.CanvasBounds(Node);
+        if (trash.Contains(pointerCanvas)) return true;
+        var seen = VisiblePicture.CanvasBounds(item);
+        bool large = seen.Width * seen.Height > trash.Width * trash.Height;
+        return large && seen.Overlaps(trash);
     }
 
-    public void OnTriggerExit2D(BoxTrigger2D other)
+    /// <summary>Arms or disarms the trash; each change restarts its look, a repeat does nothing.</summary>
+    public void SetArmed(bool armed)
     {
-        var checker = other.Node.GetComponent<ColliderChecker>();
-        if (checker != null) checker.m_isOnTrash = false;
+        if (armed == IsArmed) return;
+        IsArmed = armed;
+        Node.KillTweens();
+        Tint(armed ? Touched : Resting);
+        if (!armed || Node.Host == null)
+        {
+            Rest();
+            return;
+        }
+        Node.ScaleTo(ArmedScale, 0.12f).SetEase(Ease.OutBack);
+        Node.LocalRotation = -WobbleDegrees;
+        Node.RotateTo(WobbleDegrees, WobbleSeconds).SetEase(Ease.InOutSine).SetLoops(-1, LoopType.Yoyo);
+    }
+
+    protected override void OnDisable()
+    {
+        IsArmed = false;
+        Node.KillTweens();
         Tint(Resting);
+        Rest();
     }
 
-    protected override void OnDisable() => Tint(Resting);
+    void Rest()
+    {
+        Node.LocalScale = Vector3.One;
+        Node.LocalRotation = 0;
+    }
 
     void Tint(Color color)
     {

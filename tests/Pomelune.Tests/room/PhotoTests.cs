@@ -98,6 +98,66 @@ public sealed class PhotoTests : IDisposable
         Assert.True(room.Deco.m_panelItemList!.ActiveSelf);
     }
 
+    /// <summary>The width and height stored in a PNG file's header.</summary>
+    static (int Width, int Height) PngSize(string path)
+    {
+        var head = File.ReadAllBytes(path).AsSpan(16, 8);
+        return (System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(head), System.Buffers.Binary.BinaryPrimitives.ReadInt32BigEndian(head[4..]));
+    }
+
+    [Theory]
+    [InlineData(540, 960, 720, 1280)]
+    [InlineData(720, 1280, 720, 1280)]
+    [InlineData(1000, 1280, 720, 1280)]
+    [InlineData(1080, 1920, 1080, 1920)]
+    public void The_photo_is_the_room_alone_at_no_less_than_the_canvas_size_whatever_the_window(int windowWidth, int windowHeight, int width, int height)
+    {
+        using var room = OpenRoom();
+        var pet = room.Place(1, "pet_0");
+        room.Deco.UnSelectedItem();
+        room.Host.Camera.WindowSize = new System.Numerics.Vector2(windowWidth, windowHeight);
+        TakePhoto(room);
+
+        Assert.Equal((width, height), PngSize(Path.Combine(room.Host.DataDirectory, "share.png")));
+        var shown = room.Popups.m_popupScreenShot!.GetComponentInChildren<PopupScreenShot>()!.m_imageScreenShot!.Sprite!;
+        Assert.Equal((width, height), (shown.Width, shown.Height));
+
+        var drawn = ((NullRenderBackend)room.Host.Renderer).LastSubtreeGraphics;
+        var scene = room.Deco.m_photoScene!;
+        Assert.Contains(drawn, g => g == room.Deco.m_imageWall);
+        Assert.Contains(drawn, g => g.Node == pet);
+        Assert.All(drawn, g => Assert.True(g.Node == scene || g.Node.IsChildOf(scene), $"{g.Node.Path} is drawn in the photo"));
+        Assert.DoesNotContain(drawn, g => g.Node.GetComponentInParent<Button>() != null);
+    }
+
+    [Fact]
+    public void In_photo_mode_only_the_camera_buttons_stay_on_the_screen_and_everything_comes_back_after()
+    {
+        using var room = OpenRoom();
+        var screen = room.Deco.m_panelDecoMaker!.Parent!;
+        room.Host.Click(room.Deco.m_panelButtons!.FindDeep("Camera")!);
+        room.Host.StepSeconds(0.3f);
+
+        static bool Seen(Node node)
+        {
+            if (!node.ActiveInHierarchy) return false;
+            for (var n = node; n != null; n = n.Parent)
+            {
+                if (n.GetComponent<CanvasGroup>() is { Alpha: <= 0 }) return false;
+            }
+            return true;
+        }
+        var buttons = screen.GetComponentsInChildren<Button>().Where(b => Seen(b.Node)).Select(b => b.Node.Name).Order();
+        Assert.Equal(["Close", "TakePicture"], buttons);
+        Assert.False(Seen(screen.FindDeep("TopBar")!));
+
+        room.Host.Click(room.Deco.m_buttonCameraClose!);
+        room.Host.StepSeconds(0.3f);
+        Assert.True(Seen(screen.FindDeep("TopBar")!));
+        Assert.True(Seen(screen.FindDeep("ButtonSetting")!));
+        Assert.True(Seen(room.Deco.m_touchDown!));
+    }
+
     public void Dispose()
     {
         if (Directory.Exists(pictures)) Directory.Delete(pictures, recursive: true);

@@ -139,15 +139,18 @@ public class RoomEditingTests
     }
 
     [Fact]
-    public void New_objects_cascade_and_the_eleventh_lands_at_the_origin_again()
+    public void New_objects_cascade_down_and_right_inside_the_room_and_the_eleventh_lands_where_the_first_did()
     {
         using var room = RoomScreen.Open();
         room.OpenTab(1);
         for (int i = 0; i < 11; i++) room.TapItem("pet_0");
 
         Assert.Equal(11, room.Landing.ChildCount);
-        Assert.Equal(new Vector2(270, -450), room.Landing.GetChild(9).AnchoredPosition);
-        Assert.Equal(Vector2.Zero, room.Landing.GetChild(10).AnchoredPosition);
+        var first = room.Landing.GetChild(0).AnchoredPosition;
+        Assert.Equal(first + new Vector2(30, -50), room.Landing.GetChild(1).AnchoredPosition);
+        var steps = Enumerable.Range(1, 9).Select(i => room.Landing.GetChild(i).AnchoredPosition - room.Landing.GetChild(i - 1).AnchoredPosition);
+        Assert.All(steps, step => Assert.True(step.X is >= 0 and <= 30 && step.Y is <= 0 and >= -50, $"step {step}"));
+        Assert.Equal(first, room.Landing.GetChild(10).AnchoredPosition);
         Assert.Equal(11, room.StoredRecords().Count);
     }
 

@@ -130,6 +130,23 @@ public class RoomExtrasTests
         Assert.True(room.Deco.m_touchDown!.ActiveSelf);
     }
 
+    [Fact]
+    public void The_closed_drawer_hides_whole_behind_the_top_bar_and_the_open_one_fits_between_the_button_columns()
+    {
+        using var room = RoomScreen.Open();
+        var drawer = room.Deco.m_panelTouchArea!.Find("TouchArea")!;
+        var barBottom = room.Host.Camera.ReferenceSize.Y / 2 - TopBars.Height;
+        Assert.True(VisiblePicture.CanvasBounds(drawer).YMin >= barBottom - 0.5f, "a sliver of the closed drawer shows under the top bar");
+
+        room.Host.Click(room.Deco.m_touchDown!);
+        room.Host.StepSeconds(0.4f);
+        var open = VisiblePicture.CanvasBounds(drawer);
+        foreach (var button in room.Deco.m_panelButtons!.GetComponentsInChildren<Button>().Where(b => b.Node.ActiveInHierarchy))
+        {
+            Assert.False(open.Overlaps(VisiblePicture.CanvasBounds(button.Node)), $"the open drawer runs under {button.Node.Name}");
+        }
+    }
+
     [Theory]
     [InlineData("100", true, 250)]
     [InlineData("-10", true, 150)]
@@ -221,7 +238,7 @@ public class RoomExtrasTests
     }
 
     [Fact]
-    public void Delete_mode_shows_a_delete_button_on_room_objects_but_not_on_new_ones_and_one_tap_deletes()
+    public void Delete_mode_shows_a_delete_button_on_new_and_moved_objects_alike_and_one_tap_deletes()
     {
         using var room = RoomScreen.Open();
         var fresh = room.Place(1, "pet_0");
@@ -233,12 +250,51 @@ public class RoomExtrasTests
         room.Host.Click(room.Deco.m_panelButtons!.FindDeep("DeleteMode")!);
         room.Host.StepSeconds(0.5f);
         var button = placed.GetComponent<ColliderChecker>()!.m_buttonDelete!;
-        Assert.True(button.ActiveSelf);
-        Assert.False(fresh.GetComponent<ColliderChecker>()!.m_buttonDelete!.ActiveSelf);
+        Assert.True(button.ActiveInHierarchy);
+        Assert.True(fresh.GetComponent<ColliderChecker>()!.m_buttonDelete!.ActiveInHierarchy);
 
         room.Host.Click(button);
         room.Host.Step();
         Assert.True(placed.IsDestroyed);
+        Assert.True(button.IsDestroyed);
         Assert.Equal(["pet_0"], room.StoredRecords().Select(r => r.name));
+    }
+
+    [Theory]
+    [InlineData("en-US", "Make your first character")]
+    [InlineData("ko-KR", "첫 캐릭터 만들기")]
+    [InlineData("ja-JP", "はじめてのキャラをつくろう")]
+    public void The_empty_character_tab_offers_a_first_character_that_opens_the_character_screen(string locale, string caption)
+    {
+        using var room = RoomScreen.Open(options: new LaunchOptions { Locale = locale });
+        room.OpenTab(0);
+        var button = room.Deco.m_buttonFirstCharacter!;
+        Assert.True(button.ActiveInHierarchy);
+        var label = button.GetComponentInChildren<Label>()!;
+        Assert.Equal(caption, label.Text);
+        Assert.True(label.GetLayout().Fits, $"'{caption}' does not fit its button");
+
+        room.Game.Tap(button);
+        room.Host.StepSeconds(1.5f);
+
+        Assert.True(MakerController.Instance!.CharacterScreen!.Node.ActiveInHierarchy);
+        Assert.False(room.Deco.Node.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void The_first_character_button_leaves_with_the_first_saved_character_and_comes_back_when_the_last_is_deleted()
+    {
+        using var room = RoomScreen.Open();
+        SavedCharacters.Append(Look("hairF_4"));
+        MakerController.Instance!.SaveCharacter();
+        room.Host.StepSeconds(0.3f);
+        Assert.False(room.Deco.m_buttonFirstCharacter!.ActiveInHierarchy);
+
+        room.Host.Click(Entries(room)[0].m_buttonDelete!.Node);
+        room.Host.StepSeconds(0.5f);
+        room.Tap(room.Popups.m_popupDeleteItem!, "ButtonYes");
+
+        Assert.Empty(SavedCharacters.Load());
+        Assert.True(room.Deco.m_buttonFirstCharacter.ActiveInHierarchy);
     }
 }

@@ -43,7 +43,7 @@ public class RoomRecordTests
 
         room.Place(1, "pet_0");
 
-        Assert.Equal("""["{\"name\":\"pet_0\",\"pos\":{\"x\":0,\"y\":0,\"z\":0},\"opposite\":1,\"stickerText\":\"\"}"]""", room.MainData);
+        Assert.Equal("""["{\"name\":\"pet_0\",\"pos\":{\"x\":-100,\"y\":-130,\"z\":0},\"opposite\":1,\"stickerText\":\"\"}"]""", room.MainData);
         Assert.Equal("""[""]""", room.Store.GetString(GameData.MainCharacterDataKey));
         Assert.Equal("[[]]", room.Store.GetString(GameData.MainChildrenDataKey));
     }

@@ -35,7 +35,12 @@ public static class GameRegistry
         GameEntry.NotBuilt(9, "GameCupTower", "cup_tower"),
         GameEntry.NotBuilt(10, "GameCushion", "cushion"),
         GameEntry.NotBuilt(11, "GameEatAcorn", "acorn"),
-        GameEntry.NotBuilt(12, "GameElevator", "elevator"),
+        new GameEntry(12, "GameElevator", "elevator", GameElevatorLayout.Build, GameElevatorLayout.BuildHowToPlay,
+            [1200, 1000, 870, 720, 600, 500, 390], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from the doors' closing to its presses, 20 plays each: the slowest mean floor time at each speed (1196/994/869/711/592/497/389 ms; medians 1084/948/821/671/569/464/380), rounded up to 10 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameElevatorAutoPlayer),
+        },
         GameEntry.NotBuilt(13, "GameFinger", "finger"),
         GameEntry.NotBuilt(14, "GameFoodFighter", "food_fighter"),
         GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),

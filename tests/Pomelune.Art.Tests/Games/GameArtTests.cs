@@ -11,6 +11,7 @@ public class GameArtTests
         (BearJarArt.Names, BearJarArt.Sprites),
         (BurgerMakerArt.Names, BurgerMakerArt.Sprites),
         (CatchMoleArt.Names, CatchMoleArt.Sprites),
+        (ElevatorArt.Names, ElevatorArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();
@@ -76,6 +77,14 @@ public class GameArtTests
         Assert.Single(parts.Select(n => ui.GetSprite(n)!.Width).Distinct());
         Assert.All(parts, n => Assert.True(ui.GetSprite(n)!.Height > 2 * BurgerMakerArt.Overlap, n));
         Assert.Equal(BurgerMakerArt.TopBunButton + 1, Enumerable.Range(0, BurgerMakerArt.TopBunButton + 1).Select(BurgerMakerArt.Button).Distinct().Count());
+    }
+
+    [Fact]
+    public void Elevator_door_leaves_are_sliced_so_they_open_without_squashing_and_the_riders_share_one_frame()
+    {
+        foreach (var door in new[] { ElevatorArt.DoorLeft, ElevatorArt.DoorRight }) Assert.True(ui.GetSprite(door)!.HasBorder, door);
+        Assert.Single(Enumerable.Range(0, ElevatorArt.Characters).Select(i => ui.GetSprite(ElevatorArt.Character(i))!).Select(s => (s.Width, s.Height)).Distinct());
+        Assert.Throws<ArgumentOutOfRangeException>(() => ElevatorArt.Button(ElevatorArt.Characters));
     }
 
     [Theory]

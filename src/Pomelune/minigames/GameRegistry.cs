@@ -41,7 +41,12 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameElevatorAutoPlayer),
         },
-        GameEntry.NotBuilt(13, "GameFinger", "finger"),
+        new GameEntry(13, "GameFinger", "finger", GameFingerLayout.Build, GameFingerLayout.BuildHowToPlay,
+            [27800, 24800, 21800, 18100, 16000, 14000, 12000], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from the hands' settling to its swipe, 20 plays each: the slowest play at each speed (27728/24768/21728/18064/15984/13984/11920 ms; medians 26144/23408/19776/17520/15136/13440/11584), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameFingerAutoPlayer),
+        },
         GameEntry.NotBuilt(14, "GameFoodFighter", "food_fighter"),
         GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),
         GameEntry.NotBuilt(16, "GameHiddenDance", "hidden_dance"),

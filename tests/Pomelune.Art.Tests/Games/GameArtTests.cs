@@ -12,6 +12,7 @@ public class GameArtTests
         (BurgerMakerArt.Names, BurgerMakerArt.Sprites),
         (CatchMoleArt.Names, CatchMoleArt.Sprites),
         (ElevatorArt.Names, ElevatorArt.Sprites),
+        (FingerArt.Names, FingerArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();
@@ -85,6 +86,16 @@ public class GameArtTests
         foreach (var door in new[] { ElevatorArt.DoorLeft, ElevatorArt.DoorRight }) Assert.True(ui.GetSprite(door)!.HasBorder, door);
         Assert.Single(Enumerable.Range(0, ElevatorArt.Characters).Select(i => ui.GetSprite(ElevatorArt.Character(i))!).Select(s => (s.Width, s.Height)).Distinct());
         Assert.Throws<ArgumentOutOfRangeException>(() => ElevatorArt.Button(ElevatorArt.Characters));
+    }
+
+    [Fact]
+    public void Finger_hands_of_a_kind_share_a_frame_so_the_column_and_the_big_hands_line_up()
+    {
+        var frames = new[] { FingerArt.HandLeft, FingerArt.HandRight }.Select(n => ui.GetSprite(n)!).Select(s => (s.Width, s.Height));
+        Assert.Single(frames.Distinct());
+        Assert.Single(new[] { FingerArt.BigLeft, FingerArt.BigRight }.Select(n => ui.GetSprite(n)!).Select(s => (s.Width, s.Height)).Distinct());
+        // Left and right differ at a glance, not only by the mirror the column applies.
+        Assert.NotEqual(ui.GetSprite(FingerArt.HandLeft)!.Source.Render(0.25f).Rgba, ui.GetSprite(FingerArt.HandRight)!.Source.Render(0.25f).Rgba);
     }
 
     [Theory]

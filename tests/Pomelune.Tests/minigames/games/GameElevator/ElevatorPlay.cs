@@ -16,17 +16,8 @@ public sealed class ElevatorPlay : IDisposable
     ElevatorPlay(GameFixture fixture) => Fixture = fixture;
 
     /// <summary>Opens the game; with <paramref name="autoplay"/> its autoplayer plays it; <paramref name="draws"/> moves the host's random on first, for another play.</summary>
-    public static ElevatorPlay Start(bool autoplay = false, int draws = 0, Func<IRenderBackend>? renderer = null) => new(GameFixture.Start(new GameFixture.Settings
-    {
-        Open = "game:elevator",
-        Options = new LaunchOptions { AutoPlay = autoplay },
-        Renderer = renderer,
-        Before = host =>
-        {
-            for (int i = 0; i < draws; i++) host.Random.Next();
-            GameDriver.RegisterStandInEndPopups();
-        },
-    }));
+    public static ElevatorPlay Start(bool autoplay = false, int draws = 0, Func<IRenderBackend>? renderer = null) =>
+        new(GameFixture.Start(GameDriver.PlaySettings("game:elevator", autoplay, draws, renderer)));
 
     public HeadlessHost Host => Fixture.Host;
 

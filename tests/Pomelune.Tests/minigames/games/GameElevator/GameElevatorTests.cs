@@ -259,3 +259,35 @@ public class GameElevatorTests
         Assert.Equal(1, game.m_playCount);
     }
 }
+
+/// <summary>The elevator's way out through the real failure popup: again replays on the same screen, games leaves it.</summary>
+public class GameElevatorFailureTests
+{
+    [Fact]
+    public void After_a_missed_rider_again_replays_and_games_goes_back_to_the_menu()
+    {
+        using var fixture = GameFixture.Start("game:elevator");
+        var holder = PanelGame.Instance!.HolderOf(12)!;
+        var game = (Pomelune.GameElevator)holder.Screen!;
+        void Miss()
+        {
+            Assert.True(fixture.Host.StepUntil(() => game.m_isInit && !game.m_isMovingDoor && game.IsPlaying, 60 * 5));
+            fixture.Host.Click(game.Node.FindDeep("ButtonRider" + Enumerable.Range(0, 3).First(i => !game.m_selectedCharaIndex.Contains(i)))!);
+            Assert.True(fixture.Host.StepUntil(() => GameFixture.Shown(p => p.m_popupFailedPop) != null, 90));
+        }
+
+        Miss();
+        fixture.Press(p => p.m_popupFailedPop, "ButtonReplay");
+        fixture.Settle();
+        Assert.Same(game, holder.Screen);
+        Assert.False(game.m_isGameOver);
+        Assert.Equal(0, game.m_playCount);
+
+        Miss();
+        fixture.Press(p => p.m_popupFailedPop, "ButtonGameHome");
+        fixture.Host.StepSeconds(2f);
+        Assert.Null(GameFixture.Shown(p => p.m_popupFailedPop));
+        Assert.False(holder.Node.ActiveSelf);
+        Assert.Null(holder.Screen);
+    }
+}

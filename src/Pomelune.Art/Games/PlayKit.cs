@@ -5,7 +5,7 @@ namespace Pomelune.Art;
 
 /// <summary>
 /// Pieces the mini-games' pictures share: the how-to-play card, the pointing hand, bold arrows,
-/// numbered step badges, tap ripples, the chunky round play buttons, the squeaky toy hammer and the dizzy swirl of a bonked face.
+/// numbered step badges, tap ripples, the chunky round play buttons, the squeaky toy hammer, the dizzy swirl of a bonked face and the right and wrong marks.
 /// </summary>
 static class PlayKit
 {
@@ -135,6 +135,30 @@ static class PlayKit
             if (i == 0) swirl.MoveTo(p); else swirl.LineTo(p);
         }
         Ink.Outline(c, swirl, color, 3.5f);
+    }
+
+    /// <summary>The 240 × 240 mark of a right answer (a mint disc with a big tick and twinkles) or a wrong one (a red disc with a big cross).</summary>
+    public static void Mark(SKCanvas c, bool correct)
+    {
+        var color = correct ? InterfaceArt.Color("mint") : new SKColor(0xF4, 0x72, 0x82);
+        Ink.Flat(c, Circle(120, 128, 96), new SKColor(0x5A, 0x46, 0x5E, 50));
+        Ink.Shape(c, Circle(120, 120, 96), color, 6);
+        Ink.Outline(c, Circle(120, 120, 80), Palette.Lighter(color, 0.55f), 5);
+        if (correct)
+        {
+            Kit.Check(c, 120, 124, 3.6f, SKColors.White);
+            PlayKit.Twinkle(c, 206, 36, 22, Palette.Gold);
+            PlayKit.Twinkle(c, 30, 200, 16, Palette.Gold);
+            PlayKit.Twinkle(c, 214, 196, 12, Palette.Gold);
+        }
+        else
+        {
+            var cross = new SKPath();
+            cross.MoveTo(82, 82); cross.LineTo(158, 158);
+            cross.MoveTo(158, 82); cross.LineTo(82, 158);
+            Ink.Outline(c, cross, Palette.LineOf(color), 44);
+            Ink.Outline(c, cross, SKColors.White, 26);
+        }
     }
 
     /// <summary>A soft oval shadow on the ground.</summary>

@@ -61,6 +61,8 @@ public static class InterfaceArt
         foreach (var s in CatchThiefArt.Sprites()) yield return s;
         foreach (var s in CupTowerArt.Sprites()) yield return s;
         foreach (var s in CushionArt.Sprites()) yield return s;
+        foreach (var s in ElevatorArt.Sprites()) yield return s;
+        foreach (var s in FingerArt.Sprites()) yield return s;
         foreach (var s in RewardArt.Sprites()) yield return s;
     }
 

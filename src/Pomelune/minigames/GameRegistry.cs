@@ -52,8 +52,18 @@ public static class GameRegistry
             AutoPlayer = typeof(GameCushionAutoPlayer),
         },
         GameEntry.NotBuilt(11, "GameEatAcorn", "acorn"),
-        GameEntry.NotBuilt(12, "GameElevator", "elevator"),
-        GameEntry.NotBuilt(13, "GameFinger", "finger"),
+        new GameEntry(12, "GameElevator", "elevator", GameElevatorLayout.Build, GameElevatorLayout.BuildHowToPlay,
+            [1200, 1000, 870, 720, 600, 500, 390], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from the doors' closing to its presses, 20 plays each: the slowest mean floor time at each speed (1196/994/869/711/592/497/389 ms; medians 1084/948/821/671/569/464/380), rounded up to 10 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameElevatorAutoPlayer),
+        },
+        new GameEntry(13, "GameFinger", "finger", GameFingerLayout.Build, GameFingerLayout.BuildHowToPlay,
+            [27800, 24800, 21800, 18100, 16000, 14000, 12000], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from the hands' settling to its swipe, 20 plays each: the slowest play at each speed (27728/24768/21728/18064/15984/13984/11920 ms; medians 26144/23408/19776/17520/15136/13440/11584), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameFingerAutoPlayer),
+        },
         GameEntry.NotBuilt(14, "GameFoodFighter", "food_fighter"),
         GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),
         GameEntry.NotBuilt(16, "GameHiddenDance", "hidden_dance"),

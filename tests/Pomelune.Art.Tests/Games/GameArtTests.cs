@@ -15,6 +15,8 @@ public class GameArtTests
         (CatchThiefArt.Names, CatchThiefArt.Sprites),
         (CupTowerArt.Names, CupTowerArt.Sprites),
         (CushionArt.Names, CushionArt.Sprites),
+        (ElevatorArt.Names, ElevatorArt.Sprites),
+        (FingerArt.Names, FingerArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();
@@ -80,6 +82,24 @@ public class GameArtTests
         Assert.Single(parts.Select(n => ui.GetSprite(n)!.Width).Distinct());
         Assert.All(parts, n => Assert.True(ui.GetSprite(n)!.Height > 2 * BurgerMakerArt.Overlap, n));
         Assert.Equal(BurgerMakerArt.TopBunButton + 1, Enumerable.Range(0, BurgerMakerArt.TopBunButton + 1).Select(BurgerMakerArt.Button).Distinct().Count());
+    }
+
+    [Fact]
+    public void Elevator_door_leaves_are_sliced_so_they_open_without_squashing_and_the_riders_share_one_frame()
+    {
+        foreach (var door in new[] { ElevatorArt.DoorLeft, ElevatorArt.DoorRight }) Assert.True(ui.GetSprite(door)!.HasBorder, door);
+        Assert.Single(Enumerable.Range(0, ElevatorArt.Characters).Select(i => ui.GetSprite(ElevatorArt.Character(i))!).Select(s => (s.Width, s.Height)).Distinct());
+        Assert.Throws<ArgumentOutOfRangeException>(() => ElevatorArt.Button(ElevatorArt.Characters));
+    }
+
+    [Fact]
+    public void Finger_hands_of_a_kind_share_a_frame_so_the_column_and_the_big_hands_line_up()
+    {
+        var frames = new[] { FingerArt.HandLeft, FingerArt.HandRight }.Select(n => ui.GetSprite(n)!).Select(s => (s.Width, s.Height));
+        Assert.Single(frames.Distinct());
+        Assert.Single(new[] { FingerArt.BigLeft, FingerArt.BigRight }.Select(n => ui.GetSprite(n)!).Select(s => (s.Width, s.Height)).Distinct());
+        // Left and right differ at a glance, not only by the mirror the column applies.
+        Assert.NotEqual(ui.GetSprite(FingerArt.HandLeft)!.Source.Render(0.25f).Rgba, ui.GetSprite(FingerArt.HandRight)!.Source.Render(0.25f).Rgba);
     }
 
     [Theory]

@@ -40,6 +40,23 @@ public sealed class GameDriver : IDisposable
         return new GameDriver(fixture);
     }
 
+    /// <summary>
+    /// The settings that open a built game by its <c>--open</c> name with the stand-in end popups;
+    /// with <paramref name="autoplay"/> its autoplayer plays, and <paramref name="draws"/> moves the
+    /// host's random on first, for another play of the same game.
+    /// </summary>
+    public static GameFixture.Settings PlaySettings(string open, bool autoplay = false, int draws = 0, Func<IRenderBackend>? renderer = null) => new()
+    {
+        Open = open,
+        Options = new LaunchOptions { AutoPlay = autoplay },
+        Renderer = renderer,
+        Before = host =>
+        {
+            for (int i = 0; i < draws; i++) host.Random.Next();
+            RegisterStandInEndPopups();
+        },
+    };
+
     /// <summary>Drops the result and failure holders, as in a build without those popups.</summary>
     static void WithoutResultPopups()
     {

@@ -34,7 +34,11 @@ public static class GameRegistry
         GameEntry.NotBuilt(8, "GameCrocodileTile", "crocodile"),
         GameEntry.NotBuilt(9, "GameCupTower", "cup_tower"),
         GameEntry.NotBuilt(10, "GameCushion", "cushion"),
-        GameEntry.NotBuilt(11, "GameEatAcorn", "acorn"),
+        new GameEntry(11, "GameEatAcorn", "acorn", GameEatAcornLayout.Build, GameEatAcornLayout.HowToPlay, [3, 4, 5, 6, 12, 14, 18], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per drag, 20 plays each: the median acorns caught at each speed (3/3/5/5/12/14/18), raised by one where a speed ties the slower one, so a typical play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameEatAcornAutoPlayer),
+        },
         GameEntry.NotBuilt(12, "GameElevator", "elevator"),
         GameEntry.NotBuilt(13, "GameFinger", "finger"),
         GameEntry.NotBuilt(14, "GameFoodFighter", "food_fighter"),

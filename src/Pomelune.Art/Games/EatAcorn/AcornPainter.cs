@@ -240,7 +240,6 @@ static class AcornPainter
         {
             for (int i = 0; i < 16; i++) Ink.Flat(c2, Ellipse(rng.Range(0, 720), rng.Range(10, 150), rng.Range(16, 30), rng.Range(8, 14)), Palette.Lighter(moss, 0.3f).WithAlpha(170));
         });
-        for (int i = 0; i < 5; i++) Acorn(c, 70 + i * 150 + rng.Range(-20, 20), 150 + rng.Range(0, 20), 0.42f);
         // The mossy ground the squirrel runs on.
         var ground = RoundRect(-10, GroundTop, 740, 1290 - GroundTop, 0);
         Ink.Gradient(c, ground, Palette.Lighter(moss, 0.1f), Palette.Darker(moss, 0.15f));
@@ -256,21 +255,25 @@ static class AcornPainter
     public static void HowTo(SKCanvas c) => PlayKit.HowToCard(c, Palette.Butter, c2 =>
     {
         Ink.Gradient(c2, RoundRect(0, 0, 560, 420, 0), new SKColor(0xD4, 0xF0, 0xFF), new SKColor(0xF4, 0xFB, 0xEA));
-        Ink.Flat(c2, RoundRect(0, 350, 560, 70, 0), moss);
-        // Acorns fall towards the squirrel; the mushroom is to be dodged.
-        Acorn(c2, 170, 80, 0.7f);
-        Acorn(c2, 250, 170, 0.7f);
-        PlayKit.Arrow(c2, Palette.Butter, 9, P(250, 206), P(250, 236));
-        Mushroom(c2, 430, 110, 0.7f);
-        Ink.Shape(c2, Circle(470, 70, 24), new SKColor(0xF4, 0x72, 0x82), 4);
+        Ink.Flat(c2, RoundRect(0, 356, 560, 64, 0), moss);
+        // Where the squirrel was, faint: it is dragged across to the acorn.
+        using var faint = new SKPaint { Color = SKColors.White.WithAlpha(90) };
+        c2.SaveLayer(faint);
+        Squirrel(c2, 150, 366, 0.72f, Look.Waiting);
+        c2.Restore();
+        PlayKit.Arrow(c2, Palette.Coral, 12, P(196, 300), P(236, 292), P(270, 300));
+        Squirrel(c2, 330, 366, 0.72f, Look.Waiting);
+        PlayKit.Hand(c2, 322, 330, 0.62f, -8);
+        // The acorn falls into its paws for a point.
+        Acorn(c2, 330, 96, 0.8f);
+        PlayKit.Arrow(c2, Palette.Butter, 9, P(330, 140), P(330, 176));
+        StrokeFont.DrawCentered(c2, "+1", 400, 90, 34, 8, SKColors.White, Palette.Forest, 6);
+        // The mushroom is not for eating.
+        Mushroom(c2, 110, 110, 0.95f);
+        Ink.Shape(c2, Circle(152, 72, 24), new SKColor(0xF4, 0x72, 0x82), 4);
         var cross = new SKPath();
-        cross.MoveTo(461, 61); cross.LineTo(479, 79);
-        cross.MoveTo(479, 61); cross.LineTo(461, 79);
+        cross.MoveTo(143, 63); cross.LineTo(161, 81);
+        cross.MoveTo(161, 63); cross.LineTo(143, 81);
         Ink.Outline(c2, cross, SKColors.White, 6);
-        Squirrel(c2, 250, 360, 0.56f, Look.Waiting);
-        // The finger drags it left and right.
-        PlayKit.Arrow(c2, Palette.Coral, 11, P(320, 392), P(380, 392), P(430, 392));
-        PlayKit.Arrow(c2, Palette.Coral, 11, P(180, 392), P(120, 392), P(70, 392));
-        PlayKit.Hand(c2, 300, 300, 0.6f, -14);
     });
 }

@@ -40,6 +40,8 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
     /// <summary>Seconds the eating look lasts after a catch.</summary>
     public const float EatSeconds = 0.1f;
 
+    static readonly Color MissedTint = new(1f, 0.45f, 0.45f, 1f);
+
     public Node? m_acornParent;
     public Node? m_acornObjc;
     public Node? m_shitObjc;
@@ -177,8 +179,10 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
         if (m_isGameOver || m_isGameSuccess) return;
         var fx = FxManager.Instance;
         fx.PlayFx(fx.m_gameBad, 1, 0);
-        Jobs.Own(item.PunchScale(new Vector3(0.25f, -0.2f, 0), 0.35f, 6, 0.8f));
         GameOver();
+        // The missed acorn, stopped with the rest, squashes and blinks red on the ground.
+        Jobs.Own(item.PunchScale(new Vector3(0.25f, -0.2f, 0), 0.35f, 6, 0.8f));
+        if (item.GetComponent<Image>() is { } picture) Jobs.Own(picture.ColorTo(MissedTint, 0.15f).SetLoops(4, LoopType.Yoyo));
     }
 
     /// <summary>The squirrel touched <paramref name="checkObjc"/>: an acorn is eaten and counted, anything else ends the play.</summary>

@@ -61,7 +61,7 @@ public static class GameEatAcornLayout
         sick.SetActive(false);
         game.m_imageSquirrelFuke = sick;
 
-        var burst = UiKit.PlaceAt(squirrel, "CatchBurst", Bottom, new Vector2(0, 150), new Vector2(140, 140));
+        var burst = UiKit.PlaceAt(squirrel, "CatchBurst", Bottom, new Vector2(0, 215), new Vector2(140, 140));
         game.m_catchBurst = UiKit.Picture(burst, EatAcornArt.CatchBurst);
         burst.SetActive(false);
         var stink = UiKit.PlaceAt(squirrel, "StinkCloud", Bottom, new Vector2(-20, 250), new Vector2(200, 150));

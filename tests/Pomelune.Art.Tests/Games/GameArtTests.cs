@@ -103,4 +103,17 @@ public class GameArtTests
             }
         Assert.Equal(0, exposed);
     }
+    [Fact]
+    public void The_squirrels_looks_share_one_frame_and_stand_on_its_bottom_edge_so_they_swap_in_place()
+    {
+        var looks = new[] { EatAcornArt.Squirrel, EatAcornArt.SquirrelEat, EatAcornArt.SquirrelSick }.Select(n => ui.GetSprite(n)!).ToList();
+        Assert.Single(looks.Select(s => (s.Width, s.Height)).Distinct());
+        foreach (var look in looks)
+        {
+            var image = look.Source.Render(1f);
+            int lowest = Enumerable.Range(0, image.Height).Last(y => Enumerable.Range(0, image.Width).Any(x => image.Rgba[(y * image.Width + x) * 4 + 3] > 128));
+            Assert.InRange(lowest, image.Height - 12, image.Height - 1);
+        }
+        Assert.Equal((ui.GetSprite(EatAcornArt.Acorn)!.Width, ui.GetSprite(EatAcornArt.Acorn)!.Height), (ui.GetSprite(EatAcornArt.BadMushroom)!.Width, ui.GetSprite(EatAcornArt.BadMushroom)!.Height));
+    }
 }

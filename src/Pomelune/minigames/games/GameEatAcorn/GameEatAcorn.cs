@@ -62,7 +62,7 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
     /// <summary>The squirrel's pictures: they bounce and shake, while the squirrel's catching box keeps its size and place.</summary>
     public Node? m_squirrelLook;
 
-    /// <summary>The golden burst at the squirrel's paws on a catch.</summary>
+    /// <summary>The golden burst over the squirrel's raised paws on a catch.</summary>
     public Image? m_catchBurst;
 
     /// <summary>The stink cloud over the squirrel after a bad mushroom.</summary>

@@ -233,6 +233,25 @@ public class GameEatAcornTests
     }
 
     [Fact]
+    public void Leaving_mid_wave_for_the_menu_leaves_nothing_of_the_play_running()
+    {
+        using var play = AcornPlay.Start();
+        var game = play.Game;
+        play.PastIntro();
+        play.WaitForAcorn();
+        Assert.True(game.Jobs.LiveCount >= 2);
+        play.Fixture.Tap(game.Node.FindDeep("ButtonSetting")!);
+        play.Fixture.Press(p => p.m_popupSettingInGame, "ButtonGameHome");
+        play.Fixture.Settle();
+
+        Assert.True(game.IsDestroyed);
+        Assert.Equal(0, game.Jobs.LiveCount);
+        Assert.False(PanelGame.Instance!.HolderOf(11)!.Node.ActiveSelf);
+        play.Host.StepSeconds(3f);
+        Assert.Null(play.Result);
+    }
+
+    [Fact]
     public void The_settings_freeze_the_falling_things_and_closing_them_lets_them_fall_on()
     {
         using var play = AcornPlay.Start();

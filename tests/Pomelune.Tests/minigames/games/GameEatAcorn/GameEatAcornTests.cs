@@ -66,6 +66,42 @@ public class GameEatAcornTests
     }
 
     [Fact]
+    public void Each_wave_of_twenty_falls_faster_than_the_one_before_under_its_own_banner()
+    {
+        // An expert autoplayer keeps the play going for a few waves.
+        using var play = AcornPlay.Start(draws: 909, options: new LaunchOptions { AutoPlay = true });
+        var game = play.Game;
+        game.Node.GetComponent<GameEatAcornAutoPlayer>()!.m_reactionTime = 0.25f;
+        game.Node.GetComponent<GameEatAcornAutoPlayer>()!.m_mistakeRate = 0;
+        var born = new Dictionary<Node, (int Wave, int Frame)>();
+        var falls = new Dictionary<int, List<int>>();
+        var banners = new List<string>();
+        int frame = 0;
+        while (!game.m_isGameOver && frame < 60 * 120)
+        {
+            play.Host.Step();
+            frame++;
+            foreach (var item in game.m_acornParent!.Children) born.TryAdd(item, (game.m_playCount, frame));
+            foreach (var (item, (wave, at)) in born.Where(b => b.Key.IsDestroyed).ToList())
+            {
+                if (!falls.TryGetValue(wave, out var list)) falls[wave] = list = new List<int>();
+                list.Add(frame - at);
+                born.Remove(item);
+            }
+            if (game.m_waveBanner!.ActiveSelf && (banners.Count == 0 || banners[^1] != game.m_textWave!.Text)) banners.Add(game.m_textWave!.Text);
+        }
+
+        Assert.True(game.m_playCount >= 3, $"the expert reached wave {game.m_playCount + 1} only");
+        Assert.Equal(Enumerable.Range(1, game.m_playCount + 1).Select(w => $"WAVE {w}"), banners);
+        for (int wave = 0; wave < game.m_playCount; wave++)
+        {
+            Assert.Equal(Pomelune.GameEatAcorn.WaveSize, falls[wave].Count);
+            int frames = (int)MathF.Round(Pomelune.GameEatAcorn.FallSeconds(wave) * 60);
+            Assert.All(falls[wave], f => Assert.InRange(f, frames - 1, frames + 1));
+        }
+    }
+
+    [Fact]
     public void A_caught_acorn_counts_one_the_squirrel_munches_a_moment_and_the_acorn_is_gone()
     {
         using var play = AcornPlay.Start();

@@ -86,7 +86,7 @@ public static class GameEatAcornLayout
         var banner = UiKit.Place(board, "WaveBanner", new Vector2(800, 120), new Vector2(460, 150));
         UiKit.Picture(banner, EatAcornArt.WaveSign);
         var text = UiKit.Text(banner, "TextWave", Localization.Format("Ui_EatAcorn_Wave", "1"), 64, outline: true);
-        text.Node.Stretch(40, 30, 40, 10);
+        text.Node.Stretch(40, 20, 40, 36);
         game.m_textWave = text;
         game.m_waveBanner = banner;
         banner.SetActive(false);

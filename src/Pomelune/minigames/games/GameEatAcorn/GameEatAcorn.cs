@@ -71,7 +71,11 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
     /// <summary>The squirrel's place when a play starts, anchored.</summary>
     public Vector2 m_squirrelHome;
 
+    /// <summary>Degrees the squirrel leans per reference pixel per second it runs, and at most.</summary>
+    const float LeanPerSpeed = 0.012f, MaxLean = 12f;
+
     readonly DragTracker drag = new();
+    float leanFrom;
 
     /// <summary>The pointer's world point at the previous drag event the squirrel followed.</summary>
     public Vector3 m_prevPos => drag.Previous;
@@ -96,6 +100,18 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
         if (direction != 0) MoveSquirrel(direction * KeySpeed * Time.DeltaTime);
     }
 
+    /// <summary>The squirrel leans into its run and straightens up when it stops, after this frame's drags and keys.</summary>
+    protected override void LateUpdate()
+    {
+        if (!m_squirrel.IsAlive() || !m_squirrelLook.IsAlive() || Time.DeltaTime <= 0) return;
+        float x = m_squirrel!.AnchoredPosition.X;
+        float speed = (x - leanFrom) / Time.DeltaTime;
+        leanFrom = x;
+        float lean = Math.Clamp(-speed * LeanPerSpeed, -MaxLean, MaxLean);
+        var look = m_squirrelLook!;
+        look.LocalRotation += (lean - look.LocalRotation) * MathF.Min(1, Time.DeltaTime * 12);
+    }
+
     public override void RePlay()
     {
         m_eatCount = 0;
@@ -108,6 +124,8 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
         }
         if (m_imageSquirrelFuke.IsAlive()) m_imageSquirrelFuke!.SetActive(false);
         if (m_squirrel.IsAlive()) m_squirrel!.AnchoredPosition = m_squirrelHome;
+        leanFrom = m_squirrelHome.X;
+        if (m_squirrelLook.IsAlive()) m_squirrelLook!.LocalRotation = 0;
         m_isInit = false;
         InitGame();
     }

@@ -31,7 +31,7 @@ public static class GameEatAcornLayout
         var game = screen.Game;
         var board = screen.Board;
         UiKit.Picture(UiKit.Stretch(board, "Backdrop"), EatAcornArt.Backdrop);
-        CountPlate(board, game);
+        game.m_textScore = GameFrameLayout.CountPlate(board, EatAcornArt.Acorn, new Vector2(72, 72), centred: true);
         Squirrel(board, game);
         game.m_acornParent = UiKit.Place(board, "AcornParent", Vector2.Zero, Vector2.Zero);
         game.m_acornObjc = ItemTemplate(board, "Acorn", GameEatAcorn.AcornTag, EatAcornArt.Acorn);
@@ -92,21 +92,6 @@ public static class GameEatAcornLayout
         banner.SetActive(false);
     }
 
-    static void CountPlate(Node board, GameEatAcorn game)
-    {
-        var plate = UiKit.PlaceAt(board, "CountPlate", new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(230, 84));
-        UiKit.Picture(plate, GameFrameLayout.TimerPicture);
-        UiKit.Decoration(plate, "AcornIcon", EatAcornArt.Acorn, new Vector2(-68, 4), new Vector2(72, 72));
-        game.m_textScore = UiKit.Text(UiKit.Place(plate, "Count", new Vector2(30, -2), new Vector2(120, 64)), "TextScore", "0", 46);
-    }
-
     /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay()
-    {
-        var root = new Node("HowToPlayEatAcorn");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", EatAcornArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_EatAcorn_Hint"), 28, new Vector2(0, -180), new Vector2(520, 76));
-        return root;
-    }
+    public static Node HowToPlay() => HowToPlayCard.Build("HowToPlayEatAcorn", EatAcornArt.HowToPlay, "Ui_EatAcorn_Hint");
 }

@@ -5,17 +5,14 @@ namespace Pomelune.Tests.minigames.games.GameEatAcorn;
 /// <summary>Pictures of the acorn game at its moments: the wave sign, things falling, a catch, a landed acorn, the sick squirrel and the score banner.</summary>
 public sealed class GameEatAcornScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "acorn-shots");
-
     [DisplayFact]
     public void The_forest_draws_its_wave_sign_falls_catches_and_both_ends()
     {
-        Directory.CreateDirectory(Folder);
-        OffscreenRenderer? renderer = null;
-        using (var play = AcornPlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black })))
+        var shots = new GameShots("acorn-shots");
+        using (var play = AcornPlay.Start(renderer: shots.Renderer))
         {
             var host = play.Host;
-            void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, name + ".png"));
+            void Shot(string name) => shots.Shot(host, name);
             host.StepSeconds(0.6f);
             Shot("1-ready");
             Assert.True(host.StepUntil(() => play.Game.IsPlaying, 120));
@@ -35,6 +32,6 @@ public sealed class GameEatAcornScreenshotTests
             host.StepSeconds(0.3f);
             Shot("6-banner");
         }
-        Assert.True(File.Exists(Path.Combine(Folder, "6-banner.png")));
+        Assert.True(File.Exists(Path.Combine(shots.Folder, "6-banner.png")));
     }
 }

@@ -63,6 +63,7 @@ public static class InterfaceArt
         foreach (var s in CushionArt.Sprites()) yield return s;
         foreach (var s in ElevatorArt.Sprites()) yield return s;
         foreach (var s in FingerArt.Sprites()) yield return s;
+        foreach (var s in EatAcornArt.Sprites()) yield return s;
         foreach (var s in RewardArt.Sprites()) yield return s;
     }
 

@@ -51,7 +51,11 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameCushionAutoPlayer),
         },
-        GameEntry.NotBuilt(11, "GameEatAcorn", "acorn"),
+        new GameEntry(11, "GameEatAcorn", "acorn", GameEatAcornLayout.Build, GameEatAcornLayout.HowToPlay, [3, 4, 5, 6, 12, 14, 18], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per drag, 20 plays each: the median acorns caught at each speed (3/3/5/5/12/14/18), raised by one where a speed ties the slower one, so a typical play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameEatAcornAutoPlayer),
+        },
         new GameEntry(12, "GameElevator", "elevator", GameElevatorLayout.Build, GameElevatorLayout.BuildHowToPlay,
             [1200, 1000, 870, 720, 600, 500, 390], true,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from the doors' closing to its presses, 20 plays each: the slowest mean floor time at each speed (1196/994/869/711/592/497/389 ms; medians 1084/948/821/671/569/464/380), rounded up to 10 ms, so steady play at a speed earns its rank")

@@ -17,6 +17,7 @@ public class GameArtTests
         (CushionArt.Names, CushionArt.Sprites),
         (ElevatorArt.Names, ElevatorArt.Sprites),
         (FingerArt.Names, FingerArt.Sprites),
+        (EatAcornArt.Names, EatAcornArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();
@@ -146,5 +147,19 @@ public class GameArtTests
         Assert.NotEqual(ui.GetSprite(cushions[0])!.Source.Render(0.5f).Rgba, ui.GetSprite(cushions[1])!.Source.Render(0.5f).Rgba);
         Assert.Throws<ArgumentOutOfRangeException>(() => CushionArt.Button(2));
         Assert.Single(new[] { CushionArt.Baby, CushionArt.BabySmile }.Select(n => (ui.GetSprite(n)!.Width, ui.GetSprite(n)!.Height)).Distinct());
+    }
+
+    [Fact]
+    public void The_squirrels_looks_share_one_frame_and_stand_on_its_bottom_edge_so_they_swap_in_place()
+    {
+        var looks = new[] { EatAcornArt.Squirrel, EatAcornArt.SquirrelEat, EatAcornArt.SquirrelSick }.Select(n => ui.GetSprite(n)!).ToList();
+        Assert.Single(looks.Select(s => (s.Width, s.Height)).Distinct());
+        foreach (var look in looks)
+        {
+            var image = look.Source.Render(1f);
+            int lowest = Enumerable.Range(0, image.Height).Last(y => Enumerable.Range(0, image.Width).Any(x => image.Rgba[(y * image.Width + x) * 4 + 3] > 128));
+            Assert.InRange(lowest, image.Height - 12, image.Height - 1);
+        }
+        Assert.Equal((ui.GetSprite(EatAcornArt.Acorn)!.Width, ui.GetSprite(EatAcornArt.Acorn)!.Height), (ui.GetSprite(EatAcornArt.BadMushroom)!.Width, ui.GetSprite(EatAcornArt.BadMushroom)!.Height));
     }
 }

@@ -30,7 +30,12 @@ public static class GameRegistry
         GameEntry.NotBuilt(4, "GameCatchThief", "thief"),
         GameEntry.NotBuilt(5, "GameCatJump", "cat_jump"),
         GameEntry.NotBuilt(6, "GameCatTower", "cat_tower"),
-        GameEntry.NotBuilt(7, "GameCorrectFlag", "flag"),
+        new GameEntry(7, "GameCorrectFlag", "flag", GameCorrectFlagLayout.Build, GameCorrectFlagLayout.BuildHowToPlay,
+            [4900, 4450, 3800, 3150, 2650, 2000, 1600], true,
+            "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (one reaction time to read the flags, then one per press), no mistakes, 20 plays each: the slowest play at each speed (4869/4434/3757/3133/2608/2000/1578 ms; medians 4109/3778/3098/2434/2152/1744/1370) rounded up to 50 ms")
+        {
+            AutoPlayer = typeof(GameCorrectFlagAutoPlayer),
+        },
         GameEntry.NotBuilt(8, "GameCrocodileTile", "crocodile"),
         GameEntry.NotBuilt(9, "GameCupTower", "cup_tower"),
         GameEntry.NotBuilt(10, "GameCushion", "cushion"),

@@ -98,11 +98,11 @@ public sealed class GameBurgerMaker : GameCommon
             m_isFinishing = true;
             Drop(Stack(m_burgerParent, m_burgerTopObjc));
             StopTimer();
-            ShowMark(m_correct);
+            StageMark.Show(this, m_correct);
             SlideAway();
             ShowSuccessText(() =>
             {
-                if (m_correct.IsAlive()) m_correct!.SetActive(false);
+                StageMark.Hide(m_correct);
                 InitGame();
             });
             return;
@@ -117,14 +117,8 @@ public sealed class GameBurgerMaker : GameCommon
     /// <summary>A wrong press or a burger out of time: the cross and a shake, the failure popup a second later.</summary>
     public override void GameOver()
     {
-        var fx = FxManager.Instance;
-        fx.PlayFx(fx.m_gameBad, 1, 0);
-        ShowMark(m_incorrect);
+        StageMark.ShowWrong(this, m_incorrect);
         if (m_burgerParent.IsAlive()) Jobs.Own(m_burgerParent!.ShakePosition(0.4f, 18f, 14));
-        Jobs.After(0.5f, () =>
-        {
-            if (m_incorrect.IsAlive()) m_incorrect!.SetActive(false);
-        });
         Lose(1f);
     }
 
@@ -188,15 +182,6 @@ public sealed class GameBurgerMaker : GameCommon
         Jobs.Own(m_burgerParent!.AnchoredMoveXTo(burgerHome.X + 720, 0.4f).SetEase(Ease.InBack).SetDelay(0.25f));
     }
 
-    void ShowMark(Node? mark)
-    {
-        if (mark == null || !mark.IsAlive()) return;
-        mark.KillTweens();
-        mark.LocalScale = Vector3.One;
-        mark.SetActive(true);
-        Jobs.Own(mark.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.35f, 8));
-    }
-
     /// <summary>Back to the resting look: the burger home and the marks hidden, whatever a cut-short play left.</summary>
     void ResetLooks()
     {
@@ -210,8 +195,8 @@ public sealed class GameBurgerMaker : GameCommon
             example.KillTweens();
             example.LocalScale = exampleScale;
         }
-        if (m_correct.IsAlive()) m_correct!.SetActive(false);
-        if (m_incorrect.IsAlive()) m_incorrect!.SetActive(false);
+        StageMark.Hide(m_correct);
+        StageMark.Hide(m_incorrect);
     }
 
     static void Clear(Node? parent)

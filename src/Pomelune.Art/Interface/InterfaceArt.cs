@@ -58,6 +58,7 @@ public static class InterfaceArt
         foreach (var s in BurgerMakerArt.Sprites()) yield return s;
         foreach (var s in CatchMoleArt.Sprites()) yield return s;
         foreach (var s in CorrectFlagArt.Sprites()) yield return s;
+        foreach (var s in CrocodileTileArt.Sprites()) yield return s;
         foreach (var s in RewardArt.Sprites()) yield return s;
     }
 

@@ -36,7 +36,12 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameCorrectFlagAutoPlayer),
         },
-        GameEntry.NotBuilt(8, "GameCrocodileTile", "crocodile"),
+        new GameEntry(8, "GameCrocodileTile", "crocodile", GameCrocodileTileLayout.Build, GameCrocodileTileLayout.BuildHowToPlay,
+            [1, 2, 3, 4, 5, 15, 68], false,
+            "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per step, no mistakes, 20 plays each: the fewest rows at each speed (1/1/1/2/3/15/68; medians 1/1/2/3/7/31/77), raised by one where it would tie the rank below, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameCrocodileTileAutoPlayer),
+        },
         GameEntry.NotBuilt(9, "GameCupTower", "cup_tower"),
         GameEntry.NotBuilt(10, "GameCushion", "cushion"),
         GameEntry.NotBuilt(11, "GameEatAcorn", "acorn"),

@@ -12,6 +12,7 @@ public class GameArtTests
         (BurgerMakerArt.Names, BurgerMakerArt.Sprites),
         (CatchMoleArt.Names, CatchMoleArt.Sprites),
         (CorrectFlagArt.Names, CorrectFlagArt.Sprites),
+        (CrocodileTileArt.Names, CrocodileTileArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

@@ -13,8 +13,8 @@ public static class AutoPlays
         var auto = PanelGame.Instance!.HolderOf(index)!.Screen!.Node.GetComponent<AutoPlayer>()!;
         auto.m_reactionTime = reaction;
         auto.m_mistakeRate = mistakes;
-        Assert.True(fixture.Host.StepUntil(() => Result(fixture) != null || GameFixture.Shown(p => p.m_popupFailedPop) != null, 60 * seconds));
-        return Result(fixture)?.Score;
+        Assert.True(fixture.Host.StepUntil(() => GameOpen.Result != null || GameOpen.Failed != null, 60 * seconds));
+        return GameOpen.Result?.Score;
     }
 
     /// <summary>The rank game <paramref name="index"/>'s thresholds give <paramref name="score"/>.</summary>
@@ -27,6 +27,4 @@ public static class AutoPlays
         var pairs = row.Scores.Zip(row.Scores.Skip(1));
         return row.Scores.Count == 7 && pairs.All(p => row.LowerIsBetter ? p.First > p.Second : p.First < p.Second);
     }
-
-    static StandInResultPop? Result(GameFixture fixture) => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
 }

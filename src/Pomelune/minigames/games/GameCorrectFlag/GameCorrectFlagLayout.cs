@@ -58,15 +58,9 @@ public static class GameCorrectFlagLayout
     /// <summary>The how-to-play card: the picture with the flag's word laid over it, and one line.</summary>
     public static Node BuildHowToPlay()
     {
-        var root = new Node("HowToCorrectFlag");
-        root.Stretch();
-        var pictureAt = new Vector2(0, 36);
-        var pictureSize = new Vector2(480, 360);
-        UiKit.Decoration(root, "Picture", CorrectFlagArt.HowToPlay, pictureAt, pictureSize);
-        var word = CorrectFlagArt.HowToWordAt;
-        var at = pictureAt + new Vector2(word.X - 0.5f, 0.5f - word.Y) * pictureSize;
-        UiKit.Text(UiKit.Place(root, "Word", at, new Vector2(80, 40)), "Text", Localization.GetTerm(ColorTerms[0]), 26, outline: true);
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CorrectFlag_Hint"), 28, new Vector2(0, -180), new Vector2(540, 76));
+        var root = HowToCard.Build("HowToCorrectFlag", CorrectFlagArt.HowToPlay, "Ui_CorrectFlag_Hint");
+        var word = UiKit.Place(root, "Word", HowToCard.OnPicture(CorrectFlagArt.HowToWordAt), new Vector2(80, 40));
+        UiKit.Text(word, "Text", Localization.GetTerm(ColorTerms[0]), 26, outline: true);
         return root;
     }
 

@@ -24,17 +24,7 @@ public sealed class FlagPlay : IDisposable
     FlagPlay(GameFixture fixture) => Fixture = fixture;
 
     /// <summary>Opens the game; <paramref name="draws"/> numbers are first drawn from the host's random, so each count asks other questions.</summary>
-    public static FlagPlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(GameFixture.Start(new GameFixture.Settings
-    {
-        Open = "game:flag",
-        Options = options ?? new LaunchOptions(),
-        Renderer = renderer,
-        Before = host =>
-        {
-            for (int i = 0; i < draws; i++) host.Random.Next();
-            GameDriver.RegisterStandInEndPopups();
-        },
-    }));
+    public static FlagPlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(GameOpen.Start("game:flag", options, renderer, draws));
 
     /// <summary>
     /// Opens the game on the first host random (from 0 draws on) whose first question <paramref name="wanted"/>
@@ -57,9 +47,9 @@ public sealed class FlagPlay : IDisposable
     public Pomelune.GameCorrectFlag Game => PanelGame.Instance!.HolderOf(Index)!.Screen as Pomelune.GameCorrectFlag
         ?? throw new InvalidOperationException("the flag game is not on screen");
 
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
+    public StandInResultPop? Result => GameOpen.Result;
 
-    public StandInFailedPop? Failed => GameFixture.Shown(p => p.m_popupFailedPop)?.GetComponent<StandInFailedPop>();
+    public StandInFailedPop? Failed => GameOpen.Failed;
 
     public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
 

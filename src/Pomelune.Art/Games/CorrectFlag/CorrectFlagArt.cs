@@ -48,6 +48,9 @@ public static class CorrectFlagArt
         ? "ui_flag_button" + color
         : throw new ArgumentOutOfRangeException(nameof(color), color, "flag colours are 0, 1 and 2");
 
+    /// <summary>A little pennant, 48 × 56, in whites so a tint colours it: one per question, filled as they are answered.</summary>
+    public const string Pip = "ui_flag_pip";
+
     /// <summary>The mark over the duck after a right answer, 240 × 240.</summary>
     public const string Correct = "ui_flag_correct";
 
@@ -69,7 +72,7 @@ public static class CorrectFlagArt
 
     /// <summary>Every picture of the game.</summary>
     public static IReadOnlyList<string> Names { get; } =
-        new[] { DuckDown, DuckUp, Cloth }.Concat(Enumerable.Range(0, Colors).Select(Button))
+        new[] { DuckDown, DuckUp, Cloth, Pip }.Concat(Enumerable.Range(0, Colors).Select(Button))
             .Concat(new[] { Correct, Incorrect, Backdrop, HowToPlay }).ToArray();
 
     internal static IEnumerable<Sprite> Sprites()
@@ -77,6 +80,7 @@ public static class CorrectFlagArt
         yield return InterfaceArt.Picture(DuckDown, DuckWidth, DuckHeight, c => FlagPainter.Duck(c, false));
         yield return InterfaceArt.Picture(DuckUp, DuckWidth, DuckHeight, c => FlagPainter.Duck(c, true));
         yield return InterfaceArt.Picture(Cloth, ClothWidth, ClothHeight, c => FlagPainter.Cloth(c, ClothWidth / 2f, ClothHeight / 2f, 1f, SkiaSharp.SKColors.White));
+        yield return InterfaceArt.Picture(Pip, 48, 56, FlagPainter.Pip);
         for (int i = 0; i < Colors; i++)
         {
             int color = i;

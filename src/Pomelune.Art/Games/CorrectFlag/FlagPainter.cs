@@ -112,6 +112,15 @@ static class FlagPainter
         c.Restore();
     }
 
+    /// <summary>A little pennant on a stick in its 48 × 56 frame, in whites and greys for tinting.</summary>
+    public static void Pip(SKCanvas c)
+    {
+        Ink.Outline(c, Curve(P(8, 4), P(8, 52)), Palette.Grey(0.55f), 4);
+        var pennant = RoundPolygon(4, P(10, 6), P(44, 18), P(10, 32));
+        Ink.Gradient(c, pennant, SKColors.White, new SKColor(0xDE, 0xDC, 0xE4));
+        Ink.Outline(c, pennant, Palette.Grey(0.45f), 3);
+    }
+
     /// <summary>A colour button in its 200 × 200 frame: a chunky disc with a white count window in the middle.</summary>
     public static void Button(SKCanvas c, int color)
     {

@@ -51,6 +51,12 @@ public sealed class GameCorrectFlag : GameCommon
     public bool m_isReady;
     public bool m_isResetOtherNumberCount;
 
+    /// <summary>One pennant per question, coloured once it is answered.</summary>
+    public Image[] m_stagePips = Array.Empty<Image>();
+
+    /// <summary>The tint of a pennant still to answer, and of one answered.</summary>
+    public Color m_pipWaiting = new(0.85f, 0.84f, 0.88f, 0.8f), m_pipDone = Color.FromBytes(0xFF, 0xCE, 0x54);
+
     [NotCopied] Vector2 duckHome;
 
     protected override void Awake()
@@ -80,6 +86,7 @@ public sealed class GameCorrectFlag : GameCommon
         }
         if (m_textTimer.IsAlive()) m_textTimer!.Text = GameStopwatch.Text(0);
         ResetLooks();
+        for (int i = 0; i < m_stagePips.Length; i++) m_stagePips[i].Color = i < m_timeList.Count ? m_pipDone : m_pipWaiting;
         m_playCount += 1;
         if (m_playCount < m_maxPlayCount)
         {
@@ -152,6 +159,12 @@ public sealed class GameCorrectFlag : GameCommon
         StopTimer();
         m_timeList.Add(m_timer);
         StageMark.Show(this, m_correct);
+        if (m_timeList.Count <= m_stagePips.Length)
+        {
+            var pip = m_stagePips[m_timeList.Count - 1];
+            pip.Color = m_pipDone;
+            Jobs.Own(pip.Node.PunchScale(new Vector3(0.5f, 0.5f, 0), 0.3f, 6));
+        }
         if (m_duckOpenFlag.IsAlive()) Jobs.Own(m_duckOpenFlag!.PunchPosition(new Vector3(0, 26, 0), 0.35f, 4, 0.5f).OnKill(PutDuckHome));
         ShowSuccessText(() =>
         {

@@ -6,8 +6,9 @@ namespace Pomelune;
 
 /// <summary>
 /// The flag game's screen: the sports field, the duck on its podium (flags lowered, or raised with
-/// a word on each cloth), the right and wrong marks over it, and the red, yellow and blue buttons
-/// along the bottom, each with its press count in the middle and its colour's name below.
+/// a word on each cloth), a pennant per question under the timer, the right and wrong marks over
+/// it, and the red, yellow and blue buttons along the bottom, each with its press count in the
+/// middle and its colour's name below.
 /// </summary>
 public static class GameCorrectFlagLayout
 {
@@ -41,6 +42,9 @@ public static class GameCorrectFlagLayout
         (game.m_rightFlag, game.m_textRightFlag) = Flag(open, "RightFlag", CorrectFlagArt.RightClothAt, 64);
         open.SetActive(false);
 
+        game.m_stagePips = Enumerable.Range(0, game.m_maxPlayCount - 1)
+            .Select(i => UiKit.Picture(UiKit.PlaceAt(board, "Pip" + i, new Vector2(0.5f, 1), new Vector2((i - 2.5f) * 52, -138), new Vector2(48, 56)), CorrectFlagArt.Pip))
+            .ToArray();
         game.m_correct = Mark(board, "Correct", CorrectFlagArt.Correct);
         game.m_incorrect = Mark(board, "Incorrect", CorrectFlagArt.Incorrect);
 

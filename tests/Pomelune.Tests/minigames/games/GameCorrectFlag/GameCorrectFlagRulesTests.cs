@@ -14,8 +14,10 @@ public sealed class GameCorrectFlagRulesTests
         for (int question = 1; question <= 6; question++)
         {
             Assert.Equal(question, game.m_playCount);
+            Assert.Equal(question - 1, game.m_stagePips.Count(p => p.Color == game.m_pipDone));
             play.Answer();
             Assert.True(game.m_correct!.ActiveSelf);
+            Assert.Equal(question, game.m_stagePips.Count(p => p.Color == game.m_pipDone));
             play.AwaitNextQuestion();
         }
 
@@ -199,6 +201,7 @@ public sealed class GameCorrectFlagRulesTests
         Assert.Equal(1, game.m_playCount);
         Assert.Empty(game.m_timeList);
         Assert.Equal(["0", "0", "0"], play.Counts);
+        Assert.All(game.m_stagePips, p => Assert.Equal(game.m_pipWaiting, p.Color));
         Assert.True(game.m_duckCloseFlag!.ActiveSelf);
         Assert.False(game.m_incorrect!.ActiveSelf);
         play.Host.StepSeconds(GameCommon.IntroSeconds + 0.4f);

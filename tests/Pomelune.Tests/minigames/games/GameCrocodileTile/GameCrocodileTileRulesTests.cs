@@ -194,6 +194,31 @@ public sealed class GameCrocodileTileRulesTests
     }
 
     [Fact]
+    public void The_settings_stop_the_river_and_the_bunny_and_closing_them_goes_on_from_there()
+    {
+        using var play = CrocodilePlay.Start();
+        var game = play.Game;
+        play.PastIntro();
+        for (int i = 0; i < 4; i++) play.StepRight();
+        play.Host.StepSeconds(0.1f);
+        play.Fixture.Tap(game.Node.FindDeep("ButtonSetting")!);
+        Assert.NotNull(play.Fixture.Popup(p => p.m_popupSettingInGame));
+        var rows = play.RowYs.ToList();
+        int moves = game.m_moveCount;
+        var bunny = game.m_runner!.Node.AnchoredPosition;
+
+        play.Host.StepSeconds(3f);
+
+        Assert.Equal(rows, play.RowYs);
+        Assert.Equal(moves, game.m_moveCount);
+        Assert.Equal(bunny, game.m_runner.Node.AnchoredPosition);
+        Assert.False(game.m_isGameOver);
+        play.Fixture.Press(p => p.m_popupSettingInGame, "ButtonClose");
+        play.Host.StepSeconds(0.5f);
+        Assert.True(game.m_moveCount > moves);
+    }
+
+    [Fact]
     public void Replay_from_the_result_starts_a_still_board_of_six_rows_after_a_new_intro()
     {
         using var play = CrocodilePlay.Start();

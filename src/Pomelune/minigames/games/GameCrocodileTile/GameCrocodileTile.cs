@@ -56,7 +56,7 @@ public sealed class GameCrocodileTile : GameCommon
     public Sprite? m_spriteRunner, m_spriteRunnerScared;
     /// <summary>What a crocodile shows when stepped on.</summary>
     public Sprite? m_spriteSnap;
-    /// <summary>The x of each lane in a row, in the rows' units.</summary>
+    /// <summary>The x of each lane in a row, in the rows' units: a tile is placed at its lane's x.</summary>
     public float[] m_laneX = [-400, 0, 400];
 
     [NotCopied] Vector2 runnerHome;
@@ -123,7 +123,7 @@ public sealed class GameCrocodileTile : GameCommon
             var tile = Templates.Instantiate(template!, row);
             tile.SetActive(true);
             tile.LocalScale = Vector3.One;
-            tile.AnchoredPosition = Vector2.Zero;
+            tile.AnchoredPosition = new Vector2(m_laneX[lane], 0);
             if (lane == free) m_emptyTileList.Add(tile);
         }
     }
@@ -240,12 +240,7 @@ public sealed class GameCrocodileTile : GameCommon
     }
 
     /// <summary>Where a free tile is in the rows' space: its lane's x, its row's y.</summary>
-    Vector2 PadPosition(Node tile)
-    {
-        int lane = tile.SiblingIndex;
-        float y = tile.Parent?.AnchoredPosition.Y ?? 0;
-        return new Vector2(m_laneX[Math.Clamp(lane, 0, m_laneX.Length - 1)], y);
-    }
+    static Vector2 PadPosition(Node tile) => new(tile.AnchoredPosition.X, tile.Parent?.AnchoredPosition.Y ?? 0);
 
     /// <summary>The crocodile at <paramref name="lane"/> of row <paramref name="row"/> snaps its jaws.</summary>
     void Snap(int row, int lane)

@@ -8,9 +8,9 @@ namespace Pomelune;
 /// The crocodile game's screen: the river, the rows of tiles in their own space (shown at
 /// <see cref="RowScale"/>, its y 0 the line where the next pad waits), the bunny on the near bank,
 /// the splash where the bunny ends, the count of rows stepped on at the top, and the three lane
-/// buttons on the bank.
-/// A row is a horizontal stack of three tiles, 400 apart; the hidden templates of the row, the
-/// crocodile and the pad (whose first child's first child is its stepped glow) sit on the screen.
+/// buttons on the bank. A row holds three tiles 400 apart, each placed by the game at its lane
+/// (a layout group would re-lay every moving row each frame); the hidden templates of the row,
+/// the crocodile and the pad (whose first child's first child is its stepped glow) sit on the screen.
 /// </summary>
 public static class GameCrocodileTileLayout
 {
@@ -65,13 +65,10 @@ public static class GameCrocodileTileLayout
     /// <summary>The how-to-play card: the picture and one line.</summary>
     public static Node BuildHowToPlay() => HowToCard.Build("HowToCrocodileTile", CrocodileTileArt.HowToPlay, "Ui_CrocodileTile_Hint");
 
-    /// <summary>The row every row is copied from: three lanes side by side, centred on its place.</summary>
+    /// <summary>The row every row is copied from: as wide as its three lanes, centred on its place.</summary>
     static Node Row(Node templates)
     {
         var row = UiKit.Place(templates, "Row", Vector2.Zero, new Vector2(3 * TileSize.X + 2 * LaneGap, TileSize.Y));
-        var stack = row.AddComponent<HorizontalStack>();
-        stack.Spacing = LaneGap;
-        stack.ChildAlignment = LayoutAlignment.MiddleCenter;
         return row;
     }
 

@@ -93,6 +93,7 @@ public sealed class GameCorrectFlag : GameCommon
             StartStage();
             return;
         }
+        // The play ends won, so nothing (the settings among it) treats it as running under the banner.
         Win(StageRunner.Average(m_timeList));
     }
 

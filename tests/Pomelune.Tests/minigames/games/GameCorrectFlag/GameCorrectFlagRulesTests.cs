@@ -30,6 +30,24 @@ public sealed class GameCorrectFlagRulesTests
     }
 
     [Fact]
+    public void After_the_sixth_answer_the_play_is_won_so_the_settings_cannot_open_over_the_coming_result()
+    {
+        using var play = FlagPlay.Start();
+        var game = play.Game;
+        play.PastIntro();
+        for (int question = 1; question <= 6; question++)
+        {
+            play.Answer();
+            play.AwaitNextQuestion();
+        }
+
+        Assert.True(game.m_isGameSuccess);
+        play.Fixture.Tap(game.Node.FindDeep("ButtonSetting")!);
+        Assert.Null(GameFixture.Shown(p => p.m_popupSettingInGame));
+        Assert.True(play.Host.StepUntil(() => play.Result != null, 60 * 4));
+    }
+
+    [Fact]
     public void A_question_shows_after_a_second_of_lowered_flags_and_presses_before_it_do_nothing()
     {
         using var play = FlagPlay.Start();

@@ -8,6 +8,9 @@ namespace Pomelune;
 /// </summary>
 public sealed class GameCorrectFlagAutoPlayer : AutoPlayer
 {
+    /// <summary>A play takes dozens of presses; one in a hundred going wrong still lets most plays reach the end.</summary>
+    public GameCorrectFlagAutoPlayer() => m_mistakeRate = 0.01f;
+
     protected override AutoMove? NextMove(bool mistake)
     {
         var flag = (GameCorrectFlag)Game;

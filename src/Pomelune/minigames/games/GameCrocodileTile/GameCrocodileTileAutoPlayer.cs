@@ -7,6 +7,9 @@ namespace Pomelune;
 /// </summary>
 public sealed class GameCrocodileTileAutoPlayer : AutoPlayer
 {
+    /// <summary>A play takes dozens of presses; one in a hundred going wrong still lets most plays reach the end.</summary>
+    public GameCrocodileTileAutoPlayer() => m_mistakeRate = 0.01f;
+
     protected override AutoMove? NextMove(bool mistake)
     {
         var river = (GameCrocodileTile)Game;

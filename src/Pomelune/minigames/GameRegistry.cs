@@ -38,8 +38,18 @@ public static class GameRegistry
         },
         GameEntry.NotBuilt(5, "GameCatJump", "cat_jump"),
         GameEntry.NotBuilt(6, "GameCatTower", "cat_tower"),
-        GameEntry.NotBuilt(7, "GameCorrectFlag", "flag"),
-        GameEntry.NotBuilt(8, "GameCrocodileTile", "crocodile"),
+        new GameEntry(7, "GameCorrectFlag", "flag", GameCorrectFlagLayout.Build, GameCorrectFlagLayout.BuildHowToPlay,
+            [4900, 4450, 3800, 3150, 2650, 2000, 1600], true,
+            "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (one reaction time to read the flags, then one per press), no mistakes, 20 plays each: the slowest play at each speed (4869/4434/3757/3133/2608/2000/1578 ms; medians 4109/3778/3098/2434/2152/1744/1370) rounded up to 50 ms")
+        {
+            AutoPlayer = typeof(GameCorrectFlagAutoPlayer),
+        },
+        new GameEntry(8, "GameCrocodileTile", "crocodile", GameCrocodileTileLayout.Build, GameCrocodileTileLayout.BuildHowToPlay,
+            [1, 2, 3, 4, 5, 15, 68], false,
+            "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per step, no mistakes, 20 plays each: the fewest rows at each speed (1/1/1/2/3/15/68; medians 1/1/2/3/7/31/77), raised by one where it would tie the rank below, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameCrocodileTileAutoPlayer),
+        },
         new GameEntry(9, "GameCupTower", "cup_tower", GameCupTowerLayout.Build, GameCupTowerLayout.HowToPlay, [33, 50, 53, 65, 76, 92, 110], false,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s reaction (timing error 0.08 s per second of reaction), 40 plays each: the lower quartile of the cups stacked at each speed, so three plays in four at a speed earn its rank (medians 42/56/59/74/82/104/124)")
         {

@@ -18,6 +18,8 @@ public class GameArtTests
         (ElevatorArt.Names, ElevatorArt.Sprites),
         (FingerArt.Names, FingerArt.Sprites),
         (EatAcornArt.Names, EatAcornArt.Sprites),
+        (CorrectFlagArt.Names, CorrectFlagArt.Sprites),
+        (CrocodileTileArt.Names, CrocodileTileArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

@@ -19,6 +19,15 @@ public static class AnswerMark
         jobs.Own(mark.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.35f, 8));
     }
 
+    /// <summary>A wrong answer: the bad sound and <paramref name="mark"/>, hidden again after half a second.</summary>
+    public static void ShowWrong(GameJobs jobs, Node? mark)
+    {
+        var fx = FxManager.Instance;
+        fx.PlayFx(fx.m_gameBad, 1, 0);
+        Show(jobs, mark);
+        jobs.After(0.5f, () => Hide(mark));
+    }
+
     /// <summary>Hides <paramref name="mark"/> at its rest size; a missing mark is skipped.</summary>
     public static void Hide(Node? mark)
     {

@@ -102,7 +102,7 @@ public sealed class GameBurgerMaker : GameCommon
             SlideAway();
             ShowSuccessText(() =>
             {
-                if (m_correct.IsAlive()) m_correct!.SetActive(false);
+                AnswerMark.Hide(m_correct);
                 InitGame();
             });
             return;
@@ -117,14 +117,8 @@ public sealed class GameBurgerMaker : GameCommon
     /// <summary>A wrong press or a burger out of time: the cross and a shake, the failure popup a second later.</summary>
     public override void GameOver()
     {
-        var fx = FxManager.Instance;
-        fx.PlayFx(fx.m_gameBad, 1, 0);
-        AnswerMark.Show(Jobs, m_incorrect);
+        AnswerMark.ShowWrong(Jobs, m_incorrect);
         if (m_burgerParent.IsAlive()) Jobs.Own(m_burgerParent!.ShakePosition(0.4f, 18f, 14));
-        Jobs.After(0.5f, () =>
-        {
-            if (m_incorrect.IsAlive()) m_incorrect!.SetActive(false);
-        });
         Lose(1f);
     }
 
@@ -201,8 +195,8 @@ public sealed class GameBurgerMaker : GameCommon
             example.KillTweens();
             example.LocalScale = exampleScale;
         }
-        if (m_correct.IsAlive()) m_correct!.SetActive(false);
-        if (m_incorrect.IsAlive()) m_incorrect!.SetActive(false);
+        AnswerMark.Hide(m_correct);
+        AnswerMark.Hide(m_incorrect);
     }
 
     static void Clear(Node? parent)

@@ -249,11 +249,8 @@ public sealed class GameElevator : GameCommon
     /// <summary>A rider missed or time up: the cross, the doors open on who was there, the failure popup a second later.</summary>
     public override void GameOver()
     {
-        var fx = FxManager.Instance;
-        fx.PlayFx(fx.m_gameBad, 1, 0);
-        AnswerMark.Show(Jobs, m_incorrect);
+        AnswerMark.ShowWrong(Jobs, m_incorrect);
         Reveal(close: false);
-        Jobs.After(0.5f, () => AnswerMark.Hide(m_incorrect));
         Lose(1f);
     }
 

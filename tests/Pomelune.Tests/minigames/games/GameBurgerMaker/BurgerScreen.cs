@@ -59,16 +59,8 @@ public sealed class BurgerScreen : IDisposable
     /// <summary>Steps until the next burger is on the counter (or the play ended).</summary>
     public void AwaitNextBurger() => Assert.True(Host.StepUntil(() => !Game.m_isFinishing || Game.m_isGameSuccess, 120));
 
-    /// <summary>Adds exactly <paramref name="milliseconds"/> to the stopwatch in frames of up to 100 ms; later frames add nothing.</summary>
-    public void AddMilliseconds(int milliseconds)
-    {
-        for (int left = milliseconds; left > 0; left -= 100)
-        {
-            Host.FrameTime = (Math.Min(left, 100) + 0.5f) / 1000f;
-            Host.Step();
-        }
-        Host.FrameTime = 0;
-    }
+    /// <summary>Adds exactly <paramref name="milliseconds"/> to the stopwatch; later frames add nothing.</summary>
+    public void AddMilliseconds(int milliseconds) => StopwatchSteps.Add(Host, milliseconds);
 
     /// <summary>The rank a score earns against lower-is-better thresholds: the last index whose threshold is at or above it.</summary>
     public static int RankOf(int score, IReadOnlyList<int> scores)

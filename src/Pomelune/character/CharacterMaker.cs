@@ -12,8 +12,10 @@ namespace Pomelune;
 /// <see cref="m_selectedItemList"/> and paid for by the save popup. Each showing starts a fresh
 /// character; the room may then load a saved one for editing. The controls and the tutorial's
 /// operations are in the other parts of the class; the layout is built by <see cref="CharacterMakerLayout"/>.
+/// The screen is a full-screen entry of the back key, whose button is the Home button: the back
+/// key leaves for the room as Home does, instead of falling through to the exit popup.
 /// </summary>
-public sealed partial class CharacterMaker : Component, ICharacterMaker
+public sealed partial class CharacterMaker : BackManager, ICharacterMaker
 {
     /// <summary>The category shown when the screen first starts.</summary>
     public const string FirstCategory = "eye_";
@@ -34,8 +36,14 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
     [NotCopied] public int m_loadIndex = -1;
     [NotCopied] public List<ItemListData> m_selectedItemList = new();
 
+    /// <summary>The stored form of the saved character being edited, as loaded; null for a fresh character.</summary>
+    [NotCopied] string? m_storedJson;
+
+    protected override void Awake() => m_isCanvas = true;
+
     protected override void Start()
     {
+        base.Start();
         m_sprites = ShellArt.ItemAtlas.GetSprites().ToList();
         OnSelectedItem(FirstCategory);
         BuildPalettes();
@@ -51,6 +59,7 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
         m_characterObjc = character;
         character.InitCharacter();
         m_isLoad = false;
+        m_storedJson = null;
         character.SetSkinColor(SkinIn(DefaultColorIndex), SkinOut(DefaultColorIndex));
         character.SetHairColor(Hair(DefaultColorIndex));
         // The list kept from the last visit was built without a character; its empty button shows what the fresh one wears.

@@ -46,6 +46,7 @@ public static class CharacterMakerLayout
 
         var back = UiKit.RoundButton(panel, "ButtonBack", "sky", "home", new Vector2(-296, ButtonsY), 92);
         back.OnClick.AddListener(maker.ChangePanelToDeco);
+        maker.m_button = back;
         var save = UiKit.Button(panel, "ButtonSave", Localization.GetTerm("Ui_Character_Save"), "pink", new Vector2(262, ButtonsY), new Vector2(190, 92), "save");
         save.OnClick.AddListener(maker.SaveCharacter);
 

@@ -126,7 +126,11 @@ public sealed class PopupSave : PopupCommon
         ShowTotals();
     }
 
-    /// <summary>"Yes": pays the ticked items when both balances suffice, grants them and finishes (after any bonus popups).</summary>
+    /// <summary>
+    /// "Yes": pays the ticked items when both balances suffice, grants them and finishes (after any
+    /// bonus popups). Too few coins pay nothing and the coin total shakes; enough coins but too few
+    /// special coins offer the games, where special coins are won.
+    /// </summary>
     public void OnClickYes()
     {
         FxManager.Instance.PlayClick();
@@ -137,7 +141,11 @@ public sealed class PopupSave : PopupCommon
             Pay(data);
             return;
         }
-        if (!coinsSuffice) return;
+        if (!coinsSuffice)
+        {
+            TooFewCoins.Show(m_coinObject, m_textTotalPrice);
+            return;
+        }
         PopupController.Open<IPopupGoToGame>(p => p.m_popupGoToGame)?.SetCallback(() =>
         {
             ObjectManager.Instance?.ShowPanelMenu();

@@ -28,6 +28,24 @@ public static class CharacterMakerLayout
 
     const float ListTop = -240, ListBottom = -640;
 
+    /// <summary>Centre and height of the tab strip, reference pixels.</summary>
+    const float TabsY = -182, TabsHeight = 112;
+
+    /// <summary>
+    /// The band the character's whole frame fits in: from just under the top bar (the top edge of
+    /// the 1280-pixel canvas is at 640) to just above the tab strip. Hats and head-top accessories
+    /// reach the frame's top edge and the shoes its bottom, so nothing worn is hidden.
+    /// </summary>
+    const float CharacterTop = 640 - TopBars.Height - 6, CharacterBottom = TabsY + TabsHeight / 2 + 4;
+
+    /// <summary>The screen puts its character at (0, −200) in its spot at 1.5 times its size; the spot's scale and place fit that into the band.</summary>
+    const float CharacterSpotScale = (CharacterTop - CharacterBottom) / (CharacterFrame.Height * 1.5f);
+
+    const float CharacterSpotY = (CharacterTop + CharacterBottom) / 2 + 200 * CharacterSpotScale;
+
+    /// <summary>Height of a free colour editor; it sits just above the tab strip, over the character's legs.</summary>
+    const float EditorHeight = 230;
+
     /// <summary>The row of the back and save buttons, just below the hub's top bar.</summary>
     const float ButtonsY = 440;
 
@@ -41,7 +59,7 @@ public static class CharacterMakerLayout
         var maker = panel.AddComponent<CharacterMaker>();
         maker.Provide<ICharacterMaker>();
 
-        maker.m_parentCharacter = CharacterStage.Build(panel, new Vector2(0, 210), 620, new Vector2(0, 380), 0.9f, shine: 0.8f);
+        maker.m_parentCharacter = CharacterStage.Build(panel, new Vector2(0, 210), 620, new Vector2(0, CharacterSpotY), CharacterSpotScale, shine: 0.8f);
         maker.m_characterPrefab = CharacterTemplate.Build();
 
         var back = UiKit.RoundButton(panel, "ButtonBack", "sky", "home", new Vector2(-296, ButtonsY), 92);
@@ -104,7 +122,7 @@ public static class CharacterMakerLayout
         return button;
     }
 
-    /// <summary>The two free RGB editors, over the lower part of the character; hidden until asked for.</summary>
+    /// <summary>The two free RGB editors, over the lower part of the character and clear of the tabs; hidden until asked for.</summary>
     static void BuildEditors(Node panel, CharacterMaker maker)
     {
         maker.m_imageSkinRGB = Editor(panel, "SkinRGB");
@@ -113,7 +131,7 @@ public static class CharacterMakerLayout
 
     static ColorSlider Editor(Node panel, string name)
     {
-        var node = UiKit.Place(panel, name, new Vector2(0, -40), new Vector2(470, 230));
+        var node = UiKit.Place(panel, name, new Vector2(0, TabsY + TabsHeight / 2 + 8 + EditorHeight / 2), new Vector2(470, EditorHeight));
         UiKit.Picture(node, "ui_panel_cream", raycast: true);
         var editor = node.AddComponent<ColorSlider>();
         var channels = new[]
@@ -155,7 +173,7 @@ public static class CharacterMakerLayout
 
     static void BuildTabs(Node panel, CharacterMaker maker)
     {
-        var frame = UiKit.Place(panel, "Tabs", new Vector2(0, -182), new Vector2(720, 112));
+        var frame = UiKit.Place(panel, "Tabs", new Vector2(0, TabsY), new Vector2(720, TabsHeight));
         var viewport = UiKit.Stretch(frame, "Viewport");
         viewport.AddComponent<Image>().Color = Color.FromBytes(255, 226, 236);
         var content = viewport.AddChild("Content");

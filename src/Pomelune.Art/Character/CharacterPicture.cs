@@ -18,13 +18,15 @@ public static class CharacterPicture
             new VectorPicture(CharacterFrame.Width, CharacterFrame.Height, c => Paint(c, keys, skin, skinLine, hair)));
     }
 
-    internal static void Paint(SKCanvas c, IReadOnlyList<string> keys, Color skin, Color skinLine, Color hair)
+    /// <summary>Draws the items in frame coordinates, over the body unless <paramref name="withBody"/> is false.</summary>
+    internal static void Paint(SKCanvas c, IReadOnlyList<string> keys, Color skin, Color skinLine, Color hair, bool withBody = true)
     {
-        var parts = new List<(CharacterLayer layer, Action<SKCanvas> paint, Color tint)>
+        var parts = new List<(CharacterLayer layer, Action<SKCanvas> paint, Color tint)>();
+        if (withBody)
         {
-            (CharacterLayer.Body, BodyPainter.Body, skin),
-            (CharacterLayer.BodyOutLine, BodyPainter.Outline, skinLine),
-        };
+            parts.Add((CharacterLayer.Body, BodyPainter.Body, skin));
+            parts.Add((CharacterLayer.BodyOutLine, BodyPainter.Outline, skinLine));
+        }
         bool dress = keys.Any(k => k.StartsWith("dress_", StringComparison.Ordinal));
         foreach (var key in keys)
         {

@@ -103,8 +103,7 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
             if (tag.m_imageItem != null) tag.m_imageItem.Node.SetActive(true);
             tag.m_specialItemPrice = specialPrice;
             tag.SetPrice(prefix, n, sprite, OnTagAction);
-            ObjectManager.SetSprite(sprite, tag.m_imageItem, true);
-            if (tag.m_imageItem != null && prefix is "hairF_" or "hairB_") tag.m_imageItem.Color = HairThumbnailColor();
+            ObjectManager.SetSprite(Thumbnail(sprite), tag.m_imageItem, true);
             var data = new ItemListData(prefix, n, specialPrice > 0 ? 0 : tag.m_price, specialPrice, tag.m_isLock, sprite);
             var toggle = tag.Node.GetComponent<Toggle>();
             if (toggle != null)
@@ -122,16 +121,16 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
         if (matchToggle != null) matchToggle.IsOn = true;
     }
 
-    /// <summary>Hair thumbnails show the character's hair colour, so the list looks like what the player will get.</summary>
-    Color HairThumbnailColor() => m_characterObjc?.m_imageHairB?.Color ?? Color.White;
+    /// <summary>The list picture of an item, in the character's colours so the list looks like what the player will get.</summary>
+    Sprite Thumbnail(Sprite item) => m_characterObjc?.ThumbnailOf(item) ?? item;
 
-    /// <summary>Tints the shown hair thumbnails with the current hair colour.</summary>
+    /// <summary>Shows the listed hair thumbnails in the current hair colour.</summary>
     void RefreshHairThumbnails()
     {
         if (!m_scrollContents.IsAlive()) return;
         foreach (var child in m_scrollContents!.Children)
         {
-            if (child.GetComponent<ItemPrice>() is { m_prefix: "hairF_" or "hairB_", m_imageItem: { } picture }) picture.Color = HairThumbnailColor();
+            if (child.GetComponent<ItemPrice>() is { m_prefix: "hairF_" or "hairB_", m_imageItem.Sprite: { } picture } tag) tag.m_imageItem.Sprite = Thumbnail(picture);
         }
     }
 

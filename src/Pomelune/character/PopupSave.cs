@@ -82,9 +82,8 @@ public sealed class PopupSave : PopupCommon
             row.Node.LocalScale = Vector3.One;
             row.Node.AnchoredPosition = Vector2.Zero;
             var toggle = row.Node.GetComponent<Toggle>();
-            row.SetItem(entry.m_spriteItem, entry.m_price, entry.m_specialItemPrice, () => OnRowPaidByVideo(toggle, entry));
-            // Hair pictures are drawn to be tinted; the row shows them in the character's hair colour.
-            if (entry.m_prefix is "hairF_" or "hairB_" && row.m_imageItem != null && m_preview?.m_imageHairB != null) row.m_imageItem.Color = m_preview.m_imageHairB.Color;
+            var picture = entry.m_spriteItem == null ? null : m_preview?.ThumbnailOf(entry.m_spriteItem) ?? entry.m_spriteItem;
+            row.SetItem(picture, entry.m_price, entry.m_specialItemPrice, () => OnRowPaidByVideo(toggle, entry));
             if (toggle == null) continue;
             toggle.IsOn = true;
             toggle.OnValueChanged.RemoveAllListeners();

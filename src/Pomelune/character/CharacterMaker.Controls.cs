@@ -50,6 +50,7 @@ public sealed partial class CharacterMaker
     /// <summary>Skin palette button <paramref name="index"/>.</summary>
     public void SetSkinColor(int index)
     {
+        NoteChange(ChangeBySkin);
         m_characterObjc?.SetSkinColor(SkinIn(index), SkinOut(index));
         Tint(m_imageSelectedSkinColor, SkinIn(index));
         SetDisableCustomColor();
@@ -58,6 +59,7 @@ public sealed partial class CharacterMaker
     /// <summary>Hair palette button <paramref name="index"/>.</summary>
     public void SetHairColor(int index)
     {
+        NoteChange(ChangeByHair);
         m_characterObjc?.SetHairColor(Hair(index));
         Tint(m_imageSelectedHairColor, Hair(index));
         SetDisableCustomColor();
@@ -103,6 +105,7 @@ public sealed partial class CharacterMaker
     /// <summary>The top-over-pants toggle.</summary>
     public void SetOnTop(bool isOn)
     {
+        NoteChange(ChangeByTop);
         m_characterObjc?.SetOnTop(isOn);
         if (m_imageTop != null) m_imageTop.Sprite = isOn ? m_spriteOnTop : m_spriteUnderTop;
     }
@@ -182,6 +185,7 @@ public sealed partial class CharacterMaker
         m_storedJson = StoredForm(m_characterObjc);
         // The shown list was built for the fresh character; rebuilt, it selects what the loaded one wears.
         if (ShownCategory() is { Length: > 0 } shown) OnSelectedItem(shown);
+        StartHistory();
     }
 
     /// <summary>The record as it is stored, colours taken from the pictures (the free editors tint only those).</summary>

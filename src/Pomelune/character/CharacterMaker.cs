@@ -68,6 +68,7 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
         {
             list.GetChild(0).GetComponent<Toggle>()?.SetIsOnWithoutNotify(true);
         }
+        StartHistory();
     }
 
     protected override void OnDisable()
@@ -114,9 +115,11 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
             buttons.Add(tag);
         }
 
-        if (m_characterObjc?.Record == null) return;
-        int worn = m_characterObjc.GetItemIndex(prefix);
-        var match = buttons.FirstOrDefault(b => b.m_index == worn);
+        if (m_characterObjc?.Record is not { } record) return;
+        // By key, not by number: item 0 and the empty button both have number 0, and picking the
+        // empty button for a worn item 0 would take it off.
+        var worn = CharacterCategory.CleanName(record.Get(CharacterCategory.Of(prefix)?.Field ?? ""));
+        var match = worn.Length == 0 ? buttons[0] : buttons.Skip(1).FirstOrDefault(b => b.m_prefix + b.m_index == worn);
         var matchToggle = match?.Node.GetComponent<Toggle>();
         if (matchToggle != null) matchToggle.IsOn = true;
     }
@@ -198,6 +201,7 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
             toggle.Group = group;
             toggle.OnValueChanged.AddListener(_ =>
             {
+                NoteChange(ChangeByItem);
                 if (m_characterObjc != null) m_characterObjc.SetItem(false, prefix, null, false);
             });
         }
@@ -213,6 +217,7 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
     void OnItemToggled(Toggle toggle, ItemPrice tag, string prefix, Sprite sprite, ItemListData data, bool isOn)
     {
         FxManager.Instance.PlayClick();
+        NoteChange(ChangeByItem);
         var name = CharacterCategory.CleanName(sprite.Name);
         var gameData = GameData.Instance;
         if (gameData.IsNewOwnItem(name))

@@ -43,7 +43,7 @@ public static class CharacterMakerLayout
 
     const float CharacterSpotY = (CharacterTop + CharacterBottom) / 2 + 200 * CharacterSpotScale;
 
-    /// <summary>Height of a free colour editor; it sits just above the tab strip, over the character's legs.</summary>
+    /// <summary>Height of a free colour editor; it sits just above the row of look tools, over the character's legs, so undo stays in reach.</summary>
     const float EditorHeight = 230;
 
     /// <summary>The row of the back and save buttons, just below the hub's top bar.</summary>
@@ -69,8 +69,9 @@ public static class CharacterMakerLayout
         save.OnClick.AddListener(maker.SaveCharacter);
 
         BuildPalettes(panel, maker);
-        BuildEditors(panel, maker);
         BuildTopToggle(panel, maker);
+        BuildLookTools(panel, maker);
+        BuildEditors(panel, maker);
         BuildTabs(panel, maker);
         BuildList(panel, maker);
         foreach (var bar in bars) bar.SetAsLastSibling();
@@ -122,16 +123,16 @@ public static class CharacterMakerLayout
         return button;
     }
 
-    /// <summary>The two free RGB editors, over the lower part of the character and clear of the tabs; hidden until asked for.</summary>
+    /// <summary>The two free RGB editors, over the lower part of the character and clear of the tools and tabs; hidden until asked for.</summary>
     static void BuildEditors(Node panel, CharacterMaker maker)
     {
-        maker.m_imageSkinRGB = Editor(panel, "SkinRGB");
-        maker.m_imageHairRGB = Editor(panel, "HairRGB");
+        maker.m_imageSkinRGB = Editor(panel, "SkinRGB", () => maker.NoteChange(CharacterMaker.ChangeBySkinEditor));
+        maker.m_imageHairRGB = Editor(panel, "HairRGB", () => maker.NoteChange(CharacterMaker.ChangeByHairEditor));
     }
 
-    static ColorSlider Editor(Node panel, string name)
+    static ColorSlider Editor(Node panel, string name, Action changed)
     {
-        var node = UiKit.Place(panel, name, new Vector2(0, TabsY + TabsHeight / 2 + 8 + EditorHeight / 2), new Vector2(470, EditorHeight));
+        var node = UiKit.Place(panel, name, new Vector2(0, ToolsY + ToolSize / 2 + 8 + EditorHeight / 2), new Vector2(470, EditorHeight));
         UiKit.Picture(node, "ui_panel_cream", raycast: true);
         var editor = node.AddComponent<ColorSlider>();
         var channels = new[]
@@ -146,6 +147,7 @@ public static class CharacterMakerLayout
             float y = 66 - i * 66;
             UiKit.TextAt(node, "Label" + letter, Localization.GetTerm(term), 34, new Vector2(-196, y), new Vector2(64, 50));
             var slider = UiKit.Slider(node, "Slider" + letter, new Vector2(30, y), 360, tint);
+            slider.OnValueChanged.AddListener(_ => changed());
             if (i == 0) { editor.m_sliderR = slider; slider.OnValueChanged.AddListener(editor.SliderColorR); }
             if (i == 1) { editor.m_sliderG = slider; slider.OnValueChanged.AddListener(editor.SliderColorG); }
             if (i == 2) { editor.m_sliderB = slider; slider.OnValueChanged.AddListener(editor.SliderColorB); }
@@ -154,6 +156,33 @@ public static class CharacterMakerLayout
         close.OnClick.AddListener(() => node.SetActive(false));
         node.SetActive(false);
         return editor;
+    }
+
+    /// <summary>Height of the row of look tools at the character's feet, and of its buttons, reference pixels.</summary>
+    const float ToolsY = -60, ToolSize = 64;
+
+    /// <summary>
+    /// Random, Undo, Copy look and Paste look: round buttons with a caption, two on each side of
+    /// the character's feet, in the row of the top-over-pants toggle (the row by Save is where tall
+    /// headwear shows); and the message bubble, over the character's body.
+    /// </summary>
+    static void BuildLookTools(Node panel, CharacterMaker maker)
+    {
+        var tools = new (string Name, string Color, string Icon, string Term, float X, Action Press)[]
+        {
+            ("ButtonRandom", "yellow", "dice", "Ui_Character_Random", -205, maker.OnRandom),
+            ("ButtonUndo", "sky", "undo", "Ui_Character_Undo", -115, maker.OnUndo),
+            ("ButtonCopyLook", "mint", "copy", "Ui_Character_CopyLook", 115, maker.OnCopyLook),
+            ("ButtonPasteLook", "lavender", "paste", "Ui_Character_PasteLook", 205, maker.OnPasteLook),
+        };
+        foreach (var (name, color, icon, term, x, press) in tools)
+        {
+            var button = UiKit.RoundButton(panel, name, color, icon, new Vector2(x, ToolsY), ToolSize);
+            button.OnClick.AddListener(press);
+            var caption = UiKit.TextAt(button.Node, "Caption", Localization.GetTerm(term), 20, new Vector2(0, -ToolSize / 2 - 12), new Vector2(96, 24));
+            caption.ShrinkToFit = true;
+        }
+        maker.m_note = NoteBubble.Build(panel, new Vector2(0, 120), new Vector2(460, 96));
     }
 
     static void BuildTopToggle(Node panel, CharacterMaker maker)

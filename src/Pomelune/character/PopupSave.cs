@@ -22,6 +22,9 @@ public sealed class PopupSave : PopupCommon
     public Label? m_textCoin, m_textSpecialCoin;
     public Node? m_saveCoinBg;
 
+    /// <summary>The message bubble that tells where an exported picture went.</summary>
+    public NoteBubble? m_note;
+
     [NotCopied] public List<ItemListData> m_selectedItemList = new();
     [NotCopied] public int m_selectedItemsPrice, m_selectedSpecialItemPrice;
     [NotCopied] public CharacterObject? m_characterObjc;
@@ -201,6 +204,25 @@ public sealed class PopupSave : PopupCommon
         FxManager.Instance.PlayClick();
         var gift = PopupController.Open<IPopupGiftAd>(p => p.m_popupGiftAd);
         if (gift != null && m_saveCoinBg.IsAlive()) gift.SetCoinBg(m_saveCoinBg!);
+    }
+
+    /// <summary>Output pixels per frame pixel of an exported picture: 640 × 960, sharp on a phone screen.</summary>
+    public const float ExportScale = 2;
+
+    /// <summary>
+    /// The picture button: the character as it will be saved (the preview, unticked items off),
+    /// alone on a transparent background, into the gallery album; the message says where it went.
+    /// </summary>
+    public void OnExport()
+    {
+        FxManager.Instance.PlayClick();
+        var character = m_preview ?? m_characterObjc;
+        if (character == null) return;
+        GallerySaver.Save(RequireHost(), character.Picture(ExportScale), GameFiles.CharacterPicturePattern, withAlpha: true, (saved, path) =>
+        {
+            if (!m_note.IsAlive()) return;
+            m_note!.Show(saved ? string.Format(CultureInfo.InvariantCulture, Localization.GetTerm("Ui_Character_Exported"), path) : Localization.GetTerm("Ui_Character_ExportFailed"));
+        });
     }
 
     /// <summary>The first special set that sells <paramref name="spriteName"/> (its bonus row not counted), or −1.</summary>

@@ -25,6 +25,9 @@ public static class PopupSaveLayout
         popup.m_textCoin = Currency(balances, "Coin", InterfaceArt.Coin, new Vector2(-130, 0));
         popup.m_textSpecialCoin = Currency(balances, "SpecialCoin", InterfaceArt.SpecialCoin, new Vector2(130, 0));
         popup.m_saveCoinBg = balances.GetChild(0);
+        var export = UiKit.RoundButton(window, "ButtonExport", "sky", "export", new Vector2(size.X / 2 - 64, top - 100), 64);
+        export.OnClick.AddListener(popup.OnExport);
+        UiKit.TextAt(export.Node, "Caption", Localization.GetTerm("Ui_Character_Export"), 20, new Vector2(0, -44), new Vector2(96, 24)).ShrinkToFit = true;
 
         if (!free)
         {
@@ -41,6 +44,7 @@ public static class PopupSaveLayout
         var buttons = frame.Row(-top + 90, new Vector2(230, 96),
             new PopupFrame.Choice("ButtonNo", Localization.GetTerm("Ui_Character_No"), "grey", "close"),
             new PopupFrame.Choice("ButtonYes", Localization.GetTerm(free ? "Ui_Character_Save" : "Ui_Character_Buy"), "pink", "check"));
+        popup.m_note = NoteBubble.Build(window, new Vector2(0, 40), new Vector2(size.X - 60, 150));
         popup.m_button = buttons[0];
         popup.m_button.OnClick.AddListener(popup.OnClickNo);
         buttons[1].OnClick.AddListener(popup.OnClickYes);

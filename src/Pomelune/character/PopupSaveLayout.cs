@@ -31,7 +31,8 @@ public static class PopupSaveLayout
 
         if (!free)
         {
-            popup.m_parentItemList = RowList(window, new Vector2(150, top - 340));
+            // Low enough to leave the picture button's caption clear above it.
+            popup.m_parentItemList = RowList(window, new Vector2(150, top - 352));
             popup.m_itemListObjc = Row();
             var totals = UiKit.Place(window, "Totals", new Vector2(0, top - 590), new Vector2(560, 56));
             UiKit.TextAt(totals, "Caption", Localization.GetTerm("Ui_Character_Total"), 34, new Vector2(-200, 0), new Vector2(140, 56));
@@ -53,7 +54,7 @@ public static class PopupSaveLayout
 
     /// <summary>The scrolling column of rows to pay; returns its content.</summary>
     static Node RowList(Node window, Vector2 position) =>
-        UiKit.ScrollColumn(window, "ItemList", position, new Vector2(300, 400), spacing: 6, padding: 4, inset: 6, backing: "ui_panel_cream");
+        UiKit.ScrollColumn(window, "ItemList", position, new Vector2(300, 380), spacing: 6, padding: 4, inset: 6, backing: "ui_panel_cream");
 
     /// <summary>A currency icon with its amount beside it.</summary>
     static Label Currency(Node parent, string name, string icon, Vector2 position)

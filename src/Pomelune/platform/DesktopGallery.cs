@@ -54,7 +54,7 @@ public sealed class DesktopGallery(string picturesFolder, Logger log) : IGallery
         {
             saved = Write(picture, album, fileNamePattern, withAlpha);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
         {
             log.Warning($"the picture could not be saved to the gallery: {e.Message}");
         }

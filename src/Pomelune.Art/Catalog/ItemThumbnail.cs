@@ -62,27 +62,29 @@ public static class ItemThumbnail
     /// <summary>The part of the frame the item draws (one ear's side for earrings), at least <see cref="MinimumSpan"/> each way.</summary>
     static SKRect Measure(string key)
     {
-        var layer = ItemArt.Recipe(key)!.Value.Layer;
-        var r = CharacterFrame.RectOf(layer);
-        var picture = new VectorPicture(CharacterFrame.Width, CharacterFrame.Height,
-            c => CharacterPicture.Paint(c, [key], Color.White, Color.White, Color.White, withBody: false)).Render(MeasureScale);
+        var r = CharacterFrame.RectOf(ItemArt.Recipe(key)!.Value.Layer);
         float right = key.StartsWith("earring_", StringComparison.Ordinal) ? Anatomy.Axis : r.X + r.Width;
-        var drawn = DrawnArea(picture, new SKRect(r.X, r.Y, right, r.Y + r.Height));
-        if (drawn.IsEmpty) drawn = new SKRect(r.X, r.Y, right, r.Y + r.Height);
+        var within = new SKRect(r.X, r.Y, right, r.Y + r.Height);
+        // Only the searched part of the layer is drawn: a fraction of the whole frame.
+        var picture = new VectorPicture(within.Width, within.Height, c =>
+        {
+            c.Translate(-within.Left, -within.Top);
+            CharacterPicture.Paint(c, [key], Color.White, Color.White, Color.White, withBody: false);
+        }).Render(MeasureScale);
+        var drawn = DrawnArea(picture);
+        drawn = drawn.IsEmpty ? within : new SKRect(within.Left + drawn.Left, within.Top + drawn.Top, within.Left + drawn.Right, within.Top + drawn.Bottom);
         float grow = MathF.Max(0, MinimumSpan - drawn.Width) / 2, growY = MathF.Max(0, MinimumSpan - drawn.Height) / 2;
         return new SKRect(drawn.Left - grow, drawn.Top - growY, drawn.Right + grow, drawn.Bottom + growY);
     }
 
-    /// <summary>The bounds of the visible pixels of <paramref name="picture"/> inside <paramref name="within"/> (frame pixels).</summary>
-    static SKRect DrawnArea(PixelImage picture, SKRect within)
+    /// <summary>The bounds of the visible pixels of <paramref name="picture"/>, in its own frame pixels (empty when none is).</summary>
+    static SKRect DrawnArea(PixelImage picture)
     {
-        int x0 = Math.Max(0, (int)(within.Left * MeasureScale)), x1 = Math.Min(picture.Width, (int)MathF.Ceiling(within.Right * MeasureScale));
-        int y0 = Math.Max(0, (int)(within.Top * MeasureScale)), y1 = Math.Min(picture.Height, (int)MathF.Ceiling(within.Bottom * MeasureScale));
         int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
         var rgba = picture.Rgba;
-        for (int y = y0; y < y1; y++)
+        for (int y = 0; y < picture.Height; y++)
         {
-            for (int x = x0; x < x1; x++)
+            for (int x = 0; x < picture.Width; x++)
             {
                 if (rgba[(y * picture.Width + x) * 4 + 3] < 16) continue;
                 left = Math.Min(left, x);

@@ -86,8 +86,10 @@ public static class LookCode
         if (!text.StartsWith(Prefix, StringComparison.Ordinal)) return false;
         int dash = text.IndexOf('-', StringComparison.Ordinal);
         if (dash < 0) return false;
+        var version = text[Prefix.Length..dash];
+        if (version.Length == 0 || !version.All(char.IsAsciiDigit)) return false;
         refusal = Refusal.OtherVersion;
-        if (text[Prefix.Length..dash] != Version.ToString(CultureInfo.InvariantCulture)) return false;
+        if (version != Version.ToString(CultureInfo.InvariantCulture)) return false;
         refusal = Refusal.Damaged;
         var bytes = FromBase64Url(text[(dash + 1)..]);
         if (bytes == null || bytes.Length != PayloadLength + ChecksumLength) return false;

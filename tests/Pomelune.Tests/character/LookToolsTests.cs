@@ -187,6 +187,7 @@ public sealed class LookToolsTests
         {
             { "", "Ui_Character_CodeMissing" },
             { "just some words", "Ui_Character_CodeMissing" },
+            { LookCode.Prefix + "-" + good[(good.IndexOf('-') + 1)..], "Ui_Character_CodeMissing" },
             { new string('P', 200_000), "Ui_Character_CodeMissing" },
             { good[..^6], "Ui_Character_CodeDamaged" },
             { good + "AAAA", "Ui_Character_CodeDamaged" },

@@ -146,6 +146,7 @@ public sealed class PopupSave : PopupCommon
         if (!coinsSuffice)
         {
             TooFewCoins.Show(m_coinObject, m_textTotalPrice);
+            if (data.SpecialCoinCount < m_selectedSpecialItemPrice) TooFewCoins.Show(m_specialCoinObject, m_textSpecialItemTotalPrice);
             return;
         }
         PopupController.Open<IPopupGoToGame>(p => p.m_popupGoToGame)?.SetCallback(() =>

@@ -63,4 +63,24 @@ public sealed class TooFewCoinsTests
         Assert.Equal(record, game.Json);
         Assert.Equal(toPay, game.Maker.m_selectedItemList);
     }
+
+    [Fact]
+    public void With_both_balances_short_both_totals_flash_and_nothing_is_paid()
+    {
+        using var game = CharacterScreen.Start();
+        (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount) = (2999, 100);
+        game.OpenTab("top_");
+        game.Tap(game.Item(7));
+        game.OpenTab("hairB_");
+        game.Tap(game.Item(62));
+        game.Tap("ButtonSave");
+        var popup = game.Game.Popup(p => p.m_popupSave).GetComponent<PopupSave>()!;
+        Assert.Equal(("3000", "150"), (popup.m_textTotalPrice!.Text, popup.m_textSpecialItemTotalPrice!.Text));
+
+        game.Press(p => p.m_popupSave, "ButtonYes");
+        Assert.Equal(TooFewCoins.Warning, popup.m_textTotalPrice.Color);
+        Assert.Equal(TooFewCoins.Warning, popup.m_textSpecialItemTotalPrice.Color);
+        Assert.Equal((2999, 100), (GameData.Instance.CoinCount, GameData.Instance.SpecialCoinCount));
+        Assert.Null(GameFixture.Shown(p => p.m_popupGoToGame));
+    }
 }

@@ -6,8 +6,8 @@ namespace Pomelune.Bench;
 
 /// <summary>
 /// How fast the art draws and how much texture memory it needs: one item sprite in steady state,
-/// the whole character catalog on all cores, the textures of the longest character list, and the
-/// synthesis of every sound.
+/// the whole character catalog on all cores, the textures of the longest character list, a list
+/// thumbnail (first and later), and the synthesis of every sound.
 /// </summary>
 public sealed class ArtBench : IBenchmark
 {
@@ -44,6 +44,16 @@ public sealed class ArtBench : IBenchmark
         Measure.Report("art.character_list_thumbnail_memory", thumbs / (1024.0 * 1024.0), "MB");
         long all = character.Sum(s => (long)s.Width * s.Height * 4);
         Measure.Report("art.character_catalog_texture_memory", all / (1024.0 * 1024.0), "MB");
+
+        // A list thumbnail: the first one of an item also measures what the item draws; later ones reuse that frame.
+        var pants = Enumerable.Range(0, ItemTable.Count("pants_")).Select(n => ItemThumbnail.Of("pants_" + n, Color.White, Color.White, Color.White)!).ToList();
+        sw.Restart();
+        foreach (var thumbnail in pants) thumbnail.Source.Render(1f);
+        sw.Stop();
+        Measure.Report("art.item_thumbnail_first", sw.Elapsed.TotalMilliseconds / pants.Count, "ms");
+        next = 0;
+        us = Measure.MicrosecondsPerCall(() => pants[next++ % pants.Count].Source.Render(1f), callsPerBatch: 20, batches: 15);
+        Measure.Report("art.item_thumbnail", us / 1000, "ms");
 
         sw.Restart();
         Parallel.ForEach(SoundArt.Names, n => SoundArt.Create(n));

@@ -10,21 +10,26 @@ namespace Pomelune.Art;
 /// </summary>
 public static class CharacterPicture
 {
-    /// <summary>A sprite of the frame's size showing a character wearing <paramref name="itemKeys"/>.</summary>
-    public static Sprite Create(string name, IEnumerable<string> itemKeys, Color skin, Color skinLine, Color hair)
+    /// <summary>
+    /// A sprite of the frame's size showing a character wearing <paramref name="itemKeys"/>;
+    /// <paramref name="topOverPants"/> false draws the pants over the top, as the character's switch does.
+    /// </summary>
+    public static Sprite Create(string name, IEnumerable<string> itemKeys, Color skin, Color skinLine, Color hair, bool topOverPants = true)
     {
         var keys = itemKeys.ToArray();
         return new Sprite(name, CharacterFrame.Width, CharacterFrame.Height,
-            new VectorPicture(CharacterFrame.Width, CharacterFrame.Height, c => Paint(c, keys, skin, skinLine, hair)));
+            new VectorPicture(CharacterFrame.Width, CharacterFrame.Height, c => Paint(c, keys, skin, skinLine, hair, topOverPants: topOverPants)));
     }
 
-    internal static void Paint(SKCanvas c, IReadOnlyList<string> keys, Color skin, Color skinLine, Color hair)
+    /// <summary>Draws the items in frame coordinates, over the body unless <paramref name="withBody"/> is false.</summary>
+    internal static void Paint(SKCanvas c, IReadOnlyList<string> keys, Color skin, Color skinLine, Color hair, bool withBody = true, bool topOverPants = true)
     {
-        var parts = new List<(CharacterLayer layer, Action<SKCanvas> paint, Color tint)>
+        var parts = new List<(CharacterLayer layer, Action<SKCanvas> paint, Color tint)>();
+        if (withBody)
         {
-            (CharacterLayer.Body, BodyPainter.Body, skin),
-            (CharacterLayer.BodyOutLine, BodyPainter.Outline, skinLine),
-        };
+            parts.Add((CharacterLayer.Body, BodyPainter.Body, skin));
+            parts.Add((CharacterLayer.BodyOutLine, BodyPainter.Outline, skinLine));
+        }
         bool dress = keys.Any(k => k.StartsWith("dress_", StringComparison.Ordinal));
         foreach (var key in keys)
         {
@@ -44,7 +49,7 @@ public static class CharacterPicture
                 parts.Add((v.Layer, v.Paint, vt));
             }
         }
-        foreach (var (_, paint, tint) in parts.OrderBy(p => (int)p.layer))
+        foreach (var (_, paint, tint) in parts.OrderBy(p => DrawOrder(p.layer, topOverPants)))
         {
             if (tint == Color.White)
             {
@@ -59,4 +64,12 @@ public static class CharacterPicture
             c.Restore();
         }
     }
+
+    /// <summary>The layer's place back to front; the top and the pants trade places when the pants go over the top.</summary>
+    static int DrawOrder(CharacterLayer layer, bool topOverPants) => topOverPants ? (int)layer : layer switch
+    {
+        CharacterLayer.Top => (int)CharacterLayer.Bottom,
+        CharacterLayer.Bottom => (int)CharacterLayer.Top,
+        _ => (int)layer,
+    };
 }

@@ -129,20 +129,46 @@ sealed class HairBackPainter : ItemPainter
         return Blob(pts.ToArray());
     }
 
+    /// <summary>Where the gloss strands start, just under the crown's widest part.</summary>
+    const float GlossTop = 118;
+
+    /// <summary>
+    /// Soft strands of sheen down both sides, over the upper part of the fall only. Each strand
+    /// fades in and out along its length, so no stroke ends in a hard tip: on dark hair a hard end
+    /// reads as a grey finger. Hair too short for a strand gets none.
+    /// </summary>
     void Gloss(SKCanvas c, int n)
     {
         var shape = Shape(n);
+        var b = shape.Bounds;
+        float end = GlossTop + (b.Bottom - GlossTop) * 0.6f;
+        if (end - GlossTop < 60) return;
         Ink.Inside(c, shape, k =>
         {
-            using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 6, StrokeCap = SKStrokeCap.Round, Color = SKColors.White.WithAlpha(120) };
-            var b = shape.Bounds;
-            for (int i = 0; i < 3; i++)
+            using var shader = SKShader.CreateLinearGradient(new SKPoint(0, GlossTop), new SKPoint(0, end),
+                new[] { SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(96), SKColors.White.WithAlpha(0) },
+                new[] { 0f, 0.4f, 1f }, SKShaderTileMode.Clamp);
+            using var paint = new SKPaint { IsAntialias = true, Style = SKPaintStyle.Stroke, StrokeWidth = 5, StrokeCap = SKStrokeCap.Butt, Shader = shader };
+            float mid = (GlossTop + end) / 2;
+            float x = b.Left + 5, xr = b.Right - 5;
+            for (int i = 0; i < 2; i++)
             {
-                float x = b.Left + 18 + i * 10;
-                k.DrawPath(Curve(P(x, 200), P(x - 4, 240), P(x + 2, MathF.Min(b.Bottom - 20, 300))), paint);
-                float xr = b.Right - 18 - i * 10;
-                k.DrawPath(Curve(P(xr, 200), P(xr + 4, 240), P(xr - 2, MathF.Min(b.Bottom - 20, 300))), paint);
+                x = Inward(shape, x + 11, 1, mid, end);
+                k.DrawPath(Curve(P(x, GlossTop), P(x - 5, mid), P(x + 1, end)), paint);
+                xr = Inward(shape, xr - 11, -1, mid, end);
+                k.DrawPath(Curve(P(xr, GlossTop), P(xr + 5, mid), P(xr - 1, end)), paint);
             }
         });
+    }
+
+    /// <summary>
+    /// Moves a strand's x towards the middle (<paramref name="step"/> +1 from the left, −1 from the
+    /// right) until the strand lies inside the hair along its length: a strand crossing a gap
+    /// between curls would be cut off hard by the hair's edge.
+    /// </summary>
+    static float Inward(SKPath shape, float x, int step, float mid, float end)
+    {
+        for (int i = 0; i < 30 && !(shape.Contains(x, GlossTop) && shape.Contains(x - 5 * step, mid) && shape.Contains(x, end)); i++) x += 2 * step;
+        return x;
     }
 }

@@ -134,6 +134,30 @@ static class Icons
             Lines(c, 7, Arc(36, 30, 12, 180, 180));
             Solid(c, RoundRect(16, 30, 40, 30, 8));
         }),
+        ("dice", c =>
+        {
+            Solid(c, RoundRect(12, 12, 48, 48, 12));
+            foreach (var (x, y) in new[] { (24f, 24f), (48f, 24f), (36f, 36f), (24f, 48f), (48f, 48f) }) Ink.Flat(c, Circle(x, y, 5), line);
+        }),
+        ("undo", c => Arrowhead(c, Arc(38, 40, 18, 200, 250), 38 + 18 * MathF.Cos(200 * MathF.PI / 180), 40 + 18 * MathF.Sin(200 * MathF.PI / 180), 290)),
+        ("copy", c =>
+        {
+            Solid(c, RoundRect(10, 10, 34, 40, 7));
+            Solid(c, RoundRect(28, 22, 34, 40, 7));
+            Lines(c, 3, Curve(P(36, 36), P(54, 36)), Curve(P(36, 46), P(50, 46)));
+        }),
+        ("paste", c =>
+        {
+            Solid(c, RoundRect(14, 14, 44, 48, 7));
+            Solid(c, RoundRect(24, 8, 24, 12, 4));
+            Lines(c, 3, Curve(P(24, 34), P(48, 34)), Curve(P(24, 46), P(42, 46)));
+        }),
+        ("export", c =>
+        {
+            Solid(c, RoundPolygon(5, P(10, 34), P(10, 62), P(62, 62), P(62, 34), P(50, 34), P(50, 50), P(22, 50), P(22, 34)));
+            Lines(c, 6, Curve(P(36, 10), P(36, 36)));
+            Solid(c, RoundPolygon(2, P(24, 28), P(48, 28), P(36, 42)));
+        }),
     };
 
     public static IEnumerable<Sprite> Sprites()

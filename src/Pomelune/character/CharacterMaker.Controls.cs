@@ -50,6 +50,7 @@ public sealed partial class CharacterMaker
     /// <summary>Skin palette button <paramref name="index"/>.</summary>
     public void SetSkinColor(int index)
     {
+        NoteChange(ChangeBySkin);
         m_characterObjc?.SetSkinColor(SkinIn(index), SkinOut(index));
         Tint(m_imageSelectedSkinColor, SkinIn(index));
         SetDisableCustomColor();
@@ -58,6 +59,7 @@ public sealed partial class CharacterMaker
     /// <summary>Hair palette button <paramref name="index"/>.</summary>
     public void SetHairColor(int index)
     {
+        NoteChange(ChangeByHair);
         m_characterObjc?.SetHairColor(Hair(index));
         Tint(m_imageSelectedHairColor, Hair(index));
         SetDisableCustomColor();
@@ -103,6 +105,7 @@ public sealed partial class CharacterMaker
     /// <summary>The top-over-pants toggle.</summary>
     public void SetOnTop(bool isOn)
     {
+        NoteChange(ChangeByTop);
         m_characterObjc?.SetOnTop(isOn);
         if (m_imageTop != null) m_imageTop.Sprite = isOn ? m_spriteOnTop : m_spriteUnderTop;
     }
@@ -146,14 +149,21 @@ public sealed partial class CharacterMaker
     }
 
     /// <summary>
-    /// The back button: the leave-without-saving warning, whose confirmation returns to the room.
-    /// Without the warning popup the screen goes straight back, so the player is never stuck.
+    /// The back button (and the back key): an unsaved character asks first with the
+    /// leave-without-saving warning, whose confirmation returns to the room; a saved one being
+    /// edited without changes goes straight back. Without the warning popup the screen goes
+    /// straight back too, so the player is never stuck.
     /// </summary>
     public void ChangePanelToDeco()
     {
         FxManager.Instance.PlayClick();
         var controller = MakerController.Instance;
         Action back = () => controller?.ChangePanelToDeco();
+        if (!IsUnsaved())
+        {
+            back();
+            return;
+        }
         var content = PopupController.Open(p => p.m_popupWarningSave);
         if (content == null)
         {
@@ -172,9 +182,21 @@ public sealed partial class CharacterMaker
         if (m_toggleSetOnTop != null) m_toggleSetOnTop.IsOn = m_characterObjc.Record!.isOn;
         m_isLoad = true;
         m_loadIndex = index;
+        m_storedJson = StoredForm(m_characterObjc);
         // The shown list was built for the fresh character; rebuilt, it selects what the loaded one wears.
         if (ShownCategory() is { Length: > 0 } shown) OnSelectedItem(shown);
+        StartHistory();
     }
+
+    /// <summary>The record as it is stored, colours taken from the pictures (the free editors tint only those).</summary>
+    static string StoredForm(CharacterObject character)
+    {
+        character.RefreshColors();
+        return character.ToJson();
+    }
+
+    /// <summary>True unless the character on screen is a stored one, unchanged since it was loaded. A fresh character is always unsaved.</summary>
+    public bool IsUnsaved() => m_characterObjc != null && (m_storedJson == null || StoredForm(m_characterObjc) != m_storedJson);
 
     /// <summary>Refreshes the tab badges; true when any badge is shown.</summary>
     public bool SetNewItem()

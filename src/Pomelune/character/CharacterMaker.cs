@@ -12,8 +12,10 @@ namespace Pomelune;
 /// <see cref="m_selectedItemList"/> and paid for by the save popup. Each showing starts a fresh
 /// character; the room may then load a saved one for editing. The controls and the tutorial's
 /// operations are in the other parts of the class; the layout is built by <see cref="CharacterMakerLayout"/>.
+/// The screen is a full-screen entry of the back key, whose button is the Home button: the back
+/// key leaves for the room as Home does, instead of falling through to the exit popup.
 /// </summary>
-public sealed partial class CharacterMaker : Component, ICharacterMaker
+public sealed partial class CharacterMaker : BackManager, ICharacterMaker
 {
     /// <summary>The category shown when the screen first starts.</summary>
     public const string FirstCategory = "eye_";
@@ -34,8 +36,14 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
     [NotCopied] public int m_loadIndex = -1;
     [NotCopied] public List<ItemListData> m_selectedItemList = new();
 
+    /// <summary>The stored form of the saved character being edited, as loaded; null for a fresh character.</summary>
+    [NotCopied] string? m_storedJson;
+
+    protected override void Awake() => m_isCanvas = true;
+
     protected override void Start()
     {
+        base.Start();
         m_sprites = ShellArt.ItemAtlas.GetSprites().ToList();
         OnSelectedItem(FirstCategory);
         BuildPalettes();
@@ -51,6 +59,7 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
         m_characterObjc = character;
         character.InitCharacter();
         m_isLoad = false;
+        m_storedJson = null;
         character.SetSkinColor(SkinIn(DefaultColorIndex), SkinOut(DefaultColorIndex));
         character.SetHairColor(Hair(DefaultColorIndex));
         // The list kept from the last visit was built without a character; its empty button shows what the fresh one wears.
@@ -59,6 +68,7 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
         {
             list.GetChild(0).GetComponent<Toggle>()?.SetIsOnWithoutNotify(true);
         }
+        StartHistory();
     }
 
     protected override void OnDisable()
@@ -94,8 +104,7 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
             if (tag.m_imageItem != null) tag.m_imageItem.Node.SetActive(true);
             tag.m_specialItemPrice = specialPrice;
             tag.SetPrice(prefix, n, sprite, OnTagAction);
-            ObjectManager.SetSprite(sprite, tag.m_imageItem, true);
-            if (tag.m_imageItem != null && prefix is "hairF_" or "hairB_") tag.m_imageItem.Color = HairThumbnailColor();
+            ObjectManager.SetSprite(Thumbnail(sprite), tag.m_imageItem, true);
             var data = new ItemListData(prefix, n, specialPrice > 0 ? 0 : tag.m_price, specialPrice, tag.m_isLock, sprite);
             var toggle = tag.Node.GetComponent<Toggle>();
             if (toggle != null)
@@ -106,23 +115,25 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
             buttons.Add(tag);
         }
 
-        if (m_characterObjc?.Record == null) return;
-        int worn = m_characterObjc.GetItemIndex(prefix);
-        var match = buttons.FirstOrDefault(b => b.m_index == worn);
+        if (m_characterObjc?.Record is not { } record) return;
+        // By key, not by number: item 0 and the empty button both have number 0, and picking the
+        // empty button for a worn item 0 would take it off.
+        var worn = CharacterCategory.CleanName(record.Get(CharacterCategory.Of(prefix)?.Field ?? ""));
+        var match = worn.Length == 0 ? buttons[0] : buttons.Skip(1).FirstOrDefault(b => b.m_prefix + b.m_index == worn);
         var matchToggle = match?.Node.GetComponent<Toggle>();
         if (matchToggle != null) matchToggle.IsOn = true;
     }
 
-    /// <summary>Hair thumbnails show the character's hair colour, so the list looks like what the player will get.</summary>
-    Color HairThumbnailColor() => m_characterObjc?.m_imageHairB?.Color ?? Color.White;
+    /// <summary>The list picture of an item, in the character's colours so the list looks like what the player will get.</summary>
+    Sprite Thumbnail(Sprite item) => m_characterObjc?.ThumbnailOf(item) ?? item;
 
-    /// <summary>Tints the shown hair thumbnails with the current hair colour.</summary>
+    /// <summary>Shows the listed hair thumbnails in the current hair colour.</summary>
     void RefreshHairThumbnails()
     {
         if (!m_scrollContents.IsAlive()) return;
         foreach (var child in m_scrollContents!.Children)
         {
-            if (child.GetComponent<ItemPrice>() is { m_prefix: "hairF_" or "hairB_", m_imageItem: { } picture }) picture.Color = HairThumbnailColor();
+            if (child.GetComponent<ItemPrice>() is { m_prefix: "hairF_" or "hairB_", m_imageItem.Sprite: { } picture } tag) tag.m_imageItem.Sprite = Thumbnail(picture);
         }
     }
 
@@ -190,6 +201,7 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
             toggle.Group = group;
             toggle.OnValueChanged.AddListener(_ =>
             {
+                NoteChange(ChangeByItem);
                 if (m_characterObjc != null) m_characterObjc.SetItem(false, prefix, null, false);
             });
         }
@@ -205,6 +217,7 @@ public sealed partial class CharacterMaker : Component, ICharacterMaker
     void OnItemToggled(Toggle toggle, ItemPrice tag, string prefix, Sprite sprite, ItemListData data, bool isOn)
     {
         FxManager.Instance.PlayClick();
+        NoteChange(ChangeByItem);
         var name = CharacterCategory.CleanName(sprite.Name);
         var gameData = GameData.Instance;
         if (gameData.IsNewOwnItem(name))

@@ -28,6 +28,24 @@ public static class CharacterMakerLayout
 
     const float ListTop = -240, ListBottom = -640;
 
+    /// <summary>Centre and height of the tab strip, reference pixels.</summary>
+    const float TabsY = -182, TabsHeight = 112;
+
+    /// <summary>
+    /// The band the character's whole frame fits in: from just under the top bar (the top edge of
+    /// the 1280-pixel canvas is at 640) to just above the tab strip. Hats and head-top accessories
+    /// reach the frame's top edge and the shoes its bottom, so nothing worn is hidden.
+    /// </summary>
+    const float CharacterTop = 640 - TopBars.Height - 6, CharacterBottom = TabsY + TabsHeight / 2 + 4;
+
+    /// <summary>The screen puts its character at (0, −200) in its spot at 1.5 times its size; the spot's scale and place fit that into the band.</summary>
+    const float CharacterSpotScale = (CharacterTop - CharacterBottom) / (CharacterFrame.Height * 1.5f);
+
+    const float CharacterSpotY = (CharacterTop + CharacterBottom) / 2 + 200 * CharacterSpotScale;
+
+    /// <summary>Height of a free colour editor; it sits just above the row of look tools, over the character's legs, so undo stays in reach.</summary>
+    const float EditorHeight = 230;
+
     /// <summary>The row of the back and save buttons, just below the hub's top bar.</summary>
     const float ButtonsY = 440;
 
@@ -41,17 +59,19 @@ public static class CharacterMakerLayout
         var maker = panel.AddComponent<CharacterMaker>();
         maker.Provide<ICharacterMaker>();
 
-        maker.m_parentCharacter = CharacterStage.Build(panel, new Vector2(0, 210), 620, new Vector2(0, 380), 0.9f, shine: 0.8f);
+        maker.m_parentCharacter = CharacterStage.Build(panel, new Vector2(0, 210), 620, new Vector2(0, CharacterSpotY), CharacterSpotScale, shine: 0.8f);
         maker.m_characterPrefab = CharacterTemplate.Build();
 
         var back = UiKit.RoundButton(panel, "ButtonBack", "sky", "home", new Vector2(-296, ButtonsY), 92);
         back.OnClick.AddListener(maker.ChangePanelToDeco);
+        maker.m_button = back;
         var save = UiKit.Button(panel, "ButtonSave", Localization.GetTerm("Ui_Character_Save"), "pink", new Vector2(262, ButtonsY), new Vector2(190, 92), "save");
         save.OnClick.AddListener(maker.SaveCharacter);
 
         BuildPalettes(panel, maker);
-        BuildEditors(panel, maker);
         BuildTopToggle(panel, maker);
+        BuildLookTools(panel, maker);
+        BuildEditors(panel, maker);
         BuildTabs(panel, maker);
         BuildList(panel, maker);
         foreach (var bar in bars) bar.SetAsLastSibling();
@@ -103,16 +123,16 @@ public static class CharacterMakerLayout
         return button;
     }
 
-    /// <summary>The two free RGB editors, over the lower part of the character; hidden until asked for.</summary>
+    /// <summary>The two free RGB editors, over the lower part of the character and clear of the tools and tabs; hidden until asked for.</summary>
     static void BuildEditors(Node panel, CharacterMaker maker)
     {
-        maker.m_imageSkinRGB = Editor(panel, "SkinRGB");
-        maker.m_imageHairRGB = Editor(panel, "HairRGB");
+        maker.m_imageSkinRGB = Editor(panel, "SkinRGB", () => maker.NoteChange(CharacterMaker.ChangeBySkinEditor));
+        maker.m_imageHairRGB = Editor(panel, "HairRGB", () => maker.NoteChange(CharacterMaker.ChangeByHairEditor));
     }
 
-    static ColorSlider Editor(Node panel, string name)
+    static ColorSlider Editor(Node panel, string name, Action changed)
     {
-        var node = UiKit.Place(panel, name, new Vector2(0, -40), new Vector2(470, 230));
+        var node = UiKit.Place(panel, name, new Vector2(0, ToolsY + ToolSize / 2 + 8 + EditorHeight / 2), new Vector2(470, EditorHeight));
         UiKit.Picture(node, "ui_panel_cream", raycast: true);
         var editor = node.AddComponent<ColorSlider>();
         var channels = new[]
@@ -127,6 +147,7 @@ public static class CharacterMakerLayout
             float y = 66 - i * 66;
             UiKit.TextAt(node, "Label" + letter, Localization.GetTerm(term), 34, new Vector2(-196, y), new Vector2(64, 50));
             var slider = UiKit.Slider(node, "Slider" + letter, new Vector2(30, y), 360, tint);
+            slider.OnValueChanged.AddListener(_ => changed());
             if (i == 0) { editor.m_sliderR = slider; slider.OnValueChanged.AddListener(editor.SliderColorR); }
             if (i == 1) { editor.m_sliderG = slider; slider.OnValueChanged.AddListener(editor.SliderColorG); }
             if (i == 2) { editor.m_sliderB = slider; slider.OnValueChanged.AddListener(editor.SliderColorB); }
@@ -135,6 +156,33 @@ public static class CharacterMakerLayout
         close.OnClick.AddListener(() => node.SetActive(false));
         node.SetActive(false);
         return editor;
+    }
+
+    /// <summary>Height of the row of look tools at the character's feet, and of its buttons, reference pixels.</summary>
+    const float ToolsY = -60, ToolSize = 64;
+
+    /// <summary>
+    /// Random, Undo, Copy look and Paste look: round buttons with a caption, two on each side of
+    /// the character's feet, in the row of the top-over-pants toggle (the row by Save is where tall
+    /// headwear shows); and the message bubble, over the character's body.
+    /// </summary>
+    static void BuildLookTools(Node panel, CharacterMaker maker)
+    {
+        var tools = new (string Name, string Color, string Icon, string Term, float X, Action Press)[]
+        {
+            ("ButtonRandom", "yellow", "dice", "Ui_Character_Random", -205, maker.OnRandom),
+            ("ButtonUndo", "sky", "undo", "Ui_Character_Undo", -115, maker.OnUndo),
+            ("ButtonCopyLook", "mint", "copy", "Ui_Character_CopyLook", 115, maker.OnCopyLook),
+            ("ButtonPasteLook", "lavender", "paste", "Ui_Character_PasteLook", 205, maker.OnPasteLook),
+        };
+        foreach (var (name, color, icon, term, x, press) in tools)
+        {
+            var button = UiKit.RoundButton(panel, name, color, icon, new Vector2(x, ToolsY), ToolSize);
+            button.OnClick.AddListener(press);
+            var caption = UiKit.TextAt(button.Node, "Caption", Localization.GetTerm(term), 20, new Vector2(0, -ToolSize / 2 - 12), new Vector2(96, 24));
+            caption.ShrinkToFit = true;
+        }
+        maker.m_note = NoteBubble.Build(panel, new Vector2(0, 120), new Vector2(460, 96));
     }
 
     static void BuildTopToggle(Node panel, CharacterMaker maker)
@@ -154,7 +202,7 @@ public static class CharacterMakerLayout
 
     static void BuildTabs(Node panel, CharacterMaker maker)
     {
-        var frame = UiKit.Place(panel, "Tabs", new Vector2(0, -182), new Vector2(720, 112));
+        var frame = UiKit.Place(panel, "Tabs", new Vector2(0, TabsY), new Vector2(720, TabsHeight));
         var viewport = UiKit.Stretch(frame, "Viewport");
         viewport.AddComponent<Image>().Color = Color.FromBytes(255, 226, 236);
         var content = viewport.AddChild("Content");

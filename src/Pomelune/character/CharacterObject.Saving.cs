@@ -1,3 +1,4 @@
+using Pomelune.Art;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -66,6 +67,18 @@ public sealed partial class CharacterObject
         record.skinColorIn = CharacterSaveData.ColorText(ColorOf(m_imageBody));
         record.skinColorOut = CharacterSaveData.ColorText(ColorOf(m_imageBodyOutLine));
         record.hairColor = CharacterSaveData.ColorText(ColorOf(m_imageHairB));
+    }
+
+    /// <summary>
+    /// The character alone on a transparent background, <paramref name="scale"/> output pixels per
+    /// frame pixel: what it wears, in its colours and layering, drawn from the item art.
+    /// </summary>
+    public PixelImage Picture(float scale)
+    {
+        var record = Record ?? new CharacterSaveData();
+        var keys = CharacterCategory.All.Select(c => CharacterCategory.CleanName(record.Get(c.Field))).Where(k => k.Length > 0);
+        var sprite = CharacterPicture.Create("character", keys, ColorOf(m_imageBody), ColorOf(m_imageBodyOutLine), ColorOf(m_imageHairB), record.isOn);
+        return sprite.Source.Render(scale);
     }
 
     /// <summary>The serialized record ("" without one).</summary>

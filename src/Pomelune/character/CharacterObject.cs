@@ -157,6 +157,10 @@ public sealed partial class CharacterObject : ColliderChecker
     public bool IsHairColoredAccessoryWorn() =>
         m_imageAccT?.Sprite != null && CharacterCategory.CleanName(m_imageAccT.Sprite.Name) == HairColoredAccessory;
 
+    /// <summary>The list picture of <paramref name="item"/> in this character's skin and hair colours (the item itself when it has none).</summary>
+    public Sprite ThumbnailOf(Sprite item) =>
+        ItemThumbnail.Of(CharacterCategory.CleanName(item.Name), ColorOf(m_imageBody), ColorOf(m_imageBodyOutLine), ColorOf(m_imageHairB)) ?? item;
+
     static SpriteAtlas Atlas => ShellArt.ItemAtlas;
 
     /// <summary>The outer wear's variants are recorded only when their sprite exists; every other variant name always is.</summary>

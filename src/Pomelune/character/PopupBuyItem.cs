@@ -15,6 +15,9 @@ public sealed class PopupBuyItem : PopupCommon
     public Image? m_imageItem;
     public CharacterObject? m_character;
     public Label? m_textCoin;
+
+    /// <summary>The price with its currency icon, which shakes when the coins are too few.</summary>
+    public Node? m_priceObject;
     public Node? m_imageCoin, m_imageSpecialCoin;
     public Button? m_buttonBuy, m_buttonAd;
 
@@ -29,10 +32,16 @@ public sealed class PopupBuyItem : PopupCommon
         m_imageSpecialCoin?.SetActive(isSpecial);
     }
 
+    /// <summary>
+    /// "Buy": the opener pays and closes the popup; a popup still open afterwards was refused for
+    /// too few coins, and the price says so.
+    /// </summary>
     public void OnClickYes()
     {
         FxManager.Instance.PlayClick();
-        m_callback?.Invoke(Buy);
+        if (m_callback == null) return;
+        m_callback(Buy);
+        if (Node.ActiveInHierarchy) TooFewCoins.Show(m_priceObject, m_textCoin);
     }
 
     public void OnClickNo()

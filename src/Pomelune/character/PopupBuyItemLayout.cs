@@ -23,6 +23,7 @@ public static class PopupBuyItemLayout
         popup.m_imageItem.RaycastTarget = false;
 
         var price = UiKit.Place(window, "Price", new Vector2(-20, -200), new Vector2(300, 56));
+        popup.m_priceObject = price;
         popup.m_imageCoin = UiKit.Decoration(price, "Coin", InterfaceArt.Coin, new Vector2(-70, 0), new Vector2(44, 44)).Node;
         popup.m_imageSpecialCoin = UiKit.Decoration(price, "SpecialCoin", InterfaceArt.SpecialCoin, new Vector2(-70, 0), new Vector2(44, 44)).Node;
         popup.m_textCoin = UiKit.TextAt(price, "Text", "0", 38, new Vector2(30, 0), new Vector2(160, 56), TextAnchor.MiddleLeft);

@@ -22,6 +22,9 @@ public sealed class PopupSave : PopupCommon
     public Label? m_textCoin, m_textSpecialCoin;
     public Node? m_saveCoinBg;
 
+    /// <summary>The message bubble that tells where an exported picture went.</summary>
+    public NoteBubble? m_note;
+
     [NotCopied] public List<ItemListData> m_selectedItemList = new();
     [NotCopied] public int m_selectedItemsPrice, m_selectedSpecialItemPrice;
     [NotCopied] public CharacterObject? m_characterObjc;
@@ -82,9 +85,8 @@ public sealed class PopupSave : PopupCommon
             row.Node.LocalScale = Vector3.One;
             row.Node.AnchoredPosition = Vector2.Zero;
             var toggle = row.Node.GetComponent<Toggle>();
-            row.SetItem(entry.m_spriteItem, entry.m_price, entry.m_specialItemPrice, () => OnRowPaidByVideo(toggle, entry));
-            // Hair pictures are drawn to be tinted; the row shows them in the character's hair colour.
-            if (entry.m_prefix is "hairF_" or "hairB_" && row.m_imageItem != null && m_preview?.m_imageHairB != null) row.m_imageItem.Color = m_preview.m_imageHairB.Color;
+            var picture = entry.m_spriteItem == null ? null : m_preview?.ThumbnailOf(entry.m_spriteItem) ?? entry.m_spriteItem;
+            row.SetItem(picture, entry.m_price, entry.m_specialItemPrice, () => OnRowPaidByVideo(toggle, entry));
             if (toggle == null) continue;
             toggle.IsOn = true;
             toggle.OnValueChanged.RemoveAllListeners();
@@ -126,7 +128,11 @@ public sealed class PopupSave : PopupCommon
         ShowTotals();
     }
 
-    /// <summary>"Yes": pays the ticked items when both balances suffice, grants them and finishes (after any bonus popups).</summary>
+    /// <summary>
+    /// "Yes": pays the ticked items when both balances suffice, grants them and finishes (after any
+    /// bonus popups). Too few coins pay nothing and the coin total shakes; enough coins but too few
+    /// special coins offer the games, where special coins are won.
+    /// </summary>
     public void OnClickYes()
     {
         FxManager.Instance.PlayClick();
@@ -137,7 +143,12 @@ public sealed class PopupSave : PopupCommon
             Pay(data);
             return;
         }
-        if (!coinsSuffice) return;
+        if (!coinsSuffice)
+        {
+            TooFewCoins.Show(m_coinObject, m_textTotalPrice);
+            if (data.SpecialCoinCount < m_selectedSpecialItemPrice) TooFewCoins.Show(m_specialCoinObject, m_textSpecialItemTotalPrice);
+            return;
+        }
         PopupController.Open<IPopupGoToGame>(p => p.m_popupGoToGame)?.SetCallback(() =>
         {
             ObjectManager.Instance?.ShowPanelMenu();
@@ -194,6 +205,25 @@ public sealed class PopupSave : PopupCommon
         FxManager.Instance.PlayClick();
         var gift = PopupController.Open<IPopupGiftAd>(p => p.m_popupGiftAd);
         if (gift != null && m_saveCoinBg.IsAlive()) gift.SetCoinBg(m_saveCoinBg!);
+    }
+
+    /// <summary>Output pixels per frame pixel of an exported picture: 640 × 960, sharp on a phone screen.</summary>
+    public const float ExportScale = 2;
+
+    /// <summary>
+    /// The picture button: the character as it will be saved (the preview, unticked items off),
+    /// alone on a transparent background, into the gallery album; the message says where it went.
+    /// </summary>
+    public void OnExport()
+    {
+        FxManager.Instance.PlayClick();
+        var character = m_preview ?? m_characterObjc;
+        if (character == null) return;
+        GallerySaver.Save(RequireHost(), character.Picture(ExportScale), GameFiles.CharacterPicturePattern, withAlpha: true, (saved, path) =>
+        {
+            if (!m_note.IsAlive()) return;
+            m_note!.Show(saved ? string.Format(CultureInfo.InvariantCulture, Localization.GetTerm("Ui_Character_Exported"), path) : Localization.GetTerm("Ui_Character_ExportFailed"));
+        });
     }
 
     /// <summary>The first special set that sells <paramref name="spriteName"/> (its bonus row not counted), or −1.</summary>

@@ -25,10 +25,14 @@ public static class PopupSaveLayout
         popup.m_textCoin = Currency(balances, "Coin", InterfaceArt.Coin, new Vector2(-130, 0));
         popup.m_textSpecialCoin = Currency(balances, "SpecialCoin", InterfaceArt.SpecialCoin, new Vector2(130, 0));
         popup.m_saveCoinBg = balances.GetChild(0);
+        var export = UiKit.RoundButton(window, "ButtonExport", "sky", "export", new Vector2(size.X / 2 - 64, top - 100), 64);
+        export.OnClick.AddListener(popup.OnExport);
+        UiKit.TextAt(export.Node, "Caption", Localization.GetTerm("Ui_Character_Export"), 20, new Vector2(0, -44), new Vector2(96, 24)).ShrinkToFit = true;
 
         if (!free)
         {
-            popup.m_parentItemList = RowList(window, new Vector2(150, top - 340));
+            // Low enough to leave the picture button's caption clear above it.
+            popup.m_parentItemList = RowList(window, new Vector2(150, top - 352));
             popup.m_itemListObjc = Row();
             var totals = UiKit.Place(window, "Totals", new Vector2(0, top - 590), new Vector2(560, 56));
             UiKit.TextAt(totals, "Caption", Localization.GetTerm("Ui_Character_Total"), 34, new Vector2(-200, 0), new Vector2(140, 56));
@@ -41,6 +45,7 @@ public static class PopupSaveLayout
         var buttons = frame.Row(-top + 90, new Vector2(230, 96),
             new PopupFrame.Choice("ButtonNo", Localization.GetTerm("Ui_Character_No"), "grey", "close"),
             new PopupFrame.Choice("ButtonYes", Localization.GetTerm(free ? "Ui_Character_Save" : "Ui_Character_Buy"), "pink", "check"));
+        popup.m_note = NoteBubble.Build(window, new Vector2(0, 40), new Vector2(size.X - 60, 150));
         popup.m_button = buttons[0];
         popup.m_button.OnClick.AddListener(popup.OnClickNo);
         buttons[1].OnClick.AddListener(popup.OnClickYes);
@@ -49,7 +54,7 @@ public static class PopupSaveLayout
 
     /// <summary>The scrolling column of rows to pay; returns its content.</summary>
     static Node RowList(Node window, Vector2 position) =>
-        UiKit.ScrollColumn(window, "ItemList", position, new Vector2(300, 400), spacing: 6, padding: 4, inset: 6, backing: "ui_panel_cream");
+        UiKit.ScrollColumn(window, "ItemList", position, new Vector2(300, 380), spacing: 6, padding: 4, inset: 6, backing: "ui_panel_cream");
 
     /// <summary>A currency icon with its amount beside it.</summary>
     static Label Currency(Node parent, string name, string icon, Vector2 position)

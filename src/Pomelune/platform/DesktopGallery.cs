@@ -14,17 +14,19 @@ public interface IGallery
     /// <summary>
     /// Saves <paramref name="picture"/> as a new file of <paramref name="album"/> named by
     /// <paramref name="fileNamePattern"/> ("Pomelune{0}.png"); <paramref name="done"/> hears the
-    /// outcome and the file's path (null on failure). Nothing is ever overwritten.
+    /// outcome and the file's path (null on failure). Nothing is ever overwritten. With
+    /// <paramref name="withAlpha"/> the picture keeps its transparency; else it is saved opaque.
     /// </summary>
-    void SaveImage(PixelImage picture, string album, string fileNamePattern, Action<bool, string?> done);
+    void SaveImage(PixelImage picture, string album, string fileNamePattern, Action<bool, string?> done, bool withAlpha = false);
 }
 
 /// <summary>
 /// The desktop gallery: the user's pictures folder (<c>$XDG_PICTURES_DIR</c>, else
 /// <c>~/Pictures</c>) with one folder per album. A picture gets the next number after the highest
-/// one already in the album, and the file is created exclusively, so an existing picture is never
-/// replaced. The album and pattern are reduced to plain names: nothing is written outside the
-/// pictures folder. Writing on the desktop needs no permission.
+/// one already in the album. It is written whole to a hidden temporary file first and then moved
+/// to its name without replacing anything, so the album never holds a half-written picture and an
+/// existing picture is never replaced. The album and pattern are reduced to plain names: nothing
+/// is written outside the pictures folder. Writing on the desktop needs no permission.
 /// </summary>
 public sealed class DesktopGallery(string picturesFolder, Logger log) : IGallery
 {
@@ -45,14 +47,14 @@ public sealed class DesktopGallery(string picturesFolder, Logger log) : IGallery
 
     public void RequestWritePermission(Action<string> answer) => answer("granted");
 
-    public void SaveImage(PixelImage picture, string album, string fileNamePattern, Action<bool, string?> done)
+    public void SaveImage(PixelImage picture, string album, string fileNamePattern, Action<bool, string?> done, bool withAlpha = false)
     {
         string? saved = null;
         try
         {
-            saved = Write(picture, album, fileNamePattern);
+            saved = Write(picture, album, fileNamePattern, withAlpha);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or ArgumentException)
         {
             log.Warning($"the picture could not be saved to the gallery: {e.Message}");
         }
@@ -68,29 +70,37 @@ public sealed class DesktopGallery(string picturesFolder, Logger log) : IGallery
         return name.Length == 0 ? PicturesFolder : Path.Combine(PicturesFolder, name);
     }
 
-    string? Write(PixelImage picture, string album, string fileNamePattern)
+    string? Write(PixelImage picture, string album, string fileNamePattern, bool withAlpha)
     {
         var pattern = Path.GetFileName(fileNamePattern);
         if (!pattern.Contains("{0}", StringComparison.Ordinal)) pattern = Path.GetFileNameWithoutExtension(pattern) + "{0}" + Path.GetExtension(pattern);
         var folder = AlbumFolder(album);
         Directory.CreateDirectory(folder);
         var number = NextNumber(folder, pattern);
-        for (int attempt = 0; attempt < MaxAttempts; attempt++, number++)
+        var temporary = Path.Combine(folder, "." + Guid.NewGuid().ToString("N") + ".tmp");
+        try
         {
-            var path = Path.Combine(folder, string.Format(System.Globalization.CultureInfo.InvariantCulture, pattern, number));
-            FileStream stream;
-            try
+            using (var stream = new FileStream(temporary, FileMode.CreateNew, FileAccess.Write)) PngWriter.Write(picture, stream, withAlpha);
+            for (int attempt = 0; attempt < MaxAttempts; attempt++, number++)
             {
-                stream = new FileStream(path, FileMode.CreateNew, FileAccess.Write);
+                var path = Path.Combine(folder, string.Format(System.Globalization.CultureInfo.InvariantCulture, pattern, number));
+                if (File.Exists(path)) continue;
+                try
+                {
+                    File.Move(temporary, path, overwrite: false);
+                    return path;
+                }
+                catch (IOException) when (File.Exists(path))
+                {
+                    // taken meanwhile: try the next number
+                }
             }
-            catch (IOException) when (File.Exists(path))
-            {
-                continue; // taken meanwhile: try the next number
-            }
-            using (stream) PngWriter.Write(picture, stream);
-            return path;
+            return null;
         }
-        return null;
+        finally
+        {
+            if (File.Exists(temporary)) File.Delete(temporary);
+        }
     }
 
     /// <summary>One more than the highest number of the album's files that match the pattern (0 for an empty album).</summary>

@@ -18,6 +18,9 @@ public static class GameFiles
     /// <summary>The name of the n-th room photo in the album.</summary>
     public const string GalleryPattern = "Pomelune{0}.png";
 
+    /// <summary>The name of the n-th character picture exported from the save popup, in the same album.</summary>
+    public const string CharacterPicturePattern = "PomeluneCharacter{0}.png";
+
     /// <summary>The game's own event log in the data folder, written only while collection is on.</summary>
     public const string AnalyticsFileName = "analytics.jsonl";
 

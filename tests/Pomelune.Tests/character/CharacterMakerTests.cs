@@ -308,4 +308,22 @@ public sealed class CharacterMakerTests
         Assert.Null(GameFixture.Shown(p => p.m_popupWarningSave));
         Assert.True(game.Controller.m_panelCharacter!.ActiveSelf);
     }
+
+    [Theory]
+    [InlineData("eye_")]
+    [InlineData("top_")]
+    public void Item_number_0_stays_worn_and_selected_when_its_tab_is_opened_again(string prefix)
+    {
+        using var game = CharacterScreen.Start();
+        game.OpenTab(prefix);
+        game.Tap(game.Item(0));
+        var field = CharacterCategory.Of(prefix)!.Field;
+        Assert.Equal(prefix + "0", game.Character.Record!.Get(field));
+
+        game.OpenTab("shoes_");
+        game.OpenTab(prefix);
+        Assert.Equal(prefix + "0", game.Character.Record!.Get(field));
+        Assert.True(game.Item(0).Node.GetComponent<Toggle>()!.IsOn);
+        Assert.False(game.Items[0].Node.GetComponent<Toggle>()!.IsOn);
+    }
 }

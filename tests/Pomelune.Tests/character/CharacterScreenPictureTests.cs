@@ -45,4 +45,41 @@ public sealed class CharacterScreenPictureTests
         Write(renderer!, game.Host, "character-warning-popup.png");
         Assert.NotNull(GameFixture.Shown(p => p.m_popupWarningSave));
     }
+
+    [DisplayFact]
+    public void Tall_headwear_the_colour_editor_the_look_tools_the_thumbnails_and_the_back_hair_row_render()
+    {
+        OffscreenRenderer? renderer = null;
+        using var game = CharacterScreen.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        game.OpenTab("hat_");
+        game.Tap(game.Item(6));
+        game.OpenTab("hairB_");
+        game.Tap(game.Item(6));
+        game.Maker.SetHairColor(1);
+        Write(renderer!, game.Host, "character-crown.png");
+        game.Game.Tap(game.Named("HairPalette").FindDeep("ButtonFreeColor")!);
+        Write(renderer!, game.Host, "character-colour-editor.png");
+        game.Game.Tap(game.Maker.m_imageHairRGB!.Node.FindDeep("ButtonClose")!);
+        for (int press = 1; press <= 3; press++)
+        {
+            game.Tap("ButtonRandom");
+            Write(renderer!, game.Host, $"character-random-{press}.png");
+        }
+        game.Tap("ButtonCopyLook");
+        Write(renderer!, game.Host, "character-look-copied.png");
+        foreach (var prefix in new[] { "earring_", "pants_", "hairB_" })
+        {
+            game.OpenTab(prefix);
+            Write(renderer!, game.Host, $"character-thumbnails-{prefix.TrimEnd('_')}.png");
+        }
+        game.Tap(game.Item(7));
+        game.Tap("ButtonSave");
+        Write(renderer!, game.Host, "character-save-back-hair-row.png");
+        game.Host.Click(game.Game.ButtonOf("ButtonYes", game.Game.Popup(p => p.m_popupSave)));
+        game.Host.Step(3);
+        renderer!.Render(game.Host);
+        game.Host.Step(2);
+        PngWriter.Write(renderer.Capture(game.Host), Path.Combine(AppContext.BaseDirectory, "character-too-few-coins.png"));
+        Assert.NotNull(GameFixture.Shown(p => p.m_popupSave));
+    }
 }

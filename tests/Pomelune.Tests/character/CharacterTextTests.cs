@@ -43,7 +43,8 @@ public sealed class CharacterTextTests
     {
         var terms = Table(language);
         var allowed = terms.Values.Concat(TermTables.BadgeWords(language)).ToList();
-        using var game = CharacterScreen.Start(options: new LaunchOptions { Locale = locale });
+        var pictures = Path.Combine(Path.GetTempPath(), "pomelune-pictures-" + Guid.NewGuid().ToString("N"));
+        using var game = CharacterScreen.Start(before: h => h.Services.Register<IGallery>(new DesktopGallery(pictures, h.Log)), options: new LaunchOptions { Locale = locale });
         Assert.Equal(language, Localization.CurrentLanguage);
 
         var screen = Words(game.Maker.Node);
@@ -75,6 +76,35 @@ public sealed class CharacterTextTests
 
         game.Tap("ButtonBack");
         Check(p => p.m_popupWarningSave, "Ui_Character_LeaveTitle", "Ui_Character_LeaveMessage", "Ui_Character_Stay", "Ui_Character_Leave");
+        game.Press(p => p.m_popupWarningSave, "ButtonStay");
+
+        // The messages of the look tools and of the picture button, each read as the player sees it.
+        void Note(NoteBubble note, Action act, string key)
+        {
+            act();
+            Assert.Matches(TermTables.Pattern(terms[key]), note.m_shown);
+            seen.Add(terms[key]);
+        }
+        var bubble = game.Maker.m_note!;
+        Note(bubble, () => game.Tap("ButtonCopyLook"), "Ui_Character_LookCopied");
+        Note(bubble, () => game.Tap("ButtonPasteLook"), "Ui_Character_LookPasted");
+        var bonus = Static.Instance.s_listSpecialItems[0][^1].m_itemName;
+        ItemCatalog.TryParseItemKey(bonus, out var bonusPrefix, out _);
+        var withBonus = new CharacterSaveData();
+        withBonus.Set(CharacterCategory.Of(bonusPrefix)!.Field, bonus);
+        Note(bubble, () => { game.Host.Clipboard.SetText(LookCode.Write(withBonus)!); game.Tap("ButtonPasteLook"); }, "Ui_Character_LookPastedWithout");
+        Note(bubble, () => { game.Host.Clipboard.SetText("hello"); game.Tap("ButtonPasteLook"); }, "Ui_Character_CodeMissing");
+        Note(bubble, () => { game.Host.Clipboard.SetText(LookCode.Write(withBonus)![..^4]); game.Tap("ButtonPasteLook"); }, "Ui_Character_CodeDamaged");
+        Note(bubble, () => { game.Host.Clipboard.SetText(LookCode.Prefix + "9-AAAA"); game.Tap("ButtonPasteLook"); }, "Ui_Character_CodeOtherVersion");
+        Note(bubble, () => { while (game.Maker.m_history.Count > 0) game.Tap("ButtonUndo"); game.Tap("ButtonUndo"); }, "Ui_Character_NothingToUndo");
+        game.Tap("ButtonSave");
+        var save = game.Game.Popup(p => p.m_popupSaveFree);
+        Check(p => p.m_popupSaveFree, "Ui_Character_Export");
+        var saveNote = save.GetComponent<PopupSave>()!.m_note!;
+        Note(saveNote, () => game.Press(p => p.m_popupSaveFree, "ButtonExport"), "Ui_Character_Exported");
+        game.Host.Services.Register<IGallery>(new DesktopGallery(Path.Combine(pictures, "POMELUNE", "PomeluneCharacter0.png"), game.Host.Log));
+        Note(saveNote, () => game.Press(p => p.m_popupSaveFree, "ButtonExport"), "Ui_Character_ExportFailed");
+        Directory.Delete(pictures, recursive: true);
 
         Assert.Equal(terms.Values.ToHashSet(), seen.Intersect(terms.Values).ToHashSet());
         Assert.DoesNotContain(game.Host.Log.Recent, e => e.Message.Contains("is missing"));

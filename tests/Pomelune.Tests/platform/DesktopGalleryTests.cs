@@ -30,6 +30,17 @@ public sealed class DesktopGalleryTests : IDisposable
         Assert.Equal(0x89, File.ReadAllBytes(Path.Combine(pictures, "POMELUNE", "Pomelune8.png"))[0]);
     }
 
+    [Fact]
+    public void A_picture_that_cannot_be_written_leaves_nothing_in_the_album_and_reports_failure()
+    {
+        var gallery = new DesktopGallery(pictures, Logger.Fallback);
+        (bool Saved, string? Path)? answer = null;
+        gallery.SaveImage(new PixelImage(0, 0), "DCIM/POMELUNE", "Pomelune{0}.png", (ok, p) => answer = (ok, p), withAlpha: true);
+        Assert.Equal((false, null), answer);
+        Assert.Empty(Directory.GetFiles(Path.Combine(pictures, "POMELUNE")));
+        Assert.Equal(Path.Combine(pictures, "POMELUNE", "Pomelune0.png"), Save(gallery));
+    }
+
     [Theory]
     [InlineData("../../outside", "outside")]
     [InlineData("DCIM/POMELUNE/..", "POMELUNE")]

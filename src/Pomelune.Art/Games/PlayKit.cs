@@ -5,7 +5,7 @@ namespace Pomelune.Art;
 
 /// <summary>
 /// Pieces the mini-games' pictures share: the how-to-play card, the pointing hand, bold arrows,
-/// numbered step badges, tap ripples and the chunky round play buttons.
+/// numbered step badges, tap ripples, the chunky round play buttons and the right and wrong marks.
 /// </summary>
 static class PlayKit
 {
@@ -106,6 +106,30 @@ static class PlayKit
         Ink.Outline(c, Circle(x, y, r * 0.84f), Palette.Lighter(color, 0.55f).WithAlpha(170), MathF.Max(2, r * 0.04f));
         Ink.Flat(c, Ellipse(x - r * 0.32f, y - r * 0.55f, r * 0.36f, r * 0.15f), SKColors.White.WithAlpha(130));
         Ink.Outline(c, Union(Circle(x, y, r), Circle(x, y + depth, r)), Palette.LineOf(color), MathF.Max(3, r * 0.06f));
+    }
+
+    /// <summary>The mark over a stage just finished, 240 × 240: a mint disc with a tick and twinkles, or (<paramref name="correct"/> false) a red disc with a cross.</summary>
+    public static void Mark(SKCanvas c, bool correct)
+    {
+        var color = correct ? InterfaceArt.Color("mint") : new SKColor(0xF4, 0x72, 0x82);
+        Ink.Flat(c, Circle(120, 128, 96), new SKColor(0x5A, 0x46, 0x5E, 50));
+        Ink.Shape(c, Circle(120, 120, 96), color, 6);
+        Ink.Outline(c, Circle(120, 120, 80), Palette.Lighter(color, 0.55f), 5);
+        if (correct)
+        {
+            Kit.Check(c, 120, 124, 3.6f, SKColors.White);
+            Twinkle(c, 206, 36, 22, Palette.Gold);
+            Twinkle(c, 30, 200, 16, Palette.Gold);
+            Twinkle(c, 214, 196, 12, Palette.Gold);
+        }
+        else
+        {
+            var cross = new SKPath();
+            cross.MoveTo(82, 82); cross.LineTo(158, 158);
+            cross.MoveTo(158, 82); cross.LineTo(82, 158);
+            Ink.Outline(c, cross, Palette.LineOf(color), 44);
+            Ink.Outline(c, cross, SKColors.White, 26);
+        }
     }
 
     /// <summary>A soft oval shadow on the ground.</summary>

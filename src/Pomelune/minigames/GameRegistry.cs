@@ -28,7 +28,12 @@ public static class GameRegistry
         },
         GameEntry.NotBuilt(3, "GameCatchMosquito", "mosquito"),
         GameEntry.NotBuilt(4, "GameCatchThief", "thief"),
-        GameEntry.NotBuilt(5, "GameCatJump", "cat_jump"),
+        new GameEntry(5, "GameCatJump", "cat_jump", GameCatJumpLayout.Build, GameCatJumpLayout.BuildHowToPlay,
+            [8500, 7500, 6700, 5300, 4400, 3500, 2500], true,
+            "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per jump, no mistakes, 20 plays each: the slowest won play at each speed rounded up to 100 ms (slowest 8467/7422/6659/5296/4376/3472/2464 ms, medians 7614/6750/5614/4455/3685/2929/2181; at 1.0 s 12 plays and at 0.85 s 2 fell at the 12 s limit of a tall tower)")
+        {
+            AutoPlayer = typeof(GameCatJumpAutoPlayer),
+        },
         GameEntry.NotBuilt(6, "GameCatTower", "cat_tower"),
         GameEntry.NotBuilt(7, "GameCorrectFlag", "flag"),
         GameEntry.NotBuilt(8, "GameCrocodileTile", "crocodile"),

@@ -11,6 +11,7 @@ public class GameArtTests
         (BearJarArt.Names, BearJarArt.Sprites),
         (BurgerMakerArt.Names, BurgerMakerArt.Sprites),
         (CatchMoleArt.Names, CatchMoleArt.Sprites),
+        (CatJumpArt.Names, CatJumpArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

@@ -86,8 +86,8 @@ public static class BurgerMakerArt
         }
         yield return InterfaceArt.Picture(Plate, 360, 70, c => BurgerPainter.Plate(c, 180, 30, 1f));
         yield return InterfaceArt.Picture(ExampleCard, 300, 460, BurgerPainter.Card);
-        yield return InterfaceArt.Picture(Correct, 240, 240, c => BurgerPainter.Mark(c, true));
-        yield return InterfaceArt.Picture(Incorrect, 240, 240, c => BurgerPainter.Mark(c, false));
+        yield return InterfaceArt.Picture(Correct, 240, 240, c => PlayKit.Mark(c, true));
+        yield return InterfaceArt.Picture(Incorrect, 240, 240, c => PlayKit.Mark(c, false));
         yield return InterfaceArt.Picture(Backdrop, 720, 1280, BurgerPainter.Backdrop);
         yield return InterfaceArt.Picture(HowToPlay, PlayKit.HowToWidth, PlayKit.HowToHeight, BurgerPainter.HowTo);
     }

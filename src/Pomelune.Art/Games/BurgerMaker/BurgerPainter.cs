@@ -252,29 +252,6 @@ static class BurgerPainter
         Ink.Shape(c, Circle(150, 42, 9), Palette.Cherry, 3);
     }
 
-    public static void Mark(SKCanvas c, bool correct)
-    {
-        var color = correct ? InterfaceArt.Color("mint") : new SKColor(0xF4, 0x72, 0x82);
-        Ink.Flat(c, Circle(120, 128, 96), new SKColor(0x5A, 0x46, 0x5E, 50));
-        Ink.Shape(c, Circle(120, 120, 96), color, 6);
-        Ink.Outline(c, Circle(120, 120, 80), Palette.Lighter(color, 0.55f), 5);
-        if (correct)
-        {
-            Kit.Check(c, 120, 124, 3.6f, SKColors.White);
-            PlayKit.Twinkle(c, 206, 36, 22, Palette.Gold);
-            PlayKit.Twinkle(c, 30, 200, 16, Palette.Gold);
-            PlayKit.Twinkle(c, 214, 196, 12, Palette.Gold);
-        }
-        else
-        {
-            var cross = new SKPath();
-            cross.MoveTo(82, 82); cross.LineTo(158, 158);
-            cross.MoveTo(158, 82); cross.LineTo(82, 158);
-            Ink.Outline(c, cross, Palette.LineOf(color), 44);
-            Ink.Outline(c, cross, SKColors.White, 26);
-        }
-    }
-
     public static void Backdrop(SKCanvas c)
     {
         const float counter = 900;

@@ -98,7 +98,7 @@ public sealed class GameBurgerMaker : GameCommon
             m_isFinishing = true;
             Drop(Stack(m_burgerParent, m_burgerTopObjc));
             StopTimer();
-            ShowMark(m_correct);
+            StageMarks.Show(Jobs, m_correct);
             SlideAway();
             ShowSuccessText(() =>
             {
@@ -119,7 +119,7 @@ public sealed class GameBurgerMaker : GameCommon
     {
         var fx = FxManager.Instance;
         fx.PlayFx(fx.m_gameBad, 1, 0);
-        ShowMark(m_incorrect);
+        StageMarks.Show(Jobs, m_incorrect);
         if (m_burgerParent.IsAlive()) Jobs.Own(m_burgerParent!.ShakePosition(0.4f, 18f, 14));
         Jobs.After(0.5f, () =>
         {
@@ -188,15 +188,6 @@ public sealed class GameBurgerMaker : GameCommon
         Jobs.Own(m_burgerParent!.AnchoredMoveXTo(burgerHome.X + 720, 0.4f).SetEase(Ease.InBack).SetDelay(0.25f));
     }
 
-    void ShowMark(Node? mark)
-    {
-        if (mark == null || !mark.IsAlive()) return;
-        mark.KillTweens();
-        mark.LocalScale = Vector3.One;
-        mark.SetActive(true);
-        Jobs.Own(mark.PunchScale(new Vector3(0.25f, 0.25f, 0), 0.35f, 8));
-    }
-
     /// <summary>Back to the resting look: the burger home and the marks hidden, whatever a cut-short play left.</summary>
     void ResetLooks()
     {
@@ -210,8 +201,7 @@ public sealed class GameBurgerMaker : GameCommon
             example.KillTweens();
             example.LocalScale = exampleScale;
         }
-        if (m_correct.IsAlive()) m_correct!.SetActive(false);
-        if (m_incorrect.IsAlive()) m_incorrect!.SetActive(false);
+        StageMarks.Hide(m_correct, m_incorrect);
     }
 
     static void Clear(Node? parent)

@@ -58,6 +58,7 @@ public static class InterfaceArt
         foreach (var s in BurgerMakerArt.Sprites()) yield return s;
         foreach (var s in CatchMoleArt.Sprites()) yield return s;
         foreach (var s in CatJumpArt.Sprites()) yield return s;
+        foreach (var s in CatTowerArt.Sprites()) yield return s;
         foreach (var s in RewardArt.Sprites()) yield return s;
     }
 

@@ -34,7 +34,12 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameCatJumpAutoPlayer),
         },
-        GameEntry.NotBuilt(6, "GameCatTower", "cat_tower"),
+        new GameEntry(6, "GameCatTower", "cat_tower", GameCatTowerLayout.Build, GameCatTowerLayout.BuildHowToPlay,
+            [6000, 5200, 4200, 3400, 2900, 2200, 1600], true,
+            "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (and one reaction time to count each example), no mistakes, 20 plays each: the slowest play at each speed rounded up to 100 ms (slowest 5909/5178/4106/3384/2803/2154/1557 ms, medians 4359/3708/3075/2488/2017/1596/1189; the spread is the examples' random heights)")
+        {
+            AutoPlayer = typeof(GameCatTowerAutoPlayer),
+        },
         GameEntry.NotBuilt(7, "GameCorrectFlag", "flag"),
         GameEntry.NotBuilt(8, "GameCrocodileTile", "crocodile"),
         GameEntry.NotBuilt(9, "GameCupTower", "cup_tower"),

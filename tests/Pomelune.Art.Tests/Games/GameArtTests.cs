@@ -12,6 +12,7 @@ public class GameArtTests
         (BurgerMakerArt.Names, BurgerMakerArt.Sprites),
         (CatchMoleArt.Names, CatchMoleArt.Sprites),
         (CatJumpArt.Names, CatJumpArt.Sprites),
+        (CatTowerArt.Names, CatTowerArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

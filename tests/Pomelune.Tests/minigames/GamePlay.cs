@@ -42,6 +42,20 @@ public abstract class GamePlay<T> : IDisposable where T : GameCommon
 
     public StandInFailedPop? Failed => GameFixture.Shown(p => p.m_popupFailedPop)?.GetComponent<StandInFailedPop>();
 
+    /// <summary>
+    /// Lets the game's autoplayer (opened with <c>--autoplay</c>) play at <paramref name="reaction"/>
+    /// seconds per move with <paramref name="mistakes"/> as its mistake rate, to the end: the result's
+    /// score, or null when the play was lost.
+    /// </summary>
+    public int? AutoPlayToEnd(float reaction, float mistakes)
+    {
+        var auto = Game.Node.GetComponent<AutoPlayer>() ?? throw new InvalidOperationException("the game was not opened with --autoplay");
+        auto.m_reactionTime = reaction;
+        auto.m_mistakeRate = mistakes;
+        Assert.True(Host.StepUntil(() => Result != null || Failed != null, 60 * 300), "the play did not end");
+        return Result?.Score;
+    }
+
     /// <summary>Steps past the intro of the first play.</summary>
     public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.1f);
 

@@ -19,6 +19,15 @@ public static class GameSteps
         host.FrameTime = 0;
     }
 
+    /// <summary>Asserts that game <paramref name="index"/> ranks times: seven distinct thresholds falling from rank 0 to rank 6.</summary>
+    public static void AssertFallingThresholds(int index)
+    {
+        var row = GameRegistry.All[index];
+        Assert.True(row.IsBuilt && row.LowerIsBetter);
+        Assert.Equal(row.Scores.OrderDescending(), row.Scores);
+        Assert.Equal(7, row.Scores.Distinct().Count());
+    }
+
     /// <summary>The rank a score earns against lower-is-better thresholds: the last index whose threshold is at or above it.</summary>
     public static int RankOfTime(int score, IReadOnlyList<int> scores)
     {

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using System.Numerics;
 using Pomelune.Engine;
 
@@ -75,19 +74,12 @@ public sealed class GameCatJump : GameCommon
     public override void InitGame()
     {
         StopTimer();
-        m_playCount += 1;
-        if (m_playCount >= m_maxPlayCount)
-        {
-            m_score = StageRunner.Average(m_timeList);
-            ShowClearPop();
-            return;
-        }
+        if (!StagedPlay.Next(this, ref m_playCount, m_maxPlayCount, m_timeList, m_textStage)) return;
         ResetStage();
         m_moveCount = 0;
         m_isLeftAvailable = true;
         m_isRightAvailable = false;
         if (m_textTimer.IsAlive()) m_textTimer!.Text = GameStopwatch.Text(0);
-        if (m_textStage.IsAlive()) m_textStage!.Text = Localization.Format("Ui_CatJump_Stage", m_playCount.ToString(CultureInfo.InvariantCulture), (m_maxPlayCount - 1).ToString(CultureInfo.InvariantCulture));
         StageMarks.Hide(m_correct, m_incorrect);
         if (!m_cloudParent.IsAlive()) return;
         var clouds = m_cloudParent!.Children;

@@ -40,7 +40,7 @@ public static class GameCatJumpLayout
 
         game.m_correct = Mark(board, "Correct", CatJumpArt.Correct);
         game.m_incorrect = Mark(board, "Incorrect", CatJumpArt.Incorrect);
-        StagePlate(board, game);
+        game.m_textStage = StagePlate.Build(board, CatJumpArt.CloudLast, new Vector2(84, 70));
 
         GameFrameLayout.Button(board, "ButtonLeftStep", 0, CatJumpArt.ButtonLeft, new Vector2(-ButtonX, ButtonY), new Vector2(ButtonSize, ButtonSize));
         GameFrameLayout.Button(board, "ButtonRightStep", 1, CatJumpArt.ButtonRight, new Vector2(ButtonX, ButtonY), new Vector2(ButtonSize, ButtonSize));
@@ -77,13 +77,5 @@ public static class GameCatJumpLayout
         var mark = UiKit.Decoration(board, name, sprite, new Vector2(0, 60), new Vector2(240, 240)).Node;
         mark.SetActive(false);
         return mark;
-    }
-
-    static void StagePlate(Node board, GameCatJump game)
-    {
-        var plate = UiKit.PlaceAt(board, "StagePlate", new Vector2(0, 1), new Vector2(126, -62), new Vector2(210, 84));
-        UiKit.Picture(plate, GameFrameLayout.TimerPicture);
-        UiKit.Decoration(plate, "CloudIcon", CatJumpArt.CloudLast, new Vector2(-58, 8), new Vector2(84, 70));
-        game.m_textStage = UiKit.Text(UiKit.Place(plate, "Stage", new Vector2(30, -2), new Vector2(120, 64)), "TextStage", "", 40);
     }
 }

@@ -14,6 +14,27 @@ public sealed class CatJumpPlay : GamePlay<Pomelune.GameCatJump>
     /// <summary>Opens the game; <paramref name="draws"/> numbers are first drawn from the host's random, so each count builds other towers.</summary>
     public static CatJumpPlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(Open(Index, options, renderer, draws));
 
+    /// <summary>
+    /// Opens the game on the first count of draws whose tower number <paramref name="tower"/> (1 or
+    /// 2; the first is climbed) has <paramref name="height"/>, past the intro.
+    /// </summary>
+    public static CatJumpPlay StartWithTower(int tower, int height)
+    {
+        for (int draws = 0; draws < 400; draws++)
+        {
+            var play = Start(draws: draws);
+            play.PastIntro();
+            if (tower == 2)
+            {
+                play.Climb(play.Game.JumpsNeeded);
+                play.AwaitNextTower();
+            }
+            if (play.Game.m_playCount == tower && play.Game.m_RandCount == height) return play;
+            play.Dispose();
+        }
+        throw new InvalidOperationException($"no tower {tower} of height {height} in 400 draws");
+    }
+
     /// <summary>The clouds and the grass of the tower now standing.</summary>
     public List<Node> TowerParts => Game.m_cloudParent!.Children.Where(c => !c.IsDestroyPending && !c.IsDestroyed).ToList();
 

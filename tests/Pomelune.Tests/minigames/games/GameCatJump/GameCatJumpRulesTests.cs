@@ -79,6 +79,47 @@ public sealed class GameCatJumpRulesTests
         Assert.False(game.m_correct.ActiveSelf);
     }
 
+    [Fact]
+    public void A_tower_of_height_2_is_only_the_flag_cloud_on_the_left_and_one_left_press_wins_it()
+    {
+        using var play = CatJumpPlay.StartWithTower(2, 2);
+        var game = play.Game;
+        var parts = play.TowerParts;
+        Assert.Equal(2, parts.Count);
+        Assert.Equal(new System.Numerics.Vector2(-CatJump.CloudX, CatJump.StandY + CatJump.CloudStep), parts[1].AnchoredPosition);
+        play.Press(1);
+        Assert.Equal(0, game.m_moveCount);
+
+        play.Press(0);
+        play.Host.StepSeconds(0.1f);
+        Assert.False(game.m_isGameSuccess);
+        play.Host.StepSeconds(0.06f);
+
+        Assert.True(game.m_isGameSuccess);
+        Assert.Equal(2, game.m_timeList.Count);
+    }
+
+    [Fact]
+    public void On_a_tower_of_height_12_the_eleventh_jump_reaches_the_flag_and_a_twelfth_within_0_15_s_falls()
+    {
+        using var play = CatJumpPlay.StartWithTower(1, 12);
+        var game = play.Game;
+        play.Climb(10);
+        play.Host.StepSeconds(0.3f);
+        Assert.True(game.IsPlaying);
+        play.Climb(1);
+        // The eleventh jump is a left one, and the flag cloud of an even height stands on the left.
+        Assert.Equal((11, -CatJump.CloudX), (game.m_moveCount, play.TowerParts[^1].AnchoredPosition.X));
+        play.Host.StepSeconds(0.1f);
+
+        play.Climb(1);
+
+        Assert.True(game.m_isGameOver);
+        play.Host.StepSeconds(0.3f);
+        Assert.False(game.m_isGameSuccess);
+        Assert.Empty(game.m_timeList);
+    }
+
     [Theory]
     [InlineData(0f)]
     [InlineData(0.1f)]

@@ -14,6 +14,19 @@ public sealed class CatTowerPlay : GamePlay<Pomelune.GameCatTower>
     /// <summary>Opens the game; <paramref name="draws"/> numbers are first drawn from the host's random, so each count shows other examples.</summary>
     public static CatTowerPlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(Open(Index, options, renderer, draws));
 
+    /// <summary>Opens the game on the first count of draws whose first example has <paramref name="cats"/> cats, with that example showing.</summary>
+    public static CatTowerPlay StartWithExample(int cats)
+    {
+        for (int draws = 0; draws < 200; draws++)
+        {
+            var play = Start(draws: draws);
+            play.PastIntroToExample();
+            if (play.Game.m_catCount == cats) return play;
+            play.Dispose();
+        }
+        throw new InvalidOperationException($"no example of {cats} cats in 200 draws");
+    }
+
     /// <summary>How many cats of the example stack show.</summary>
     public int ExampleShown => Game.m_leftCats.Count(c => c.Node.ActiveSelf);
 

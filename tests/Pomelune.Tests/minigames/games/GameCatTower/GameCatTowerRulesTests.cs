@@ -29,24 +29,23 @@ public sealed class GameCatTowerRulesTests
         Assert.True(game.IsPlaying);
     }
 
-    public enum Build { Exact, OneTooMany, OneShort, DoneAtOnce }
-
     [Theory]
-    [InlineData(Build.Exact, false)]
-    [InlineData(Build.OneTooMany, true)]
-    [InlineData(Build.OneShort, true)]
-    [InlineData(Build.DoneAtOnce, true)]
-    public void Only_done_at_the_example_height_wins_the_stack(Build build, bool loses)
+    [InlineData(3, 3, true, false)]
+    [InlineData(3, 4, false, true)]
+    [InlineData(3, 2, true, true)]
+    [InlineData(1, 0, true, true)]
+    [InlineData(6, 6, true, false)]
+    [InlineData(6, 7, false, true)]
+    [InlineData(6, 5, true, true)]
+    public void Only_done_at_the_example_height_wins_the_stack(int cats, int adds, bool thenDone, bool loses)
     {
-        using var play = CatTowerPlay.Start(draws: 2);
+        using var play = CatTowerPlay.StartWithExample(cats);
         var game = play.Game;
-        play.PastIntroToExample();
-        int cats = game.m_catCount;
-        int adds = build switch { Build.Exact => cats, Build.OneTooMany => cats + 1, Build.OneShort => cats - 1, _ => 0 };
 
         play.Add(adds);
-        Assert.Equal(build == Build.OneTooMany, game.m_isGameOver);
-        if (build != Build.OneTooMany) play.Done();
+        // A cat too many loses at that press, before any done.
+        Assert.Equal(adds > cats, game.m_isGameOver);
+        if (thenDone) play.Done();
 
         Assert.Equal(adds, play.StackShown);
         Assert.Equal(loses, game.m_isGameOver);

@@ -105,7 +105,11 @@ public sealed class GameCatJump : GameCommon
     {
         if (m_isGameOver || m_isGameSuccess || !m_isInit) return;
         bool left = number == 0;
-        if (!(left ? m_isLeftAvailable : number == 1 && m_isRightAvailable)) return;
+        if (!(left ? m_isLeftAvailable : number == 1 && m_isRightAvailable))
+        {
+            Balk();
+            return;
+        }
         m_isLeftAvailable = !m_isLeftAvailable;
         m_isRightAvailable = !m_isRightAvailable;
         Jump(left);
@@ -186,6 +190,13 @@ public sealed class GameCatJump : GameCommon
             Look(m_spriteCatNormal);
             cat.LocalRotation = 0;
         });
+    }
+
+    /// <summary>A press on the side the cat just came from: it stays and shakes its head a little.</summary>
+    void Balk()
+    {
+        if (m_cat is not { IsDestroyed: false } cat) return;
+        Jobs.Own(cat.PunchScale(new Vector3(0.1f, -0.08f, 0), 0.2f, 6).OnKill(() => cat.LocalScale = Vector3.One));
     }
 
     /// <summary>The tower scrolls down one cloud under the cat.</summary>

@@ -277,4 +277,24 @@ public sealed class GameCatJumpRulesTests
         play.Press(0);
         Assert.Equal(1, game.m_moveCount);
     }
+
+    [Fact]
+    public void The_settings_opened_on_the_top_cloud_hold_the_stopwatch_and_the_check_until_they_close()
+    {
+        using var play = CatJumpPlay.Start();
+        var game = play.Game;
+        play.PastIntro();
+        play.Climb(game.JumpsNeeded);
+        play.Fixture.Tap(game.Node.FindDeep("ButtonSetting")!);
+        int timer = game.m_timer;
+        play.Host.StepSeconds(2f);
+
+        Assert.False(game.m_isGameSuccess);
+        Assert.Equal(timer, game.m_timer);
+
+        play.Fixture.Press(p => p.m_popupSettingInGame, "ButtonClose");
+        play.Host.StepSeconds(0.2f);
+        Assert.True(game.m_isGameSuccess);
+        Assert.InRange(game.m_timeList[0], timer, timer + 200);
+    }
 }

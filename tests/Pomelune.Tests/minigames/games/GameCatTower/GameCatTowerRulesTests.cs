@@ -186,4 +186,20 @@ public sealed class GameCatTowerRulesTests
         play.Add();
         Assert.Equal(1, play.StackShown);
     }
+
+    [Fact]
+    public void The_settings_hold_the_example_back_until_they_close()
+    {
+        using var play = CatTowerPlay.Start();
+        var game = play.Game;
+        play.PastIntro();
+        play.Fixture.Tap(game.Node.FindDeep("ButtonSetting")!);
+        play.Host.StepSeconds(2f);
+        Assert.False(game.m_isReady);
+        Assert.Equal(0, play.ExampleShown);
+
+        play.Fixture.Press(p => p.m_popupSettingInGame, "ButtonClose");
+        play.AwaitExample();
+        Assert.Equal(game.m_catCount, play.ExampleShown);
+    }
 }

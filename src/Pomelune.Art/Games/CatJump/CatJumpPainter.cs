@@ -126,11 +126,7 @@ static class CatJumpPainter
     public static void HowTo(SKCanvas c) => PlayKit.HowToCard(c, Palette.Sky, c2 =>
     {
         Ink.Gradient(c2, RoundRect(0, 0, 560, 420, 0), new SKColor(0xB4, 0xDA, 0xF8), new SKColor(0xFF, 0xEC, 0xD6));
-        c2.Save();
-        c2.Translate(-40, 330);
-        c2.Scale(0.45f);
-        Grass(c2);
-        c2.Restore();
+        PlayKit.Placed(c2, -40, 330, 0.45f, Grass);
         // A zigzag of clouds: left, right, left, and the goal cloud on the right.
         CloudStep(c2, 140, 346, 0.6f, false);
         CloudStep(c2, 300, 270, 0.6f, false);
@@ -143,16 +139,8 @@ static class CatJumpPainter
         PlayKit.Step(c2, 54, 162, 3, InterfaceArt.Color("pink"), 18);
         PlayKit.Twinkle(c2, 366, 30, 14, Palette.Gold);
         // The two buttons, pressed in turn.
-        c2.Save();
-        c2.Translate(396, 296);
-        c2.Scale(0.42f);
-        Button(c2, false);
-        c2.Restore();
-        c2.Save();
-        c2.Translate(466, 296);
-        c2.Scale(0.42f);
-        Button(c2, true);
-        c2.Restore();
+        PlayKit.Placed(c2, 396, 296, 0.42f, p => Button(p, false));
+        PlayKit.Placed(c2, 466, 296, 0.42f, p => Button(p, true));
         PlayKit.Tap(c2, 434, 332, 12);
         PlayKit.Hand(c2, 440, 334, 0.45f, -14);
     });

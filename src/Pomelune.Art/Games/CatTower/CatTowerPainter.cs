@@ -134,16 +134,8 @@ static class CatTowerPainter
         EqualsSign(c2, 202, 230, 0.8f);
         PlayKit.Twinkle(c2, 362, 120, 14, Palette.Gold);
         // The buttons: add once per cat, then done.
-        c2.Save();
-        c2.Translate(390, 73);
-        c2.Scale(0.56f);
-        Button(c2, true);
-        c2.Restore();
-        c2.Save();
-        c2.Translate(390, 233);
-        c2.Scale(0.56f);
-        Button(c2, false);
-        c2.Restore();
+        PlayKit.Placed(c2, 390, 73, 0.56f, p => Button(p, true));
+        PlayKit.Placed(c2, 390, 233, 0.56f, p => Button(p, false));
         PlayKit.Step(c2, 392, 76, 1, InterfaceArt.Color("yellow"), 18);
         PlayKit.Step(c2, 392, 236, 2, InterfaceArt.Color("mint"), 18);
         StrokeFont.DrawCentered(c2, "x3", 506, 70, 30, 7, SKColors.White, Palette.LineOf(InterfaceArt.Color("yellow")), 5);

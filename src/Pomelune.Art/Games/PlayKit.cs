@@ -161,6 +161,16 @@ static class PlayKit
         }
     }
 
+    /// <summary>Draws <paramref name="picture"/> (a recipe in its own frame) with its frame's origin at (x, y), scaled by <paramref name="s"/>.</summary>
+    public static void Placed(SKCanvas c, float x, float y, float s, Action<SKCanvas> picture)
+    {
+        c.Save();
+        c.Translate(x, y);
+        c.Scale(s);
+        picture(c);
+        c.Restore();
+    }
+
     /// <summary>A soft oval shadow on the ground.</summary>
     public static void Shadow(SKCanvas c, float x, float y, float rx, float ry, byte alpha = 45) =>
         Ink.Flat(c, Ellipse(x, y, rx, ry), new SKColor(0x5A, 0x46, 0x5E, alpha));

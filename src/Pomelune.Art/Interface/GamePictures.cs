@@ -49,16 +49,14 @@ static class GamePictures
         }),
         ("cat_jump", Palette.Lemon, c =>
         {
-            Ink.Shape(c, RoundRect(30, 150, 60, 20, 6), Palette.Caramel, 4);
-            Ink.Shape(c, RoundRect(120, 120, 60, 20, 6), Palette.Caramel, 4);
-            c.Save(); c.RotateDegrees(-20, 100, 90);
-            Critters.Draw(c, Species.Cat, 100, 90, 100, Critters.DefaultLook(Species.Cat));
-            c.Restore();
+            CatJumpPainter.CloudStep(c, 64, 184, 0.5f, false);
+            CatJumpPainter.CloudStep(c, 136, 116, 0.5f, true);
+            CatJumpPainter.Cat(c, 84, 128, 0.72f, true);
         }),
         ("cat_tower", Palette.Lilac, c =>
         {
-            for (int i = 0; i < 3; i++) Ink.Shape(c, RoundRect(50 + i * 6, 150 - i * 40, 100 - i * 12, 26, 10), Palette.Pastels[i * 2], 4);
-            Critters.Draw(c, Species.Cat, 100, 50, 76, Critters.DefaultLook(Species.Cat) with { Fur = Palette.Silver });
+            CatTowerPainter.Cushion(c, 100, 146, 0.5f, InterfaceArt.Color("sky"));
+            for (int k = 0; k < 3; k++) CatTowerPainter.Cat(c, 100, 161 - k * CatTowerArt.StackStep * 0.5f, 0.5f, k);
         }),
         ("flag", Palette.Mint, c =>
         {

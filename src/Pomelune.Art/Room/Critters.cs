@@ -95,7 +95,7 @@ static class Critters
         c.Restore();
     }
 
-    static void Ears(SKCanvas c, Species s, Look look)
+    public static void Ears(SKCanvas c, Species s, Look look)
     {
         switch (s)
         {
@@ -161,7 +161,7 @@ static class Critters
         }
     }
 
-    static void Face(SKCanvas c, Species s, Look look, float x, float y)
+    public static void Face(SKCanvas c, Species s, Look look, float x, float y)
     {
         var dark = new SKColor(0x45, 0x33, 0x46);
         float ex = s is Species.Frog ? 22 : 14, ey = s is Species.Frog ? y - 18 : y;

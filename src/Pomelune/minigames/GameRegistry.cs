@@ -36,8 +36,18 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameCatchThiefAutoPlayer),
         },
-        GameEntry.NotBuilt(5, "GameCatJump", "cat_jump"),
-        GameEntry.NotBuilt(6, "GameCatTower", "cat_tower"),
+        new GameEntry(5, "GameCatJump", "cat_jump", GameCatJumpLayout.Build, GameCatJumpLayout.BuildHowToPlay,
+            [8500, 7500, 6700, 5300, 4400, 3500, 2500], true,
+            "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per jump, no mistakes, 20 plays each: the slowest won play at each speed rounded up to 100 ms (slowest 8467/7422/6659/5296/4376/3472/2464 ms, medians 7614/6750/5614/4455/3685/2929/2181; at 1.0 s 12 plays and at 0.85 s 2 fell at the 12 s limit of a tall tower)")
+        {
+            AutoPlayer = typeof(GameCatJumpAutoPlayer),
+        },
+        new GameEntry(6, "GameCatTower", "cat_tower", GameCatTowerLayout.Build, GameCatTowerLayout.BuildHowToPlay,
+            [6000, 5200, 4200, 3400, 2900, 2200, 1600], true,
+            "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (and one reaction time to count each example), no mistakes, 20 plays each: the slowest play at each speed rounded up to 100 ms (slowest 5909/5178/4106/3384/2803/2154/1557 ms, medians 4359/3708/3075/2488/2017/1596/1189; the spread is the examples' random heights)")
+        {
+            AutoPlayer = typeof(GameCatTowerAutoPlayer),
+        },
         new GameEntry(7, "GameCorrectFlag", "flag", GameCorrectFlagLayout.Build, GameCorrectFlagLayout.BuildHowToPlay,
             [4900, 4450, 3800, 3150, 2650, 2000, 1600], true,
             "autoplayer at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (one reaction time to read the flags, then one per press), no mistakes, 20 plays each: the slowest play at each speed (4869/4434/3757/3133/2608/2000/1578 ms; medians 4109/3778/3098/2434/2152/1744/1370) rounded up to 50 ms")

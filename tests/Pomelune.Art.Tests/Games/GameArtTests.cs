@@ -20,6 +20,8 @@ public class GameArtTests
         (EatAcornArt.Names, EatAcornArt.Sprites),
         (CorrectFlagArt.Names, CorrectFlagArt.Sprites),
         (CrocodileTileArt.Names, CrocodileTileArt.Sprites),
+        (CatJumpArt.Names, CatJumpArt.Sprites),
+        (CatTowerArt.Names, CatTowerArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();
@@ -110,6 +112,26 @@ public class GameArtTests
     [InlineData(CatchThiefArt.Hole, CatchThiefArt.Thief, CatchThiefArt.ThiefAttacked)]
     public void Looks_that_replace_one_another_in_place_share_one_frame(params string[] looks) =>
         Assert.Single(looks.Select(n => ui.GetSprite(n)!).Select(s => (s.Width, s.Height)).Distinct());
+
+    [Fact]
+    public void The_jumping_cat_replaces_the_sitting_one_in_place_and_both_clouds_share_a_width()
+    {
+        Assert.Equal((ui.GetSprite(CatJumpArt.Cat)!.Width, ui.GetSprite(CatJumpArt.Cat)!.Height), (ui.GetSprite(CatJumpArt.CatJump)!.Width, ui.GetSprite(CatJumpArt.CatJump)!.Height));
+        Assert.Equal(ui.GetSprite(CatJumpArt.Cloud)!.Width, ui.GetSprite(CatJumpArt.CloudLast)!.Width);
+        Assert.InRange(CatJumpArt.SurfaceFromBottom, 1, ui.GetSprite(CatJumpArt.Cloud)!.Height - 1);
+    }
+
+    [Fact]
+    public void Stacked_cats_share_one_frame_and_the_one_above_stands_on_the_head_below()
+    {
+        var cats = Enumerable.Range(0, CatTowerArt.CatKinds).Select(CatTowerArt.Cat).ToList();
+        Assert.Equal(CatTowerArt.CatKinds, cats.Distinct().Count());
+        Assert.Single(cats.Select(n => (ui.GetSprite(n)!.Width, ui.GetSprite(n)!.Height)).Distinct());
+        Assert.Throws<ArgumentOutOfRangeException>(() => CatTowerArt.Cat(CatTowerArt.CatKinds));
+        // The cat above overlaps the one below, but less than half of it: the lower face stays in sight.
+        int height = ui.GetSprite(cats[0])!.Height;
+        Assert.InRange(CatTowerArt.StackStep, height / 2 + 1, height - 1);
+    }
 
     [Theory]
     [InlineData(CatchMoleArt.Mole)]

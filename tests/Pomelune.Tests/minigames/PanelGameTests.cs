@@ -66,7 +66,7 @@ public class PanelGameTests
         play.Holder.SetActive(false);
         play.Fixture.Hub.m_panelGameMenu!.SetActive(true);
 
-        PanelGame.StartGame(5);
+        PanelGame.StartGame(GameRegistry.All.Last(e => !e.IsBuilt).Index);
         PanelGame.StartGame(30);
         play.Fixture.Settle();
 

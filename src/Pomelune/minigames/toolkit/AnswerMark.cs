@@ -28,12 +28,15 @@ public static class AnswerMark
         jobs.After(0.5f, () => Hide(mark));
     }
 
-    /// <summary>Hides <paramref name="mark"/> at its rest size; a missing mark is skipped.</summary>
-    public static void Hide(Node? mark)
+    /// <summary>Hides every mark of <paramref name="marks"/> at its rest size; missing ones are skipped.</summary>
+    public static void Hide(params Node?[] marks)
     {
-        if (mark == null || !mark.IsAlive()) return;
-        mark.KillTweens();
-        mark.LocalScale = Vector3.One;
-        mark.SetActive(false);
+        foreach (var mark in marks)
+        {
+            if (mark == null || !mark.IsAlive()) continue;
+            mark.KillTweens();
+            mark.LocalScale = Vector3.One;
+            mark.SetActive(false);
+        }
     }
 }

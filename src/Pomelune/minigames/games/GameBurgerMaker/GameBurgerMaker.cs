@@ -160,19 +160,7 @@ public sealed class GameBurgerMaker : GameCommon
     /// <summary>A part falls onto the stack and squashes a little as it lands.</summary>
     void Drop(Node? part)
     {
-        if (part == null) return;
-        var rest = part.AnchoredPosition;
-        part.AnchoredPosition = rest + new Vector2(0, DropHeight);
-        Jobs.Sequence()
-            .Append(part.AnchoredMoveYTo(rest.Y, 0.12f).SetEase(Ease.InQuad))
-            .Append(part.ScaleTo(new Vector3(1.12f, 0.8f, 1), 0.05f))
-            .Append(part.ScaleTo(Vector3.One, 0.14f).SetEase(Ease.OutBack))
-            .OnKill(() =>
-            {
-                if (!part.IsAlive()) return;
-                part.AnchoredPosition = rest;
-                part.LocalScale = Vector3.One;
-            });
+        if (part != null) Landing.Drop(Jobs, part, DropHeight);
     }
 
     /// <summary>The finished burger slides off the counter while the caption shows.</summary>

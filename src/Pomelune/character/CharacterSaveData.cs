@@ -120,6 +120,20 @@ public sealed class CharacterSaveData
         return Encoding.UTF8.GetString(buffer.ToArray());
     }
 
+    /// <summary>True when <paramref name="json"/> is a character record this reader can take (a JSON object); false for anything else, with nothing logged.</summary>
+    public static bool IsReadable(string json)
+    {
+        try
+        {
+            using var doc = JsonDocument.Parse(json);
+            return doc.RootElement.ValueKind == JsonValueKind.Object;
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The record serialized in <paramref name="json"/>; missing members keep the fresh defaults, unknown ones are ignored.</summary>
     public static CharacterSaveData FromJson(string? json)
     {

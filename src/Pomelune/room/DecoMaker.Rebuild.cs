@@ -24,6 +24,10 @@ public sealed partial class DecoMaker
 
     void Rebuild(MainSaveData record)
     {
+        // A character this build cannot read is not drawn as anything else; its record stays in the
+        // room's list and is saved back as it was. A furniture piece with a stray character text is
+        // still the furniture it names.
+        if (record.unreadCharacter != null && !RoomNames.IsInterior(record.name) && !RoomNames.IsPet(record.name) && !RoomNames.IsSticker(record.name)) return;
         if (record.character != null)
         {
             if (m_characterPrefab == null) return;

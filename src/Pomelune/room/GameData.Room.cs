@@ -9,8 +9,10 @@ namespace Pomelune;
 /// "MainData" holds the serialized top-level records, "MainCharacterData" each record's
 /// character (or the empty text) and "MainChildrenData" each record's attached objects. A damaged
 /// store (arrays that do not parse, differ in length or hold something other than texts) loads
-/// what can be read: a record that cannot be read is dropped, a missing character or children
-/// element is empty, a character that cannot be read is a fresh one, and one warning is logged.
+/// what can be read: a record that cannot be read is left out, a missing character or children
+/// element is empty, and a character text that cannot be read is kept as it was and written back
+/// unchanged. Before anything is rewritten, the three stored texts are copied aside as
+/// <c>room.corrupt-&lt;time&gt;.json</c> in the data folder, and one warning names the copy.
 /// </summary>
 public sealed partial class GameData
 {
@@ -43,8 +45,15 @@ public sealed partial class GameData
                 continue;
             }
             var characterText = i < characters.Count ? characters[i] : "";
-            // A character text that cannot be read gives a fresh character (its reader logs it).
-            if (!string.IsNullOrEmpty(characterText)) record.character = CharacterSaveData.FromJson(characterText);
+            if (!string.IsNullOrEmpty(characterText))
+            {
+                if (CharacterSaveData.IsReadable(characterText)) record.character = CharacterSaveData.FromJson(characterText);
+                else
+                {
+                    record.unreadCharacter = characterText;
+                    damaged = true;
+                }
+            }
             if (i < children.Count)
             {
                 foreach (var childText in children[i])
@@ -55,7 +64,33 @@ public sealed partial class GameData
             }
             LoadMainDatas.Add(record);
         }
-        if (damaged) ReportDamaged(MainDataKey);
+        if (damaged) SetRoomAside(mainText);
+    }
+
+    /// <summary>Copies the three stored room texts into a file beside the store, so what could not be read is not lost at the next save.</summary>
+    void SetRoomAside(string mainText)
+    {
+        if (!reportedKeys.Add(MainDataKey)) return;
+        var host = Game.Host;
+        var path = Path.Combine(host.DataDirectory, $"room.corrupt-{DateTime.Now:yyyyMMdd-HHmmss}.json");
+        for (int n = 1; File.Exists(path); n++) path = Path.Combine(host.DataDirectory, $"room.corrupt-{DateTime.Now:yyyyMMdd-HHmmss}-{n}.json");
+        var copy = new Dictionary<string, string>
+        {
+            [MainDataKey] = mainText,
+            [MainCharacterDataKey] = Store.GetString(MainCharacterDataKey, ""),
+            [MainChildrenDataKey] = Store.GetString(MainChildrenDataKey, ""),
+        };
+        try
+        {
+            Directory.CreateDirectory(host.DataDirectory);
+            File.WriteAllText(path + ".tmp", JsonSerializer.Serialize(copy, RoomJson));
+            File.Move(path + ".tmp", path);
+            host.Log.Warning($"the stored room ({MainDataKey} and its two companions) has parts that cannot be read; they are copied to {Path.GetFileName(path)} and every readable object is kept");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            host.Log.Error($"the stored room ({MainDataKey} and its two companions) has parts that cannot be read, and no copy could be made ({e.Message}); every readable object is kept");
+        }
     }
 
     [NotCopied] int roomSaveHolds;
@@ -98,7 +133,7 @@ public sealed partial class GameData
         {
             var record = LoadMainDatas[i];
             main[i] = record.ToJson();
-            characters[i] = record.character == null ? "" : record.character.ToJson();
+            characters[i] = record.character?.ToJson() ?? record.unreadCharacter ?? "";
             children[i] = record.children.Select(c => c.ToJson()).ToArray();
         }
         Store.SetString(MainDataKey, JsonSerializer.Serialize(main, RoomJson));

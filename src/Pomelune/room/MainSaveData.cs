@@ -28,6 +28,12 @@ public partial class MainSaveData
     /// <summary>The objects attached to this one (one level deep).</summary>
     public List<MainSaveData> children = new();
 
+    /// <summary>
+    /// A stored character text this build could not read: it is written back as it was, so the
+    /// object is never saved as something else (a furniture piece turned into a blank character).
+    /// </summary>
+    public string? unreadCharacter;
+
     /// <summary>A template copy gets its own children, copied in turn.</summary>
     partial void CopyRoomFields(MainSaveData copy)
     {

@@ -80,7 +80,7 @@ public class RoomRecordTests
     }
 
     [Fact]
-    public void A_character_that_cannot_be_read_comes_back_as_a_fresh_character()
+    public void A_character_that_cannot_be_read_is_not_drawn_and_is_written_back_as_it_was()
     {
         using var room = RoomScreen.Open(store: store =>
         {
@@ -89,8 +89,32 @@ public class RoomRecordTests
             store.SetString(GameData.MainChildrenDataKey, "[[]]");
         });
 
-        var character = Assert.Single(room.Layer(2).Children).GetComponent<CharacterObject>();
-        Assert.NotNull(character!.m_saveData.character);
-        Assert.Equal(new CharacterSaveData().ToJson(), character.m_saveData.character!.ToJson());
+        Assert.Empty(room.Layer(2).Children);
+        room.Data.SaveMainData();
+        Assert.Equal(Array("{broken"), room.Store.GetString(GameData.MainCharacterDataKey));
+        Assert.Equal("body", Assert.Single(room.Data.LoadMainDatas).name);
+    }
+
+    [Fact]
+    public void A_damaged_character_array_never_turns_the_furniture_into_characters_and_a_copy_goes_aside()
+    {
+        var main = Array(Record("interior_2_1", 0, 0), Record("pet_1", 10, 20));
+        const string characters = "[\"garbage\", 17]";
+        using var room = RoomScreen.Open(store: store =>
+        {
+            store.SetString(GameData.MainDataKey, main);
+            store.SetString(GameData.MainCharacterDataKey, characters);
+            store.SetString(GameData.MainChildrenDataKey, "[[],[]]");
+        });
+
+        Assert.DoesNotContain(room.Host.Scenes.Active.Root.GetComponentsInChildren<CharacterObject>(), c => true);
+        Assert.NotNull(room.Layer(2).Children.SingleOrDefault(c => c.GetComponent<ColliderChecker>()?.m_saveData?.name == "pet_1"));
+        room.Data.SaveMainData();
+        // The unreadable text goes back as it was; the element that was not even a text is in the copy.
+        Assert.Equal("garbage", JsonSerializer.Deserialize<string[]>(room.Store.GetString(GameData.MainCharacterDataKey))![0]);
+        Assert.All(room.Data.LoadMainDatas, r => Assert.Null(r.character));
+        var copy = Assert.Single(Directory.GetFiles(room.Host.DataDirectory, "room.corrupt-*.json"));
+        var saved = JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllText(copy))!;
+        Assert.Equal((main, characters), (saved[GameData.MainDataKey], saved[GameData.MainCharacterDataKey]));
     }
 }

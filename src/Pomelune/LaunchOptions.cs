@@ -22,6 +22,8 @@ public sealed record LaunchOptions
     public string? Open { get; init; }
     public bool Help { get; init; }
     public bool AutoPlay { get; init; }
+    public int? Soak { get; init; }
+    public bool SoakTrace { get; init; }
 
     public const string Usage = """
         Usage: dotnet run --project src/Pomelune -- [switches]
@@ -39,6 +41,9 @@ public sealed record LaunchOptions
           --demo                open the engine's widget demo instead of the game
           --open NAME           after the boot, go straight to a screen or popup (names below)
           --autoplay            with --open game:N, the game plays itself (any real press takes over)
+          --soak N              play N random events on a headless host with --seed, checking the game's
+                                invariants after each; in a fresh temporary folder unless --data-dir is given
+          --soak-trace          with --soak, print "saved N" once event N's save is on disk
           --help                show this text
         """;
 
@@ -74,6 +79,8 @@ public sealed record LaunchOptions
                     "--demo" => o with { Demo = true },
                     "--open" => o with { Open = Need("a screen name such as room") },
                     "--autoplay" => o with { AutoPlay = true },
+                    "--soak" => o with { Soak = ParseInt(arg, Need("a number of events"), 1) },
+                    "--soak-trace" => o with { SoakTrace = true },
                     "--help" or "-h" => o with { Help = true },
                     _ => throw new ArgumentException($"unknown switch {arg}"),
                 };

@@ -23,6 +23,7 @@ public static class Program
             return 0;
         }
         if (RunArtTool(options) is { } toolExit) return toolExit;
+        if (options.Soak is { } events) return RunSoak(options, events);
         ReplayScript? replay = null;
         if (options.ReplayPath != null)
         {
@@ -71,6 +72,39 @@ public static class Program
                 GameStartup.Configure(game, options);
             }
         }, run);
+    }
+
+    /// <summary>
+    /// The soak switch: the game on a headless host, random events with the invariants checked after
+    /// each. Prints progress, then the outcome, with the line that replays a failure.
+    /// </summary>
+    static int RunSoak(LaunchOptions options, int events)
+    {
+        int seed = options.Seed ?? Environment.TickCount;
+        var folder = options.DataDirectory ?? Path.Combine(Path.GetTempPath(), $"pomelune-soak-{seed}-{Guid.NewGuid():N}");
+        using var soak = SoakRun.Start(seed, folder, out var failure, options with { Soak = null });
+        if (soak == null)
+        {
+            Console.Error.WriteLine($"soak (seed {seed}): {failure}");
+            return 1;
+        }
+        var outcome = soak.Run(events, i =>
+        {
+            if (options.SoakTrace)
+            {
+                soak.Host.Store.SetInt("SoakEvent", i);
+                if (soak.Host.Store.Save()) Console.WriteLine($"saved {i}");
+            }
+            else if (i % 1000 == 0) Console.WriteLine($"soak: {i} events");
+        });
+        if (outcome != null)
+        {
+            Console.Error.WriteLine($"soak (seed {seed}) failed at {outcome}");
+            Console.Error.WriteLine($"replay: dotnet run --project src/Pomelune -- --soak {events} --seed {seed} --data-dir <empty folder>");
+            return 1;
+        }
+        Console.WriteLine($"soak (seed {seed}): {events} events survived; data in {folder}");
+        return 0;
     }
 
     /// <summary>Every name <c>--open</c> knows, as the features register them.</summary>

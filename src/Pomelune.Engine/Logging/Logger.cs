@@ -45,6 +45,12 @@ public sealed class Logger : IDisposable
     /// <summary>The file lines are appended to, or null while the log goes to the console only.</summary>
     public string? FilePath { get; private set; }
 
+    /// <summary>The last error logged, or null: a watcher (a soak run) can tell a new one by its count.</summary>
+    public LogEntry? LastError { get; private set; }
+
+    /// <summary>How many errors were logged since the logger was made, however many lines <see cref="Recent"/> keeps.</summary>
+    public long ErrorCount { get; private set; }
+
     /// <summary>Logs <paramref name="message"/> at <see cref="LogLevel.Debug"/>.</summary>
     public void Debug(string message) => Write(LogLevel.Debug, message);
 
@@ -70,6 +76,11 @@ public sealed class Logger : IDisposable
         {
             recent.Enqueue(entry);
             while (recent.Count > KeptLines) recent.Dequeue();
+            if (level == LogLevel.Error)
+            {
+                ErrorCount++;
+                LastError = entry;
+            }
             if (level < MinimumLevel) return;
             var line = entry.ToString();
             if (WriteToConsole)

@@ -132,12 +132,13 @@ public static class RoomTemplates
         node.AddComponent<Button>().BounceTarget = face;
 
         var lockNode = UiKit.Stretch(node, "Lock");
-        var shade = lockNode.AddComponent<Image>();
-        shade.Color = new Color(1, 1, 1, 0.55f);
+        // The veil takes the cell's own rounded shape, so no square corner shows behind the cell.
+        UiKit.Picture(lockNode, "ui_button_cream", raycast: true).Color = new Color(1, 1, 1, 0.55f);
         lockNode.AddComponent<Button>().OnClick.AddListener(price.OnBuyItem);
         price.m_itemLock = lockNode;
-        price.m_imageLock = Icon(lockNode, "Padlock", "ui_padlock", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(40, 48));
-        price.m_imageAd = Icon(lockNode, "Ad", "ui_ad_badge", new Vector2(0.5f, 0.5f), new Vector2(0, 14), new Vector2(60, 38));
+        // Padlock and video badge sit in the upper-left corner, clear of the picture (a pet's face), as the new badge does in the upper right.
+        price.m_imageLock = Icon(lockNode, "Padlock", "ui_padlock", new Vector2(0, 1), new Vector2(-4, 6), new Vector2(34, 40));
+        price.m_imageAd = Icon(lockNode, "Ad", "ui_ad_badge", new Vector2(0, 1), new Vector2(-6, 6), new Vector2(56, 34));
         UiKit.BadgeWord(price.m_imageAd, "Ui_Badge_Ad", UiKit.PlayBadgeInset);
         price.m_imageCoin = Icon(lockNode, "Coin", InterfaceArt.Coin, new Vector2(0, 0), new Vector2(8, 8), new Vector2(30, 30));
         price.m_imageSpecialCoin = Icon(lockNode, "SpecialCoin", InterfaceArt.SpecialCoin, new Vector2(0, 0), new Vector2(8, 8), new Vector2(30, 30));

@@ -51,7 +51,7 @@ public static class CheckInSchedule
 
     /// <summary>
     /// Records the claim of day <paramref name="day"/> of week <paramref name="week"/> when a bonus is
-    /// due, moving on to the next day (the next week after day 6) due in 24 hours; false, changing
+    /// due, moving on to the next day (the next week after day 6) due in 24 hours (every value is written, so a damaged one is mended); false, changing
     /// nothing, when no bonus is due.
     /// </summary>
     public static bool Claim(int day, int week)
@@ -60,7 +60,7 @@ public static class CheckInSchedule
         var data = GameData.Instance;
         if (day >= DaysPerWeek - 1)
         {
-            data.DailyBonusWeekCount = Text(week + 1);
+            week++;
             day = 0;
         }
         else
@@ -68,6 +68,7 @@ public static class CheckInSchedule
             day++;
         }
         long now = Static.NowTime();
+        data.DailyBonusWeekCount = Text(week);
         data.DailyBonusDayCount = Text(day);
         data.DailyBonusStartTime = Text(now);
         data.DailyBonusTime = Text(now + SecondsBetweenClaims);

@@ -19,6 +19,7 @@ public static class PopupCheckInBonusLayout
         var window = frame.Window;
 
         var items = UiKit.Stretch(window, "ItemObject");
+        popup.m_itemObject = items;
         var picture = UiKit.Place(items, "Character", new Vector2(0, 210), new Vector2(600, 280));
         UiKit.Picture(picture, "ui_panel_pink", UiKit.Tone("pink"));
         RewardLayout.Glow(picture, new Vector2(0, 0), 300);
@@ -31,6 +32,7 @@ public static class PopupCheckInBonusLayout
         });
 
         var coins = UiKit.Stretch(window, "CoinObject");
+        popup.m_coinObject = coins;
         var pile = UiKit.Place(coins, "Coins", new Vector2(0, 210), new Vector2(600, 280));
         UiKit.Picture(pile, "ui_panel_yellow", UiKit.Tone("yellow"));
         RewardLayout.Glow(pile, Vector2.Zero, 300);
@@ -47,6 +49,8 @@ public static class PopupCheckInBonusLayout
 
         var get = UiKit.Button(window, "ButtonGet", Localization.GetTerm("Ui_Progression_CheckInGet"), "mint", new Vector2(0, -340), new Vector2(340, 100));
         get.OnClick.AddListener(popup.OnGetBonus);
+        // The popup tints the waiting button itself, so the button adds no disabled tint of its own.
+        get.DisabledColor = Color.White;
         popup.m_buttonGet = get;
         popup.m_imageButtonGet = get.TargetGraphic as Image;
         popup.m_textGet = get.Node.FindDeep("Caption");
@@ -91,6 +95,7 @@ public static class PopupCheckInBonusLayout
     static void BuildFlight(Node root, PopupCheckInBonus popup)
     {
         var parent = UiKit.Stretch(root, "ParentButtonCharacter");
+        popup.m_parentButtonCharacter = parent;
         var button = UiKit.Decoration(parent, "ButtonCharacter", "ui_round_pink", Vector2.Zero, new Vector2(110, 114), UiKit.Tone("pink"));
         button.Node.SetAnchors(Vector2.Zero, Vector2.Zero);
         button.Node.AnchoredPosition = new Vector2(90, 110);

@@ -46,12 +46,11 @@ public sealed class PopupGiftAd : PopupCommon, IPopupGiftAd
         FxManager.Instance.PlayClick();
         m_video.Watch(this, null, m_buttonVideo, () =>
         {
-            if (m_buttonVideo != null) m_buttonVideo.Interactable = true;
             var target = m_coinBg ?? ObjectManager.Instance?.m_decoCoinBg;
             var coins = PopupController.Open<PopupGetFreeCoin>(p => p.m_popupGetFreeCoin);
             if (coins != null) coins.SetCoinCount(m_coinCount, target?.WorldPosition ?? default, OnShowPopupGiftBox);
             else OnShowPopupGiftBox();
-        });
+        }, again: true);
     }
 
     /// <summary>After the coins: one step toward the next gift box, which opens at the fifth.</summary>

@@ -25,6 +25,7 @@ public sealed class PopupGiftBox : PopupCommon
     public Button? m_buttonClaim;
     public AnimatorCallback? m_animatorCallback;
     public Image? m_imageReward;
+    public Node? m_coinsMessage;
     public Label? m_textCoins;
 
     [NotCopied] Action? m_callback;
@@ -53,9 +54,8 @@ public sealed class PopupGiftBox : PopupCommon
         ObjectManager.SetSprite(ShellArt.ItemAtlas.GetSprite(InterfaceArt.Coin), m_imageReward, true);
         GameData.Instance.CoinCount += AllOwnedCoins;
         RequireHost().Store.Save();
-        if (m_textCoins == null) return;
-        m_textCoins.Node.Parent?.SetActive(true);
-        m_textCoins.Text = Localization.Format("Ui_Progression_GiftBoxCoins", AllOwnedCoins.ToString(CultureInfo.InvariantCulture));
+        m_coinsMessage?.SetActive(true);
+        if (m_textCoins != null) m_textCoins.Text = Localization.Format("Ui_Progression_GiftBoxCoins", AllOwnedCoins.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The claim button: plays <paramref name="clipName"/>, then runs the callback and closes.</summary>

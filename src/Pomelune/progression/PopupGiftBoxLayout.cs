@@ -31,6 +31,7 @@ public static class PopupGiftBoxLayout
 
         var coins = UiKit.Place(frame.Window, "Coins", new Vector2(0, -190), new Vector2(520, 80));
         popup.m_textCoins = UiKit.Paragraph(coins, "TextCoins", "", 28, Vector2.Zero, new Vector2(520, 80));
+        popup.m_coinsMessage = coins;
         coins.SetActive(false);
 
         var animator = stage.AddComponent<Animator>();

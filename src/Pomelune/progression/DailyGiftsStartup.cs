@@ -5,7 +5,7 @@ namespace Pomelune;
 
 /// <summary>
 /// The daily check-in, the gift boxes with their gift videos, and the special shop: their popup
-/// templates, the gift-video buttons of the room and the character screen, and the <c>--open</c> targets "check-in", "gift-ad", "gift-box" (and "gift-box-claim", its chest opening at once), "special-shop" and "special-set" (the first set).
+/// templates, the gift-video buttons of the room and the character screen, and the <c>--open</c> targets "check-in" (and "check-in-coins", which moves the stored schedule to a coin day), "gift-ad", "gift-box" (and "gift-box-claim", its chest opening at once), "special-shop" and "special-set" (the first set, with at least 500 special coins).
 /// </summary>
 public sealed class DailyGiftsStartup : IGameFeature
 {
@@ -20,11 +20,20 @@ public sealed class DailyGiftsStartup : IGameFeature
         PopupController.RegisterTemplate(nameof(PopupController.m_popupSpecialDetail), PopupSpecialDetailLayout.Build);
 
         OpenTargets.Register("check-in", hub => OpenTargets.Popup(hub, p => p.m_popupCheckInBonus));
+        OpenTargets.Register("check-in-coins", hub =>
+        {
+            // For looking at the coin board: the schedule is moved on to the last day of the third week.
+            GameData.Instance.DailyBonusWeekCount = "2";
+            GameData.Instance.DailyBonusDayCount = "6";
+            OpenTargets.Popup(hub, p => p.m_popupCheckInBonus);
+        });
         OpenTargets.Register("gift-ad", hub => OpenTargets.Popup(hub, p => p.m_popupGiftAd));
         OpenTargets.Register("gift-box", hub => OpenTargets.Popup(hub, p => p.m_popupGiftBox));
         OpenTargets.Register("special-shop", hub => OpenTargets.Popup(hub, p => p.m_popupSpecialShop));
         OpenTargets.Register("special-set", hub =>
         {
+            // For looking at a purchase: enough special coins to buy the whole set.
+            GameData.Instance.SpecialCoinCount = Math.Max(GameData.Instance.SpecialCoinCount, 500);
             OpenTargets.Popup(hub, p => p.m_popupSpecialShop);
             PopupController.Open<PopupSpecialDetail>(p => p.m_popupSpecialDetail)?.SetList(0, ShellArt.ItemAtlas.GetSprite(ProgressionPictures.SpecialPicture(0)), null, null);
         });

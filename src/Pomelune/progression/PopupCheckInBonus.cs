@@ -143,6 +143,7 @@ public sealed class PopupCheckInBonus : PopupCommon, IChainPopup
             return;
         }
         popup.SetItem(sprite, coinCount, done);
+        ProgressionPictures.ShowItemColor(popup.m_imageItem, sprite?.Name ?? "");
     }
 
     /// <summary>Records the claim through the due rule and shows the new day; false when none was due (the clock was changed meanwhile).</summary>

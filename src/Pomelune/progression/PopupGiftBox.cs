@@ -46,6 +46,7 @@ public sealed class PopupGiftBox : PopupCommon
         }
         ObjectManager.SetSprite(reward, m_imageReward, false);
         GrantedItem = ObjectManager.ItemKeyOf(reward);
+        ProgressionPictures.ShowItemColor(m_imageReward, GrantedItem);
         GameData.Instance.SetOwnItem(GrantedItem, true);
     }
 

@@ -26,11 +26,12 @@ public class CheckInTests
         return (game, Reopen(game));
     }
 
+    /// <summary>Opens the check-in with the room's button, as the player does.</summary>
     static PopupCheckInBonus Reopen(GameFixture game)
     {
-        var popup = PopupController.Open<PopupCheckInBonus>(p => p.m_popupCheckInBonus)!;
+        game.Tap(game.Named("CheckIn"));
         game.Host.StepSeconds(0.3f);
-        return popup;
+        return game.Popup(p => p.m_popupCheckInBonus).GetComponent<PopupCheckInBonus>()!;
     }
 
     static int Highlighted(IEnumerable<BonusDay> cells) => cells.Select((c, i) => (c, i)).Single(x => x.c.m_blend!.ActiveSelf).i;

@@ -101,8 +101,8 @@ public static class PopupCheckInBonusLayout
         button.Node.AnchoredPosition = new Vector2(90, 110);
         UiKit.Decoration(button.Node, "Icon", "ui_icon_character", new Vector2(0, 6), new Vector2(70, 70), Color.White);
         popup.m_buttonCharacter = button.Node;
-        var item = UiKit.Place(parent, "ItemBonusObject", Vector2.Zero, new Vector2(220, 220));
-        popup.m_imageItemBonus = UiKit.Decoration(item, "ImageItemBonus", "ui_icon_gift", Vector2.Zero, new Vector2(220, 220));
+        var item = UiKit.Place(parent, "ItemBonusObject", Vector2.Zero, new Vector2(160, 160));
+        popup.m_imageItemBonus = UiKit.Decoration(item, "ImageItemBonus", "ui_icon_gift", Vector2.Zero, new Vector2(160, 160));
         popup.m_itemBonusObject = item;
         item.SetActive(false);
         parent.SetActive(false);

@@ -28,6 +28,8 @@ public sealed class PopupGetBonus : PopupCommon
         else
         {
             m_textCount?.Node.SetActive(false);
+            // Without the video button "take" stands alone in the middle of the row.
+            if (m_buttonGet != null) m_buttonGet.Node.AnchoredPosition = m_buttonGet.Node.AnchoredPosition with { X = 0 };
         }
         ObjectManager.SetSprite(sprite, m_imageItem, false);
         m_clickAction = clickAction;

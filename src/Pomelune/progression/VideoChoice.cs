@@ -13,8 +13,12 @@ public sealed class VideoChoice
     /// <summary>True while the video is showing.</summary>
     public bool IsPending { get; private set; }
 
-    /// <summary>Shows a rewarded video for <paramref name="owner"/>; <paramref name="earned"/> runs once when it was watched to the end and the popup is still there.</summary>
-    public void Watch(Component owner, Button? take, Button? watch, Action earned)
+    /// <summary>
+    /// Shows a rewarded video for <paramref name="owner"/>; <paramref name="earned"/> runs once when it
+    /// was watched to the end and the popup is still there. With <paramref name="again"/> the buttons
+    /// come back on after an earned video too, for a popup that stays open for the next one.
+    /// </summary>
+    public void Watch(Component owner, Button? take, Button? watch, Action earned, bool again = false)
     {
         if (IsPending) return;
         SetButtons(take, watch, false);
@@ -23,6 +27,7 @@ public sealed class VideoChoice
             if (owner.IsDestroyed) return;
             if (success)
             {
+                if (again) SetButtons(take, watch, true);
                 earned();
                 return;
             }

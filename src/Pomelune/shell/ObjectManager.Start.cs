@@ -1,4 +1,3 @@
-using System.Globalization;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -90,17 +89,8 @@ public sealed partial class ObjectManager
         ShowTutorial();
     }
 
-    /// <summary>Due unless the check-in's start time is still ahead or the next bonus is not due yet.</summary>
-    public static bool IsCheckInDue()
-    {
-        var data = GameData.Instance;
-        var now = Static.NowTime();
-        if (ParseTime(data.DailyBonusStartTime) >= now) return false;
-        return ParseTime(data.DailyBonusTime) - now <= 0;
-    }
-
-    static long ParseTime(string text) =>
-        long.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var value) ? value : 0;
+    /// <summary>The daily check-in's one due rule (<see cref="CheckInSchedule.IsDue"/>).</summary>
+    public static bool IsCheckInDue() => CheckInSchedule.IsDue();
 
     /// <summary>Runs when the check-in popup closes: the first-run tutorial, offered once.</summary>
     public void ShowTutorial()

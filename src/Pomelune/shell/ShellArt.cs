@@ -16,7 +16,7 @@ public static class ShellArt
     /// <summary>The colour an outlined word or a dark text is drawn in: the art kit's outline.</summary>
     public static readonly Color Ink = Color.FromBytes(0x6E, 0x55, 0x70);
 
-    /// <summary>Every item sprite, then every interface picture: the hub's atlas.</summary>
+    /// <summary>Every item sprite, then every interface picture, then the check-in and special-set pictures: the hub's atlas.</summary>
     public static SpriteAtlas Hub => hubAtlas.Value;
 
     /// <summary>The atlas every item layer and thumbnail is looked up in: the hub's own, or the shared one before the hub exists.</summary>
@@ -35,6 +35,7 @@ public static class ShellArt
     {
         var atlas = new SpriteAtlas("hub", GameArt.Items.GetSprites());
         foreach (var sprite in GameArt.Interface.GetSprites()) atlas.Add(sprite);
+        foreach (var sprite in ProgressionPictures.Sprites()) atlas.Add(sprite);
         return atlas;
     }
 }

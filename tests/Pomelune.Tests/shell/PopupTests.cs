@@ -27,7 +27,9 @@ public class PopupTests
     [Fact]
     public void An_empty_holder_is_skipped_by_every_opener()
     {
-        using var game = GameFixture.Start();
+        // A gift-video template that cannot be built leaves its holder empty.
+        using var game = GameFixture.Start(before: _ =>
+            GameFixture.RegisterPopup(nameof(PopupController.m_popupGiftAd), () => throw new InvalidOperationException("no gift video")));
         Assert.Null(game.Popups.m_popupGiftAd);
         Assert.Null(PopupController.Open(p => p.m_popupGiftAd));
 

@@ -70,6 +70,9 @@ public sealed class ShellTextTests
         game.Press("ButtonPlay");
         game.Host.StepUntil(() => !game.Popups.m_popupMainImage!.ActiveSelf);
         game.Settle();
+        // A first start goes on to the daily check-in; closing it shows the room.
+        game.Press(p => p.m_popupCheckInBonus, "ButtonClose");
+        game.Settle();
         Check(game.Hub.m_panelDeco!.Find("TopBar")!);
 
         game.Tap(game.Hub.m_panelDeco.Find("ButtonSetting")!);

@@ -123,7 +123,11 @@ public class StartChainTests
     public void Without_a_check_in_popup_the_chain_goes_on_to_the_tutorial()
     {
         using var game = GameFixture.Start(before: _ =>
-            GameFixture.RegisterPopup(nameof(PopupController.m_popupFirstTutorial), () => Template<StandInTutorial>("FirstTutorial")));
+        {
+            GameFixture.RegisterPopup(nameof(PopupController.m_popupFirstTutorial), () => Template<StandInTutorial>("FirstTutorial"));
+            // A check-in template that cannot be built leaves its holder empty.
+            GameFixture.RegisterPopup(nameof(PopupController.m_popupCheckInBonus), () => throw new InvalidOperationException("no check-in"));
+        });
         Assert.Null(game.Popups.m_popupCheckInBonus);
 
         PressPlay(game);

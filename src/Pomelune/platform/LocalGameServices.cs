@@ -10,14 +10,12 @@ public readonly record struct BoardEntry(long Score, long Date);
 /// <summary>
 /// The desktop's game-services platform: a local profile that signs in at once (unless the
 /// settings' <c>gameServicesSignInFails</c> says otherwise, so the failed sign-in path can be
-/// played), and boards kept in <see cref="FileName"/> in the data folder, each a list of
+/// played), and boards kept in <see cref="GameFiles.LeaderboardsFileName"/> in the data folder, each a list of
 /// distinct scores best first with their dates. The file is rewritten atomically on every
 /// report; a missing or damaged file reads as empty boards.
 /// </summary>
 public sealed class LocalGameServices(GameHost host)
 {
-    public const string FileName = "leaderboards.json";
-
     /// <summary>How many scores a board keeps.</summary>
     public const int MaxEntries = 10;
 
@@ -27,7 +25,7 @@ public sealed class LocalGameServices(GameHost host)
     public bool IsAuthenticated { get; private set; }
 
     /// <summary>The boards file of this data folder.</summary>
-    public string FilePath => Path.Combine(host.DataDirectory, FileName);
+    public string FilePath => Path.Combine(host.DataDirectory, GameFiles.LeaderboardsFileName);
 
     /// <summary>Signs the local profile in; false (and signed out) when the settings make sign-in fail.</summary>
     public bool Authenticate()

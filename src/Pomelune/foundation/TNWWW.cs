@@ -4,8 +4,8 @@ using Pomelune.Engine;
 namespace Pomelune;
 
 /// <summary>
-/// The library's small HTTP service: one operation, <see cref="POST"/>, a form post whose answer
-/// comes back on the main thread. The request runs on the HTTP client's own machinery with a
+/// The library's small HTTP service: <see cref="POST"/>, a form post, and <see cref="GET"/>, a
+/// read, each answered on the main thread. The request runs on the HTTP client's own machinery with a
 /// time-out, so a failing, slow or garbage-answering server never stalls a frame; every failure
 /// is one log line and an empty answer. Only https addresses, or http on this machine, are sent
 /// to; nothing is queued, retried or stored.
@@ -33,12 +33,16 @@ public sealed class TNWWW : TNSingleton<TNWWW>
     /// (no network, a refused address, a connection error, a time-out, a non-success status).
     /// The returned task ends after the callback ran.
     /// </summary>
-    public Task POST(string url, JsonObject form, Action<string?>? callback) => TNTaskPump.Instance.Run(() => Send(url, form, callback));
+    public Task POST(string url, JsonObject form, Action<string?>? callback) =>
+        TNTaskPump.Instance.Run(() => Send(url, uri => new HttpRequestMessage(HttpMethod.Post, uri) { Content = new FormUrlEncodedContent(Fields(form)) }, callback));
 
-    async Task Send(string url, JsonObject form, Action<string?>? callback)
+    /// <summary>Reads <paramref name="url"/>; <paramref name="callback"/> hears the answer as <see cref="POST"/>'s does.</summary>
+    public Task GET(string url, Action<string?>? callback) => TNTaskPump.Instance.Run(() => Send(url, uri => new HttpRequestMessage(HttpMethod.Get, uri), callback));
+
+    async Task Send(string url, Func<Uri, HttpRequestMessage> request, Action<string?>? callback)
     {
         var host = RequireHost();
-        var answer = await Answer(host, url, form);
+        var answer = await Answer(host, url, request);
         try
         {
             callback?.Invoke(answer);
@@ -49,7 +53,7 @@ public sealed class TNWWW : TNSingleton<TNWWW>
         }
     }
 
-    static async Task<string?> Answer(GameHost host, string url, JsonObject form)
+    static async Task<string?> Answer(GameHost host, string url, Func<Uri, HttpRequestMessage> request)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !WebAddress.IsSecureOrLocal(uri))
         {
@@ -63,14 +67,14 @@ public sealed class TNWWW : TNSingleton<TNWWW>
         }
         try
         {
-            using var body = new FormUrlEncodedContent(Fields(form));
-            using var response = await client.PostAsync(uri, body);
+            using var message = request(uri);
+            using var response = await client.SendAsync(message);
             if (response.IsSuccessStatusCode) return await response.Content.ReadAsStringAsync();
             host.Log.Info($"{uri.Host} answered status {(int)response.StatusCode}");
         }
         catch (Exception e) when (e is HttpRequestException or OperationCanceledException or IOException or InvalidOperationException)
         {
-            host.Log.Info($"post to {uri.Host} failed: {e.Message}");
+            host.Log.Info($"request to {uri.Host} failed: {e.Message}");
         }
         return null;
     }

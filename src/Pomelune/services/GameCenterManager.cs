@@ -8,7 +8,8 @@ namespace Pomelune;
 /// the in-game board view. A failed silent sign-in is remembered under "GameCenterFail", and
 /// while it is 1 the start does not try again; an interactive sign-in (opening a board) clears it.
 /// Reports while signed out are dropped, so after each successful sign-in the stored bests and
-/// the level are reported once: a best set while signed out still reaches its board.
+/// the level are reported once: a best set while signed out still reaches its board. With a score
+/// server configured, a game's board view shows the server's best reports of every player.
 /// </summary>
 public sealed class GameCenterManager : TNSingleton<GameCenterManager>, IGameCenterManager
 {
@@ -63,7 +64,31 @@ public sealed class GameCenterManager : TNSingleton<GameCenterManager>, IGameCen
             if (!SignInInteractively()) return;
             log.Info("Authenticated, checking achievements");
         }
-        PopupController.Open<PopupLeaderboard>(p => p.m_popupLeaderboard)?.SetBoard(board, Platform.Scores(board), BestOf(board));
+        var view = PopupController.Open<PopupLeaderboard>(p => p.m_popupLeaderboard);
+        if (view == null) return;
+        int best = BestOf(board);
+        view.SetBoard(board, Platform.Scores(board), best);
+        ReadServerBoard(board, view, best);
+    }
+
+    /// <summary>
+    /// With a score server configured, a game's board shows every player's best reports from it
+    /// once they arrive; without an answer it keeps the local scores.
+    /// </summary>
+    void ReadServerBoard(string board, PopupLeaderboard view, int best)
+    {
+        int game = GameIndexOf(board);
+        if (game < 0 || ScoreReport.BestScores(Define.LogServer, game, LowerIsBetter(board)) is not { } url) return;
+        TNWWW.Instance.GET(url, answer =>
+        {
+            var scores = ScoreReport.ParseBestScores(answer);
+            if (scores == null)
+            {
+                RequireHost().Log.Info($"the score server's board of game {game} could not be read; the local one stays");
+                return;
+            }
+            if (view.IsAlive() && view.Node.ActiveInHierarchy) view.SetBoard(board, scores, best);
+        });
     }
 
     /// <summary>Reports <paramref name="score"/> to <paramref name="board"/> while signed in; dropped otherwise.</summary>

@@ -94,6 +94,35 @@ public class GameCenterManagerTests
         Assert.Empty(ShownScores(Board));
     }
 
+    [Fact]
+    public async Task With_a_score_server_a_game_s_board_shows_every_player_s_best_from_it()
+    {
+        var folder = Directory.CreateTempSubdirectory("pomelune-scores-");
+        var (server, address) = await ScoreServer.ScoreServerApp.StartOnLoopbackAsync($"Data Source={Path.Combine(folder.FullName, "scores.db")}");
+        await using var _ = server;
+        var store = (ScoreServer.IScoreStore)server.Services.GetService(typeof(ScoreServer.IScoreStore))!;
+        foreach (var score in new[] { 300, 900, 500 }) await store.AddAsync(new ScoreServer.ScoreRecord("org.example.other", "1.0.0", 2, score, DateTime.UtcNow));
+        using var game = GameFixture.Start(new GameFixture.Settings { Open = "leaderboard:" + GameRegistry.All[2].Key.Replace('_', '-'), Before = _ => TindralSettings.Instance.define.LogServer = address });
+
+        Assert.True(SpinWait.SpinUntil(() =>
+        {
+            game.Host.Step();
+            return Board is { } board && ShownScores(board).Count == 3;
+        }, TimeSpan.FromSeconds(20)));
+        Assert.Equal(["900", "500", "300"], ShownScores(Board!));
+    }
+
+    [Theory]
+    [InlineData("[ { \"score\": 5, \"received_at\": \"2026-01-02T03:04:05Z\" } ]", 1)]
+    [InlineData("[ { \"score\": \"5\", \"received_at\": \"2026-01-02T03:04:05Z\" } ]", -1)]
+    [InlineData("{ \"score\": 5 }", -1)]
+    [InlineData("<html>", -1)]
+    [InlineData(null, -1)]
+    public void A_best_scores_answer_is_used_only_when_every_row_reads(string? answer, int rows)
+    {
+        Assert.Equal(rows, ScoreReport.ParseBestScores(answer)?.Count ?? -1);
+    }
+
     [Theory]
     [InlineData(false, new long[] { 30, 20, 10 })]
     [InlineData(true, new long[] { 10, 20, 30 })]

@@ -7,8 +7,8 @@ namespace Pomelune;
 /// The local reminders: when the game is paused (its window unfocused or minimised) it schedules
 /// one for the next daily bonus and six comeback reminders over four weeks, as timers of the
 /// running game on its unscaled clock; a due timer shows through the desktop's notifier
-/// (<see cref="NotifySendNotifier"/>) with the title "App_Name". Resuming and starting cancel
-/// them all, so a notification only ever appears while the player is away. A closed game
+/// (<see cref="DBusNotifier"/>) with the title "App_Name". Resuming and starting cancel them all
+/// and take back the shown ones, so a notification only ever appears while the player is away. A closed game
 /// cannot notify. Nothing is scheduled while the stored switch "IsNotificationOn" is 0.
 /// </summary>
 public sealed class NotificationManager : TNSingleton<NotificationManager>, INotificationManager
@@ -33,7 +33,7 @@ public sealed class NotificationManager : TNSingleton<NotificationManager>, INot
     /// <summary>The reminders still to show, in the order they were scheduled.</summary>
     public IReadOnlyList<ScheduledNotification> Scheduled => scheduled;
 
-    IDesktopNotifier Notifier => notifier ??= RequireHost().Services.Get<IDesktopNotifier>() ?? new NotifySendNotifier(RequireHost().Log);
+    IDesktopNotifier Notifier => notifier ??= RequireHost().Services.Get<IDesktopNotifier>() ?? DBusNotifier.ForSession(RequireHost().Log);
 
     protected override void Awake()
     {
@@ -61,8 +61,12 @@ public sealed class NotificationManager : TNSingleton<NotificationManager>, INot
         }
     }
 
-    /// <summary>Cancels every reminder still to show.</summary>
-    public void ClearAllNotifications() => scheduled.Clear();
+    /// <summary>Cancels every reminder still to show and takes back the shown ones.</summary>
+    public void ClearAllNotifications()
+    {
+        scheduled.Clear();
+        Notifier.CloseAll();
+    }
 
     /// <summary>Schedules <paramref name="message"/> to show <paramref name="delay"/> seconds from now.</summary>
     public void ScheduleLocalNotification(double delay, string message) => scheduled.Add(new ScheduledNotification(Time.UnscaledTime + delay, message));

@@ -9,8 +9,11 @@ public class NotificationManagerTests
     sealed class RecordingNotifier : IDesktopNotifier
     {
         public readonly List<(string title, string message)> Shown = new();
+        public int Closings;
 
         public void Show(string title, string message) => Shown.Add((title, message));
+
+        public void CloseAll() => Closings++;
     }
 
     static (GameFixture game, RecordingNotifier notifier) Room()
@@ -52,7 +55,7 @@ public class NotificationManagerTests
     }
 
     [Fact]
-    public void A_due_reminder_shows_on_the_desktop_under_the_game_s_name_while_away()
+    public void A_due_reminder_shows_on_the_desktop_under_the_game_s_name_while_away_and_is_taken_back_on_return()
     {
         var (game, notifier) = Room();
         using var _game = game;
@@ -65,6 +68,10 @@ public class NotificationManagerTests
 
         Assert.Equal([(Localization.GetTerm("App_Name"), Localization.GetTerm("Push_Desc1"))], notifier.Shown);
         Assert.Equal(6, Scheduled.Count);
+
+        int closings = notifier.Closings;
+        game.Host.SetApplicationPaused(false);
+        Assert.Equal(closings + 1, notifier.Closings);
     }
 
     [Fact]
@@ -85,17 +92,5 @@ public class NotificationManagerTests
         PopupController.Open(p => p.m_popupSetting);
         game.Host.Step();
         Assert.True(game.Popup(p => p.m_popupSetting).GetComponent<PopupSetting>()!.m_toggleNotification!.IsOn);
-    }
-
-    [Theory]
-    [InlineData("Pomelune", "--help")]
-    [InlineData("; rm -rf ~", "$(reboot) `id` \"quoted\"")]
-    public void A_notification_s_texts_are_single_arguments_after_the_end_of_switches(string title, string message)
-    {
-        var info = NotifySendNotifier.StartInfoFor(title, message);
-
-        Assert.False(info.UseShellExecute);
-        Assert.Equal(NotifySendNotifier.Program, info.FileName);
-        Assert.Equal(["--app-name=Pomelune", "--", title, message], info.ArgumentList);
     }
 }

@@ -164,6 +164,18 @@ public class ScoreClientTests
     }
 
     [Fact]
+    public void A_result_of_a_holder_outside_the_game_panel_is_not_sent()
+    {
+        using var server = new LoopbackServer("ok");
+        using var play = ResultPlay.Start(_ => TindralSettings.Instance.define.LogServer = server.BaseAddress);
+        var result = PopupController.Open<IPopupResultPop>(p => p.m_popupResultPop)!;
+
+        result.SetCurrentGame(new Node("Elsewhere"), 50, [10, 20, 30, 40, 50, 60, 70], null, () => { });
+
+        Assert.True(TNWWW.IsNull());
+    }
+
+    [Fact]
     public void Without_a_server_address_a_result_is_logged_and_nothing_is_sent()
     {
         using var play = ResultPlay.Start();

@@ -48,17 +48,22 @@ public class DBusNotifierTests
     }
 
     [SessionBusFact]
-    public void The_real_session_bus_takes_a_notification_and_gives_it_back()
+    public async Task The_real_session_bus_takes_a_notification_and_gives_it_back_or_is_one_log_line_without_a_service()
     {
+        using var probe = new Tmds.DBus.Protocol.DBusConnection(Tmds.DBus.Protocol.DBusAddress.Session!);
+        await probe.ConnectAsync();
+        bool served = (await probe.ListServicesAsync()).Contains(DBusNotifier.Service) || (await probe.ListActivatableServicesAsync()).Contains(DBusNotifier.Service);
         using var game = GameFixture.Bare();
         var notifier = DBusNotifier.ForSession(game.Host.Log);
 
+        int Offs() => game.Host.Log.Recent.Count(e => e.Message.StartsWith("desktop notifications are off", StringComparison.Ordinal));
+
         notifier.Show("Pomelune", "A test reminder; it closes at once.");
-        game.Host.Step(60);
+        StepUntil(game, () => served ? notifier.Showing == 1 : Offs() == 1);
         notifier.CloseAll();
         game.Host.Step(60);
 
-        Assert.DoesNotContain(game.Host.Log.Recent, e => e.Message.StartsWith("desktop notifications are off", StringComparison.Ordinal));
+        Assert.Equal(served ? 0 : 1, Offs());
     }
 }
 

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.Extensions.DependencyInjection;
 
@@ -57,6 +59,26 @@ public sealed class ReferenceServer : IAsyncDisposable
     {
         var (app, address) = await ScoreServerApp.StartOnLoopbackAsync(connectionString);
         return new ReferenceServer(app, address);
+    }
+
+    /// <summary>
+    /// The server as a process of its own (the built ScoreServer.dll beside the tests) over
+    /// <paramref name="connectionString"/>, and its address, read from the line it logs on start.
+    /// </summary>
+    public static async Task<(Process process, HttpClient client)> StartProcessAsync(string connectionString)
+    {
+        var info = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, UseShellExecute = false };
+        foreach (var argument in new[] { Path.Combine(AppContext.BaseDirectory, "ScoreServer.dll"), "--urls", "http://127.0.0.1:0", "--Store", connectionString })
+            info.ArgumentList.Add(argument);
+        var process = Process.Start(info)!;
+        using var bound = new CancellationTokenSource(TimeSpan.FromSeconds(30));
+        while (await process.StandardOutput.ReadLineAsync(bound.Token) is { } line)
+        {
+            var listening = Regex.Match(line, @"Now listening on: (http://\S+)");
+            if (listening.Success) return (process, new HttpClient { BaseAddress = new Uri(listening.Groups[1].Value) });
+        }
+        process.Kill();
+        throw new InvalidOperationException("the server process ended before it listened");
     }
 
     public async ValueTask DisposeAsync()

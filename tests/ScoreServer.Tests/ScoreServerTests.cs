@@ -14,7 +14,9 @@ public class ScoreServerTests
     static StringContent Form(string gameInfo) =>
         new($"{ScoreForm.Field}={Uri.EscapeDataString(gameInfo)}", Encoding.ASCII, "application/x-www-form-urlencoded");
 
-    static Task<HttpResponseMessage> Post(ReferenceServer server, HttpContent body) => server.Client.PostAsync(ScoreServerApp.ReportPath, body);
+    static Task<HttpResponseMessage> Post(ReferenceServer server, HttpContent body) => Post(server.Client, body);
+
+    static Task<HttpResponseMessage> Post(HttpClient client, HttpContent body) => client.PostAsync(ScoreServerApp.ReportPath, body);
 
     [Theory]
     [MemberData(nameof(ReferenceServer.Stores), MemberType = typeof(ReferenceServer))]
@@ -89,26 +91,35 @@ public class ScoreServerTests
 
     [Theory]
     [MemberData(nameof(ReferenceServer.Stores), MemberType = typeof(ReferenceServer))]
-    public async Task A_second_server_on_the_same_database_serves_the_same_best_scores(string store)
+    public async Task A_second_server_process_on_the_same_database_serves_the_same_best_scores(string store)
     {
         var database = await ReferenceServer.FreshDatabase(store);
         await using var first = await ReferenceServer.StartAsync(database);
-        await using var second = await ReferenceServer.StartAsync(database);
-        foreach (var score in new[] { 40, 90, 10, 70 }) await Post(first, Form(Base64(Report(2, score))));
-        await Post(second, Form(Base64(Report(3, 999))));
-
-        foreach (var server in new[] { first, second })
+        var (process, second) = await ReferenceServer.StartProcessAsync(database);
+        try
         {
-            Assert.Equal(new[] { 90, 70, 40, 10 }, await BestScores(server, "game_id=2"));
-            Assert.Equal(new[] { 10, 40, 70, 90 }, await BestScores(server, "game_id=2&order=low"));
-            Assert.Equal(new[] { 999 }, await BestScores(server, "game_id=3"));
+            foreach (var score in new[] { 40, 90, 10, 70 }) await Post(first.Client, Form(Base64(Report(2, score))));
+            await Post(second, Form(Base64(Report(3, 999))));
+
+            foreach (var client in new[] { first.Client, second })
+            {
+                Assert.Equal(new[] { 90, 70, 40, 10 }, await BestScores(client, "game_id=2"));
+                Assert.Equal(new[] { 10, 40, 70, 90 }, await BestScores(client, "game_id=2&order=low"));
+                Assert.Equal(new[] { 999 }, await BestScores(client, "game_id=3"));
+            }
+            Assert.Equal(HttpStatusCode.BadRequest, (await second.GetAsync(ScoreServerApp.BestPath + "?game_id=30")).StatusCode);
         }
-        Assert.Equal(HttpStatusCode.BadRequest, (await first.Client.GetAsync(ScoreServerApp.BestPath + "?game_id=30")).StatusCode);
+        finally
+        {
+            second.Dispose();
+            process.Kill();
+            process.Dispose();
+        }
     }
 
-    static async Task<int[]> BestScores(ReferenceServer server, string query)
+    static async Task<int[]> BestScores(HttpClient client, string query)
     {
-        var text = await server.Client.GetStringAsync(ScoreServerApp.BestPath + "?" + query);
+        var text = await client.GetStringAsync(ScoreServerApp.BestPath + "?" + query);
         return JsonDocument.Parse(text).RootElement.EnumerateArray().Select(e => e.GetProperty("score").GetInt32()).ToArray();
     }
 

@@ -78,7 +78,7 @@ public interface INotificationManager
 /// <summary>The leaderboards service <c>GameCenterManager</c>.</summary>
 public interface IGameCenterManager
 {
-    /// <summary>Shows every board.</summary>
+    /// <summary>Shows the level board.</summary>
     void ShowLeaderBoard();
 
     /// <summary>Shows the board <paramref name="board"/> (an id of <c>Define.LEADER_BOARD_GAME</c> or <c>LEADER_BOARD_LEVEL</c>).</summary>

@@ -66,6 +66,12 @@ static class Icons
         ("minus", c => Lines(c, 10, Curve(P(16, 36), P(56, 36)))),
         ("heart", c => Solid(c, Heart(36, 38, 50))),
         ("star", c => Solid(c, Star(36, 38, 28, 5, 0.5f, 4))),
+        ("bell", c =>
+        {
+            Solid(c, Union(Ellipse(36, 32, 16, 17), RoundPolygon(4, P(20, 32), P(52, 32), P(60, 54), P(12, 54))));
+            Solid(c, Circle(36, 60, 6));
+            Solid(c, Circle(36, 13, 4));
+        }),
         ("shop", c =>
         {
             Solid(c, RoundRect(14, 30, 44, 30, 4));

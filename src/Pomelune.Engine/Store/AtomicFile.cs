@@ -9,7 +9,7 @@ namespace Pomelune.Engine;
 /// folder itself is flushed so the rename is on the disk too. A crash before the rename leaves
 /// only a stray temporary file, which <see cref="RemoveStrayTemp"/> clears on the next start.
 /// </summary>
-internal static partial class AtomicFile
+public static partial class AtomicFile
 {
     /// <summary>Flushes a folder's entries to disk; a test puts a recorder in its place.</summary>
     internal static Action<string> SyncFolder = FlushFolder;

@@ -58,8 +58,8 @@ public sealed class Splash : Component
         if (host.Store.GetInt("IsFxOn", 1) == 1 && host.Store.GetInt("IsBgmOn", 1) == 1) PlayJingle();
         yield return null;
 
-        // 5. The notification service is touched here once it exists.
         Step = 5;
+        NotificationManager.Instance.Touch();
         yield return null;
 
         Step = 6;
@@ -72,7 +72,7 @@ public sealed class Splash : Component
         while (!ServiceStartUp.IsCompleted && Time.UnscaledTime < giveUpAt) yield return null;
         if (!ServiceStartUp.IsCompleted) host.Log.Warning($"service start-up still running after {ServiceStartUpTimeLimit} s; the boot goes on");
         else if (ServiceStartUp.IsFaulted) host.Log.Error($"service start-up failed: {ServiceStartUp.Exception!.GetBaseException()}");
-        // The leaderboard service is initialised here once it exists.
+        GameCenterManager.Instance.Init();
         yield return null;
 
         Step = 8;

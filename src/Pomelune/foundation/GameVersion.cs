@@ -8,6 +8,9 @@ public static class GameVersion
     /// <summary>"1.0.0 (a7c970a)", or "1.0.0" for a build outside a source checkout.</summary>
     public static string Text { get; } = Describe(typeof(GameVersion).Assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion);
 
+    /// <summary>The version name alone ("1.0.0"), as the score server hears it.</summary>
+    public static string Name { get; } = Text.Split(' ')[0];
+
     /// <summary>The shown form of an informational version "1.0.0+revision".</summary>
     public static string Describe(string? informational)
     {

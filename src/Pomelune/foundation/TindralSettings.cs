@@ -39,6 +39,7 @@ public sealed class TindralSettings
     public DefineSettings define = new();
     public float adsFillRate = 1f;
     public bool adsOffline;
+    public bool gameServicesSignInFails;
 
     /// <summary>The loaded settings, or null when neither the shipped nor the user's file could be read.</summary>
     public static TindralSettings? NullableInstance => instance ??= Load();
@@ -85,6 +86,9 @@ public sealed class TindralSettings
 
     /// <summary>True when the desktop plays as if it had no network: no sponsored break ever loads.</summary>
     public static bool AdsOffline { get => Instance.adsOffline; set => SetFlag(ref Instance.adsOffline, value); }
+
+    /// <summary>True when the desktop's game services refuse every sign-in, as a signed-out player's would.</summary>
+    public static bool GameServicesSignInFails { get => Instance.gameServicesSignInFails; set => SetFlag(ref Instance.gameServicesSignInFails, value); }
 
     /// <summary>Adds a callback run after every change of a value; registering twice calls it twice.</summary>
     public static void RegisterChangeEventCallback(Action callback) => onChangeCallbacks.Add(callback);

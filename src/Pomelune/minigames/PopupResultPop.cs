@@ -83,6 +83,7 @@ public sealed partial class PopupResultPop : PopupCommon, IPopupResultPop
         m_endAction = endGameAction;
         m_score = score;
         m_gameIndex = GameIndexOf(currentGame);
+        if (m_gameIndex >= 0) ObjectManager.Instance?.SendResult(m_gameIndex, score);
 
         m_rank = RankOf(score, scores);
         m_imageBestScore?.SetActive(false);

@@ -4,7 +4,7 @@ namespace Pomelune;
 
 /// <summary>
 /// The names and folders of every file the game writes besides the store and the log: the shared
-/// screenshot, the gallery's album and picture names, the event log and the picture cache. The
+/// screenshot, the gallery's album and picture names, the event log, the local leaderboards and the picture cache. The
 /// README's list of where things are kept follows this class.
 /// </summary>
 public static class GameFiles
@@ -26,6 +26,9 @@ public static class GameFiles
 
     /// <summary>The folder under the data folder where downloaded pictures are cached.</summary>
     public const string PictureCacheFolderName = "pictures";
+
+    /// <summary>The local leaderboards, in the data folder.</summary>
+    public const string LeaderboardsFileName = "leaderboards.json";
 
     /// <summary>Where the shared screenshot of <paramref name="host"/> is written.</summary>
     public static string SharePath(GameHost host) => Path.Combine(host.DataDirectory, ShareFileName);

@@ -1,4 +1,3 @@
-using System.Net;
 using System.Text.Json;
 using Pomelune.Engine;
 
@@ -162,14 +161,11 @@ public sealed class RemoteConfigSource
         if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && !Path.IsPathRooted(address))
         {
             if (uri.IsFile) return new Location(null, uri.LocalPath);
-            if (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && IsLoopbackHost(uri))) return new Location(uri, null);
+            if (WebAddress.IsSecureOrLocal(uri)) return new Location(uri, null);
             return null;
         }
         return address.Contains("://", StringComparison.Ordinal) ? null : new Location(null, Path.GetFullPath(address));
     }
-
-    static bool IsLoopbackHost(Uri uri) =>
-        uri.IsLoopback || (IPAddress.TryParse(uri.DnsSafeHost, out var ip) && IPAddress.IsLoopback(ip));
 
     static async Task<string> ReadFileAsync(string path)
     {

@@ -3,7 +3,7 @@ using Pomelune.Engine;
 
 namespace Pomelune;
 
-/// <summary>The hub's services for other screens: the random reward draw, sprite fitting, sharing a screenshot, analytics, the privacy policy and the gift-video openers.</summary>
+/// <summary>The hub's services for other screens: the random reward draw, sprite fitting, sharing a screenshot, analytics, the score report, the privacy policy and the gift-video openers.</summary>
 public sealed partial class ObjectManager
 {
     /// <summary>The message every share carries, in the player's language: the download link when the settings give one, else an invitation.</summary>
@@ -16,6 +16,21 @@ public sealed partial class ObjectManager
         "eye_", "eyebrow_", "mouth_", "ff_", "hairB_", "hairF_", "top_", "pants_", "outer_", "dress_", "socks_", "shoes_",
         "hat_", "earring_", "accB_", "accE_", "accM_", "accN_", "accT_", "wing_", "pet_", "sticker_", "interior_", "pattern_",
     ];
+
+    /// <summary>
+    /// Reports a play's score to the score server, fire and forget: the answer is ignored. With no
+    /// server address in the settings it is one log line and nothing leaves the machine.
+    /// </summary>
+    public void SendResult(int game_id, int score)
+    {
+        var url = ScoreReport.Endpoint(Define.LogServer);
+        if (url == null)
+        {
+            RequireHost().Log.Info($"no score server is set; the score {score} of game {game_id} stays here");
+            return;
+        }
+        TNWWW.Instance.POST(url, ScoreReport.Form(game_id, score), _ => { });
+    }
 
     /// <summary>A share is in progress.</summary>
     public bool m_isProcessing;

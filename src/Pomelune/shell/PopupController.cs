@@ -94,6 +94,10 @@ public sealed class PopupController : Component
     public Node? m_popupStipulationEU;
     public Node? m_popupWithdrawConsent;
 
+    // Built with the services.
+    /// <summary>The in-game leaderboard view.</summary>
+    public Node? m_popupLeaderboard;
+
     /// <summary>The registry of the game scene, or null.</summary>
     public static PopupController? Instance => IsNull() ? null : _instance;
 

@@ -3,10 +3,10 @@ using Pomelune.Engine;
 namespace Pomelune;
 
 /// <summary>
-/// The settings popup, in two copies: from the room (music, effects, leaderboards, more games,
+/// The settings popup, in two copies: from the room (music, effects, reminders, leaderboards, more games,
 /// privacy policy, consent withdrawal) and from a mini-game (the same switches with replay and the
 /// ways back to the game menu and the room). The switches are toggles whose on state means
-/// muted; they show the stored state without running their handlers, and each change is stored
+/// muted (switched off); they show the stored state without running their handlers, and each change is stored
 /// and saved at once. Buttons whose services are not there yet do nothing.
 /// </summary>
 public sealed class PopupSetting : PopupCommon
@@ -18,6 +18,9 @@ public sealed class PopupSetting : PopupCommon
 
     /// <summary>On means the effects are muted.</summary>
     public Toggle? m_toggleFx;
+
+    /// <summary>On means the reminders are switched off.</summary>
+    public Toggle? m_toggleNotification;
 
     /// <summary>Shown only in an EU locale.</summary>
     public Node? m_buttonWithdrawConsent;
@@ -45,6 +48,7 @@ public sealed class PopupSetting : PopupCommon
         var store = RequireHost().Store;
         m_toggleBgm?.SetIsOnWithoutNotify(store.GetInt(BgmManager.BgmSwitchKey, 1) == 0);
         m_toggleFx?.SetIsOnWithoutNotify(store.GetInt(FxManager.FxSwitchKey, 1) == 0);
+        m_toggleNotification?.SetIsOnWithoutNotify(store.GetInt(NotificationManager.NotificationSwitchKey, 1) == 0);
         if (m_buttonWithdrawConsent.IsAlive()) m_buttonWithdrawConsent!.SetActive(GameData.Instance.IsLocaleEU);
     }
 
@@ -69,6 +73,16 @@ public sealed class PopupSetting : PopupCommon
         // Saved at once like every other switch, so a crash cannot bring the sound back.
         store.Save();
         ObjectManager.AnalyticsLogEvent("Setting", "Click", isOn ? "FxOff" : "FxOn", 0);
+    }
+
+    /// <summary>Switching reminders off means no reminder is scheduled on the next pause.</summary>
+    public void OnClickNotification(bool isOn)
+    {
+        FxManager.Instance.PlayClick();
+        var store = RequireHost().Store;
+        store.SetInt(NotificationManager.NotificationSwitchKey, isOn ? 0 : 1);
+        store.Save();
+        ObjectManager.AnalyticsLogEvent("Setting", "Click", isOn ? "NotificationOff" : "NotificationOn", 0);
     }
 
     public void OnClose()

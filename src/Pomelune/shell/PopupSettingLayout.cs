@@ -4,7 +4,7 @@ using Pomelune.Engine;
 namespace Pomelune;
 
 /// <summary>
-/// The two settings popup templates: the music and effects switches on top, then, from the room,
+/// The two settings popup templates: the music, effects and reminder switches on top, then, from the room,
 /// leaderboards, more games, the privacy policy and the consent withdrawal (EU only) and the
 /// game's name; from a mini-game, replay and the ways back to the game menu and to the room.
 /// </summary>
@@ -14,15 +14,17 @@ public static class PopupSettingLayout
 
     public static Node Build(bool inGame)
     {
-        var frame = PopupFrame.Build(inGame ? "PopupSettingInGame" : "PopupSetting", new Vector2(620, 640), "Ui_Shell_SettingsTitle", out PopupSetting setting);
+        var frame = PopupFrame.Build(inGame ? "PopupSettingInGame" : "PopupSetting", new Vector2(620, 746), "Ui_Shell_SettingsTitle", out PopupSetting setting);
         var top = frame.Window.SizeDelta.Y / 2;
 
         setting.m_toggleBgm = SwitchRow(frame.Window, "RowBgm", "music", Localization.GetTerm("Ui_Shell_Music"), top - 130);
         setting.m_toggleBgm.OnValueChanged.AddListener(setting.OnClickBgm);
         setting.m_toggleFx = SwitchRow(frame.Window, "RowFx", "sound", Localization.GetTerm("Ui_Shell_Sound"), top - 236);
         setting.m_toggleFx.OnValueChanged.AddListener(setting.OnClickFx);
+        setting.m_toggleNotification = SwitchRow(frame.Window, "RowNotification", "bell", Localization.GetTerm("Ui_Shell_Reminders"), top - 342);
+        setting.m_toggleNotification.OnValueChanged.AddListener(setting.OnClickNotification);
 
-        if (inGame) BuildGameChoices(frame, setting, top - 390);
+        if (inGame) BuildGameChoices(frame, setting, top - 496);
         else BuildLinks(frame, setting, top);
 
         var close = frame.CloseButton();
@@ -42,14 +44,14 @@ public static class PopupSettingLayout
     /// <summary>Two rows of links, then the game's name at the bottom.</summary>
     static void BuildLinks(PopupFrame frame, PopupSetting setting, float top)
     {
-        var links = frame.Row(top - 350, LinkSize,
+        var links = frame.Row(top - 456, LinkSize,
             new PopupFrame.Choice("ButtonLeaderboard", Localization.GetTerm("Ui_Shell_Ranking"), "yellow", "leaderboard"),
             new PopupFrame.Choice("ButtonMoreGame", Localization.GetTerm("Ui_Shell_MoreGames"), "sky", "games"));
         links[0].OnClick.AddListener(setting.OnShowLeaderboard);
         links[1].OnClick.AddListener(setting.MoreGame);
 
         // The consent button shows only in an EU locale; the row centres what it shows, spaced as the row above.
-        var row = UiKit.Place(frame.Window, "RowLinks", new Vector2(0, top - 444), new Vector2(530, LinkSize.Y));
+        var row = UiKit.Place(frame.Window, "RowLinks", new Vector2(0, top - 550), new Vector2(530, LinkSize.Y));
         var stack = row.AddComponent<HorizontalStack>();
         stack.Spacing = 30;
         stack.ChildAlignment = LayoutAlignment.MiddleCenter;

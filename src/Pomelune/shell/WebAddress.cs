@@ -1,3 +1,4 @@
+using System.Net;
 using Pomelune.Engine;
 
 namespace Pomelune;
@@ -12,6 +13,17 @@ public static class WebAddress
 {
     public static bool IsWebAddress(string? address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
+
+    /// <summary>
+    /// True for an address the game may send to or read from: https anywhere, plain http only on
+    /// this machine (127.0.0.0/8, localhost, [::1]), so nothing travels the network unencrypted.
+    /// </summary>
+    public static bool IsSecureOrLocal(Uri uri) =>
+        uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && IsLoopback(uri));
+
+    /// <summary>True when <paramref name="uri"/> names this machine.</summary>
+    public static bool IsLoopback(Uri uri) =>
+        uri.IsLoopback || (IPAddress.TryParse(uri.DnsSafeHost, out var ip) && IPAddress.IsLoopback(ip));
 
     /// <summary>Opens <paramref name="address"/>; false when it is not an http or https address.</summary>
     public static bool Open(string? address, string what)

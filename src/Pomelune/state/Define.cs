@@ -10,6 +10,9 @@ public static class Define
     /// <summary>Base address of the score server; empty means no server is configured.</summary>
     public static string LogServer => Values.LogServer ?? "";
 
+    /// <summary>The application's package identifier, as the score server hears it.</summary>
+    public static string BundleId => Values.BundleId ?? "";
+
     /// <summary>The game's download link, appended to share texts.</summary>
     public static string DownLink => Values.DownLink ?? "";
 
@@ -38,6 +41,7 @@ public static class Define
 public sealed class DefineSettings
 {
     public string LogServer = "";
+    public string BundleId = "";
     public string DownLink = "";
     public string MoreGameUrl = "";
     public string ReviewUrl = "";

@@ -7,7 +7,8 @@ namespace Pomelune;
 /// </summary>
 public sealed class Static : TNSingleton<Static>
 {
-    static readonly DateTime Epoch = new(2015, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+    /// <summary>The start of the game's time scale: every stored time counts seconds from it.</summary>
+    public static readonly DateTime Epoch = new(2015, 1, 1, 0, 0, 0, DateTimeKind.Utc);
     static readonly Func<DateTime> SystemClock = () => DateTime.UtcNow;
 
     static Static() => Game.OnReset(() => WallClock = SystemClock);

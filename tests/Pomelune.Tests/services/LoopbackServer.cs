@@ -1,6 +1,8 @@
+using System.Collections.Concurrent;
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 
 namespace Pomelune.Tests.services;
 
@@ -33,7 +35,13 @@ sealed class LoopbackServer : IDisposable
 
     public int Requests => Volatile.Read(ref requests);
 
-    public string Address => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}/config.json";
+    /// <summary>The request line and body of every request, in arrival order.</summary>
+    public readonly ConcurrentQueue<(string line, string body)> Received = new();
+
+    public string Address => BaseAddress + "/config.json";
+
+    /// <summary>The server's address without a path.</summary>
+    public string BaseAddress => $"http://127.0.0.1:{((IPEndPoint)listener.LocalEndpoint).Port}";
 
     /// <summary>An address on this machine where nothing listens.</summary>
     public static string ClosedAddress()
@@ -71,6 +79,18 @@ sealed class LoopbackServer : IDisposable
             if (read == 0) return;
             request.Append(Encoding.ASCII.GetString(buffer, 0, read));
         }
+        var text = request.ToString();
+        int headEnd = text.IndexOf("\r\n\r\n", StringComparison.Ordinal) + 4;
+        var length = Regex.Match(text[..headEnd], @"Content-Length: *(\d+)", RegexOptions.IgnoreCase);
+        int bodyLength = length.Success ? int.Parse(length.Groups[1].Value) : 0;
+        while (Encoding.ASCII.GetByteCount(text) - headEnd < bodyLength)
+        {
+            int read = await stream.ReadAsync(buffer, stop.Token);
+            if (read == 0) break;
+            request.Append(Encoding.ASCII.GetString(buffer, 0, read));
+            text = request.ToString();
+        }
+        Received.Enqueue((text[..text.IndexOf("\r\n", StringComparison.Ordinal)], text[headEnd..]));
         Interlocked.Increment(ref requests);
         if (AnswerDelay > TimeSpan.Zero) await Task.Delay(AnswerDelay, stop.Token);
         var body = Encoding.UTF8.GetBytes(Body);

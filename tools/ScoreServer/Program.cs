@@ -1,0 +1,4 @@
+using Pomelune.ScoreServer;
+
+var app = await ScoreServerApp.BuildAsync(args);
+await app.RunAsync();

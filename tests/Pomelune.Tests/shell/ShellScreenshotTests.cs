@@ -38,6 +38,10 @@ public sealed class ShellScreenshotTests
         host.StepSeconds(1.3f);
         Shot("2-cover");
         host.StepSeconds(1.5f);
+        // A first start meets the daily gift on its way into the room.
+        Shot("3-check-in");
+        game.Press(p => p.m_popupCheckInBonus, "ButtonClose");
+        host.StepSeconds(0.5f);
         Shot("3-room");
 
         host.Click(game.Hub.m_panelDeco!.Find("ButtonGames")!);

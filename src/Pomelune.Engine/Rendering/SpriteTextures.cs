@@ -42,6 +42,9 @@ internal sealed class SpriteTextures
     /// <summary>Output pixels per reference pixel that sprites are rendered at.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>Counts the pictures installed or forgotten; a drawing kept from before a change of it may show stale or missing sprites.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Sprites whose pictures are being rendered.</summary>
     public int PendingCount => Volatile.Read(ref pendingCount);
 
@@ -96,6 +99,7 @@ internal sealed class SpriteTextures
     public void Reset()
     {
         foreach (var e in entries.Values) e.Region = null;
+        Generation++;
     }
 
     void FollowScale(float canvasScale)
@@ -158,6 +162,7 @@ internal sealed class SpriteTextures
         if (entry.Region != null) pages.Release(entry.Region);
         entry.Region = pages.AddPrepared(image, frame);
         entry.RegionScale = done.Scale;
+        Generation++;
         return (long)image.Width * image.Height * 4;
     }
 

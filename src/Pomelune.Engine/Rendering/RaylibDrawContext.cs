@@ -25,7 +25,7 @@ internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
     readonly FontLibrary fonts;
     readonly TextLayoutCache layouts;
     ScreenMapping map;
-    ClipStack clip = new(default);
+    readonly ClipStack clip = new(default);
     PixelRect scissor;
     long frame;
     uint texture;
@@ -63,7 +63,7 @@ internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
         targetPixels = (Math.Max(1, (int)MathF.Round(targetSize.X)), Math.Max(1, (int)MathF.Round(targetSize.Y)));
         pass++;
         map = new ScreenMapping(camera, targetSize);
-        clip = new ClipStack(new Rect(-camera.ReferenceSize.X / 2, -camera.ReferenceSize.Y / 2, camera.ReferenceSize.X, camera.ReferenceSize.Y));
+        clip.Reset(new Rect(-camera.ReferenceSize.X / 2, -camera.ReferenceSize.Y / 2, camera.ReferenceSize.X, camera.ReferenceSize.Y));
         frame = frameNumber;
         stats = default;
         texture = 0;

@@ -19,7 +19,9 @@ public sealed class SceneDrawer
     /// <summary>Draws both scenes of <paramref name="host"/> into <paramref name="context"/>.</summary>
     public void Draw(GameHost host, IDrawContext context)
     {
-        foreach (var root in host.Scenes.Roots) DrawNode(host, root, context, 1f);
+        // The two roots by name: walking Roots would allocate an iterator every frame.
+        DrawNode(host, host.Scenes.Active.Root, context, 1f);
+        DrawNode(host, host.Scenes.Persistent.Root, context, 1f);
     }
 
     /// <summary>

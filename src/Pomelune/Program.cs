@@ -59,6 +59,7 @@ public static class Program
             ScreenshotFrames = options.Frames,
             Replay = replay,
         };
+        if (!options.Demo) GameStartup.WarmUp();
         return WindowHost.Run(host, game =>
         {
             if (options.Demo)

@@ -58,9 +58,10 @@ public static class Program
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotFrames = options.Frames,
             Replay = replay,
+            FrameStats = options.FrameStats ? new FrameStats(ScreenName.Current) : null,
         };
         if (!options.Demo) GameStartup.WarmUp();
-        return WindowHost.Run(host, game =>
+        int exitCode = WindowHost.Run(host, game =>
         {
             if (options.Demo)
             {
@@ -72,6 +73,8 @@ public static class Program
                 GameStartup.Configure(game, options);
             }
         }, run);
+        if (run.FrameStats != null) Console.WriteLine(run.FrameStats.Summary());
+        return exitCode;
     }
 
     /// <summary>Every name <c>--open</c> knows, as the features register them.</summary>

@@ -177,7 +177,13 @@ internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
             return;
         }
         var region = sprites.Get(sprite, frame);
-        if (region != null) Emit(region.TextureId, quad, region.UvMin, region.UvMax, color);
+        if (region == null) return;
+        if (region.VisibleMin == Vector2.Zero && region.VisibleMax == Vector2.One)
+        {
+            Emit(region.TextureId, quad, region.UvMin, region.UvMax, color);
+            return;
+        }
+        if (ImageGeometry.TrimToVisible(quad, region.VisibleMin, region.VisibleMax, out var trimmed)) Emit(region.TextureId, trimmed, region.UvMin, region.UvMax, color);
     }
 
     public void DrawText(in TextDrawRequest r)

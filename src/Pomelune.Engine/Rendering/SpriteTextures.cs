@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Numerics;
 
 namespace Pomelune.Engine;
 
@@ -138,11 +139,12 @@ internal sealed class SpriteTextures
                 // Premultiplying and padding here keeps that per-pixel work off the main thread too.
                 var picture = sprite.Source.Render(scale);
                 var ready = picture.Width > MaxPictureSide || picture.Height > MaxPictureSide ? picture : PagePixels.Prepare(picture, padding);
-                finished.Enqueue(new Finished(sprite, scale, ready, picture.Width, picture.Height, null));
+                var (visibleMin, visibleMax) = VisibleBox(picture);
+                finished.Enqueue(new Finished(sprite, scale, ready, picture.Width, picture.Height, null, visibleMin, visibleMax));
             }
             catch (Exception e)
             {
-                finished.Enqueue(new Finished(sprite, scale, null, 0, 0, e));
+                finished.Enqueue(new Finished(sprite, scale, null, 0, 0, e, Vector2.Zero, Vector2.One));
             }
         });
     }
@@ -161,6 +163,8 @@ internal sealed class SpriteTextures
         }
         if (entry.Region != null) pages.Release(entry.Region);
         entry.Region = pages.AddPrepared(image, frame);
+        entry.Region.VisibleMin = done.VisibleMin;
+        entry.Region.VisibleMax = done.VisibleMax;
         entry.RegionScale = done.Scale;
         Generation++;
         return (long)image.Width * image.Height * 4;
@@ -174,6 +178,32 @@ internal sealed class SpriteTextures
         public float FailedScale = float.NaN;
     }
 
-    /// <summary>A drawn picture, already prepared for a page, with the size it was drawn at.</summary>
-    readonly record struct Finished(Sprite Sprite, float Scale, PixelImage? Image, int Width, int Height, Exception? Error);
+    /// <summary>
+    /// The box of the picture's pixels that are not fully transparent, grown by a pixel so the
+    /// filtered edge stays whole, as fractions of the picture; the whole picture when all of it is clear.
+    /// </summary>
+    internal static (Vector2 Min, Vector2 Max) VisibleBox(PixelImage picture)
+    {
+        int w = picture.Width, h = picture.Height;
+        int minX = w, minY = h, maxX = -1, maxY = -1;
+        var rgba = picture.Rgba;
+        for (int y = 0; y < h; y++)
+        {
+            int row = y * w * 4;
+            for (int x = 0; x < w; x++)
+            {
+                if (rgba[row + x * 4 + 3] == 0) continue;
+                if (x < minX) minX = x;
+                if (x > maxX) maxX = x;
+                if (y < minY) minY = y;
+                maxY = y;
+            }
+        }
+        if (maxX < 0) return (Vector2.Zero, Vector2.One);
+        return (new Vector2(Math.Max(0, minX - 1) / (float)w, Math.Max(0, minY - 1) / (float)h),
+            new Vector2(Math.Min(w, maxX + 2) / (float)w, Math.Min(h, maxY + 2) / (float)h));
+    }
+
+    /// <summary>A drawn picture, already prepared for a page, with the size it was drawn at and its visible box.</summary>
+    readonly record struct Finished(Sprite Sprite, float Scale, PixelImage? Image, int Width, int Height, Exception? Error, Vector2 VisibleMin, Vector2 VisibleMax);
 }

@@ -9,7 +9,7 @@ namespace Pomelune.Bench;
 
 /// <summary>
 /// Frame times of the raylib renderer in a real window (run under xvfb-run), each beside a bare
-/// raylib loop drawing the same quads or texts in the same run: 1,000 sprites from 50 pictures,
+/// raylib loop drawing the same quads or texts, timed in alternating blocks in the same run: 1,000 sprites from 50 pictures,
 /// 200 labels, and the time from starting a process to its first presented frame (a small scene,
 /// and the whole game beside a bare window).
 /// </summary>
@@ -67,6 +67,13 @@ public sealed class RenderBench : IBenchmark
         Measure.Report(name, engine / bare, "x");
     }
 
+    /// <summary>The 10th and 90th percentiles of interleaved block times, in milliseconds.</summary>
+    static void Spread(string name, (double Median, double Low, double High) timed)
+    {
+        Measure.Report(name + ".spread_p10", timed.Low / 1000, "ms");
+        Measure.Report(name + ".spread_p90", timed.High / 1000, "ms");
+    }
+
     static (GameHost Host, RaylibRenderer Renderer) Host()
     {
         var renderer = new RaylibRenderer(new RenderOptions { BackgroundColor = Color.FromBytes(250, 240, 245) });
@@ -115,7 +122,6 @@ public sealed class RenderBench : IBenchmark
             host.RunFrame(1 / 60f);
             while (renderer.PendingSprites > 0) host.RunFrame(1 / 60f);
             host.RunFrame(1 / 60f);
-            double engine = FrameMicros(() => host.RunFrame(1 / 60f));
             var stats = renderer.LastStats;
             long textureBytes = renderer.TextureBytes;
 
@@ -131,8 +137,8 @@ public sealed class RenderBench : IBenchmark
                 for (int i = 0; i < Sprites; i++) Raylib.DrawTexturePro(texture(i), src, new Rectangle(dest[i].X, dest[i].Y, px, px), Vector2.Zero, 0, Raylib_cs.Color.White);
                 Raylib.EndDrawing();
             }
-            double bare = FrameMicros(() => Bare(i => textures[i % Pictures]));
-            double bareOne = FrameMicros(() => Bare(_ => textures[0]));
+            var timed = Measure.Interleaved([() => host.RunFrame(1 / 60f), () => Bare(i => textures[i % Pictures]), () => Bare(_ => textures[0])]);
+            double engine = timed[0].Median, bare = timed[1].Median, bareOne = timed[2].Median;
             foreach (var t in textures) Raylib.UnloadTexture(t);
 
             Measure.Report("render.sprites_1000_from_50_textures", engine / 1000, "ms");
@@ -140,6 +146,8 @@ public sealed class RenderBench : IBenchmark
             Ratio("render.sprites_1000_ratio_to_bare", engine, bare);
             Measure.Report("render.bare_raylib_1000_quads_one_texture", bareOne / 1000, "ms");
             Ratio("render.sprites_1000_ratio_to_bare_one_texture", engine, bareOne);
+            Spread("render.sprites_1000", timed[0]);
+            Spread("render.bare_raylib_1000_quads_one_texture", timed[2]);
             Measure.Report("render.sprites_1000_texture_switches", stats.TextureSwitches, "switches");
             Measure.Report("render.sprites_1000_texture_memory", textureBytes / 1048576.0, "MiB");
         }
@@ -164,7 +172,6 @@ public sealed class RenderBench : IBenchmark
                 label.Color = Color.FromBytes(80, 50, 110);
             }
             host.RunFrame(1 / 60f);
-            double engine = FrameMicros(() => host.RunFrame(1 / 60f));
 
             var file = new FontConfigLocator(() => Logger.Fallback).Find(FontChain.Pattern(FontChain.LatinFamilies, 'A', false));
             float size = 28 * host.Camera.Scale;
@@ -172,18 +179,20 @@ public sealed class RenderBench : IBenchmark
             var texts = Enumerable.Range(0, Labels).Select(i => "Score " + (i * 37)).ToArray();
             var pos = at.Select(p => Drawing(host.Camera, p + new Vector2(-100, 14))).ToArray();
             var colour = new Raylib_cs.Color(80, 50, 110, 255);
-            double bare = FrameMicros(() =>
+            var timed = Measure.Interleaved([() => host.RunFrame(1 / 60f), () =>
             {
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(new Raylib_cs.Color(250, 240, 245, 255));
                 for (int i = 0; i < Labels; i++) Raylib.DrawTextEx(font, texts[i], pos[i], size, 0, colour);
                 Raylib.EndDrawing();
-            });
+            }]);
+            double engine = timed[0].Median, bare = timed[1].Median;
             if (file != null) Raylib.UnloadFont(font);
 
             Measure.Report("render.labels_200", engine / 1000, "ms");
             Measure.Report("render.bare_raylib_drawtextex_200", bare / 1000, "ms");
             Ratio("render.labels_200_ratio_to_bare", engine, bare);
+            Spread("render.labels_200", timed[0]);
         }
     }
 

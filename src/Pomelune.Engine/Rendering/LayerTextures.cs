@@ -33,9 +33,11 @@ internal sealed class LayerTextures : IDisposable
 
     /// <summary>
     /// Decides which calls come from textures this frame, drawing the textures again through
-    /// <paramref name="render"/> when they no longer match; returns the split
-    /// (calls before <c>Live.Start</c> from the lower texture, after <c>Live.End</c> from the upper one)
-    /// and whether the textures were drawn again.
+    /// <paramref name="render"/> (into a texture, the calls from one index to another) when they no
+    /// longer match the calls or the target's size, or when sprite pictures changed
+    /// (<paramref name="generation"/>). Returns the split: calls before <c>LiveStart</c> come from
+    /// the lower texture, calls from <c>LiveEnd</c> on from the upper one; and whether the textures
+    /// were drawn again.
     /// </summary>
     public (int LiveStart, int LiveEnd, bool Redrawn) Update(List<DrawCommand> current, (int W, int H) targetSize, int generation, Action<RenderTexture2D, int, int> render)
     {

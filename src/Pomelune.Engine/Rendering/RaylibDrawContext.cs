@@ -111,7 +111,7 @@ internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
         // Every sprite is asked for as a full redraw would, so pictures stay fresh in the pages and missing ones start drawing.
         foreach (ref readonly var c in CollectionsMarshal.AsSpan(commands))
         {
-            if (c.Kind == DrawCommandKind.Quad && c.Sprite != null) sprites.Get(c.Sprite, frame);
+            if (c.Kind == DrawCommandKind.Quad && c.Sprite != null) RegionFor(c.Sprite, c.Quad);
         }
         layerCommands = commands;
         var (liveStart, liveEnd, redrawn) = kept.Update(commands, targetPixels, sprites.Generation, renderLayerRange);
@@ -176,7 +176,7 @@ internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
             Emit(w.TextureId, quad, uv, uv, color);
             return;
         }
-        var region = sprites.Get(sprite, frame);
+        var region = RegionFor(sprite, quad);
         if (region == null) return;
         if (region.VisibleMin == Vector2.Zero && region.VisibleMax == Vector2.One)
         {
@@ -184,6 +184,19 @@ internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
             return;
         }
         if (ImageGeometry.TrimToVisible(quad, region.VisibleMin, region.VisibleMax, out var trimmed)) Emit(region.TextureId, trimmed, region.UvMin, region.UvMax, color);
+    }
+
+    // A quad showing the whole picture much smaller than it is made (a thumbnail) is drawn from a
+    // picture made at about its shown size; parts of a picture (nine-slice cells, tiles) use the full one.
+    TextureRegion? RegionFor(Sprite sprite, in Quad q)
+    {
+        int level = 0;
+        if (q.Uv1 == Vector2.Zero && q.Uv3 == Vector2.One)
+        {
+            float shown = MathF.Max(Vector2.Distance(q.P1, q.P2) / sprite.Width, Vector2.Distance(q.P1, q.P0) / sprite.Height) * map.Scale;
+            level = SpriteTextures.LevelFor(shown, sprites.Scale);
+        }
+        return sprites.Get(sprite, frame, level);
     }
 
     public void DrawText(in TextDrawRequest r)

@@ -1,5 +1,6 @@
 using System.Collections.Concurrent;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pomelune.Engine;
 
@@ -25,7 +26,7 @@ internal sealed class SpriteTextures
     readonly int padding;
     readonly Func<Logger> log;
     readonly Action<Action> runInBackground;
-    readonly Dictionary<Sprite, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<(Sprite Sprite, int Level), Entry> entries = new(new KeyComparer());
     readonly ConcurrentQueue<Finished> finished = new();
     int pendingCount;
     float wantedScale;
@@ -61,20 +62,38 @@ internal sealed class SpriteTextures
         }
     }
 
+    /// <summary>The most halvings a picture drawn small is made at (a sixteenth of its side).</summary>
+    public const int MaxLevel = 4;
+
+    /// <summary>
+    /// How many times a picture of <paramref name="picturePixels"/> across can be halved and still
+    /// have at least the <paramref name="shownPixels"/> it is drawn across: a thumbnail is made at
+    /// about its cell's size rather than at the sprite's full size. 0 (full size) up to <see cref="MaxLevel"/>.
+    /// </summary>
+    public static int LevelFor(float shownPixels, float picturePixels)
+    {
+        int level = 0;
+        while (level < MaxLevel && picturePixels / (2 << level) >= shownPixels) level++;
+        return level;
+    }
+
     /// <summary>
     /// The region to draw <paramref name="sprite"/> from in this frame, or null while its picture is
-    /// not ready (the caller skips the quad). Starts rendering when needed.
+    /// not ready (the caller skips the quad). Starts rendering when needed. At <paramref name="level"/>
+    /// above 0 the picture is made at the canvas scale halved that many times (see <see cref="LevelFor"/>).
     /// </summary>
-    public TextureRegion? Get(Sprite sprite, long frame)
+    public TextureRegion? Get(Sprite sprite, long frame, int level = 0)
     {
-        if (!entries.TryGetValue(sprite, out var entry))
+        var key = (sprite, level);
+        if (!entries.TryGetValue(key, out var entry))
         {
-            entry = new Entry();
-            entries[sprite] = entry;
+            entry = new Entry { Level = level };
+            entries[key] = entry;
         }
         if (entry.Region is { IsReleased: true }) entry.Region = null;
-        bool stale = entry.Region == null || entry.RegionScale != Scale;
-        if (stale && !entry.Pending && entry.FailedScale != Scale) Start(sprite, entry);
+        float scale = Scale / (1 << level);
+        bool stale = entry.Region == null || entry.RegionScale != scale;
+        if (stale && !entry.Pending && entry.FailedScale != scale) Start(sprite, entry);
         if (entry.Region != null) TexturePageCache.Touch(entry.Region, frame);
         return entry.Region;
     }
@@ -130,7 +149,7 @@ internal sealed class SpriteTextures
     void Start(Sprite sprite, Entry entry)
     {
         entry.Pending = true;
-        float scale = Scale;
+        float scale = Scale / (1 << entry.Level);
         Interlocked.Increment(ref pendingCount);
         runInBackground(() =>
         {
@@ -140,18 +159,18 @@ internal sealed class SpriteTextures
                 var picture = sprite.Source.Render(scale);
                 var ready = picture.Width > MaxPictureSide || picture.Height > MaxPictureSide ? picture : PagePixels.Prepare(picture, padding);
                 var (visibleMin, visibleMax) = VisibleBox(picture);
-                finished.Enqueue(new Finished(sprite, scale, ready, picture.Width, picture.Height, null, visibleMin, visibleMax));
+                finished.Enqueue(new Finished(entry, sprite, scale, ready, picture.Width, picture.Height, null, visibleMin, visibleMax));
             }
             catch (Exception e)
             {
-                finished.Enqueue(new Finished(sprite, scale, null, 0, 0, e, Vector2.Zero, Vector2.One));
+                finished.Enqueue(new Finished(entry, sprite, scale, null, 0, 0, e, Vector2.Zero, Vector2.One));
             }
         });
     }
 
     long Install(Finished done, long frame)
     {
-        var entry = entries[done.Sprite];
+        var entry = done.Entry;
         entry.Pending = false;
         var image = done.Image;
         if (done.Error != null || image == null || done.Width > MaxPictureSide || done.Height > MaxPictureSide)
@@ -176,6 +195,15 @@ internal sealed class SpriteTextures
         public float RegionScale;
         public bool Pending;
         public float FailedScale = float.NaN;
+        public int Level;
+    }
+
+    /// <summary>Sprites are told apart by identity, not by value.</summary>
+    sealed class KeyComparer : IEqualityComparer<(Sprite Sprite, int Level)>
+    {
+        public bool Equals((Sprite Sprite, int Level) a, (Sprite Sprite, int Level) b) => ReferenceEquals(a.Sprite, b.Sprite) && a.Level == b.Level;
+
+        public int GetHashCode((Sprite Sprite, int Level) key) => HashCode.Combine(RuntimeHelpers.GetHashCode(key.Sprite), key.Level);
     }
 
     /// <summary>
@@ -205,5 +233,5 @@ internal sealed class SpriteTextures
     }
 
     /// <summary>A drawn picture, already prepared for a page, with the size it was drawn at and its visible box.</summary>
-    readonly record struct Finished(Sprite Sprite, float Scale, PixelImage? Image, int Width, int Height, Exception? Error, Vector2 VisibleMin, Vector2 VisibleMax);
+    readonly record struct Finished(Entry Entry, Sprite Sprite, float Scale, PixelImage? Image, int Width, int Height, Exception? Error, Vector2 VisibleMin, Vector2 VisibleMax);
 }

@@ -9,7 +9,10 @@ namespace Pomelune.Bench;
 /// <summary>
 /// The character screen in a real window (run under xvfb-run): opening the pants, a category of
 /// 80 items, rebuilds the list and asks for 80 thumbnails. Reports the time from the tab's tap
-/// to a list that takes taps (same frame), and the longest frame while the thumbnails arrive.
+/// to a list that takes taps (same frame), the frame of the tap and the two after it, and the
+/// longest frame while the thumbnails arrive; the managed bytes a steady frame of the screen
+/// allocates; and the resident memory after browsing every category to its end, beside the
+/// memory of the bare window the bench opened before the game.
 /// </summary>
 public sealed class CharacterBench : IBenchmark
 {
@@ -39,6 +42,7 @@ public sealed class CharacterBench : IBenchmark
 
     static void OpenCategory()
     {
+        long bareWindowBytes = ResidentBytes();
         var renderer = new RaylibRenderer(new RenderOptions { BackgroundColor = Color.FromBytes(250, 240, 245) });
         var data = Path.Combine(Path.GetTempPath(), "pomelune-bench-character");
         if (Directory.Exists(data)) Directory.Delete(data, true);
@@ -54,11 +58,22 @@ public sealed class CharacterBench : IBenchmark
 
             var opened = new List<double>();
             var longest = new List<double>();
+            var press = new List<double>();
+            var next1 = new List<double>();
+            var next2 = new List<double>();
             foreach (var round in Enumerable.Range(0, 6))
             {
                 var watch = Stopwatch.StartNew();
                 maker.OnSelectedItem("pants_");
                 opened.Add(watch.Elapsed.TotalMilliseconds);
+                host.RunFrame(1 / 60f);
+                press.Add(watch.Elapsed.TotalMilliseconds);
+                watch.Restart();
+                host.RunFrame(1 / 60f);
+                next1.Add(watch.Elapsed.TotalMilliseconds);
+                watch.Restart();
+                host.RunFrame(1 / 60f);
+                next2.Add(watch.Elapsed.TotalMilliseconds);
                 // 80 pants, one of them a set bonus not shown until owned, plus the empty button.
                 if (maker.m_scrollContents!.ChildCount != 80) throw new InvalidOperationException($"pants list has {maker.m_scrollContents.ChildCount} buttons");
                 double worst = 0;
@@ -80,8 +95,43 @@ public sealed class CharacterBench : IBenchmark
             Measure.Report("character.open_80_items_median", Median(opened.Skip(1)), "ms");
             Measure.Report("character.longest_frame_thumbnails_first", longest[0], "ms");
             Measure.Report("character.longest_frame_thumbnails_median", Median(longest.Skip(1)), "ms");
+            Measure.Report("character.press_frame_80_items", Median(press.Skip(1)), "ms");
+            Measure.Report("character.press_next_frame_1", Median(next1.Skip(1)), "ms");
+            Measure.Report("character.press_next_frame_2", Median(next2.Skip(1)), "ms");
             Measure.Report("character.screen_frame", Measure.MicrosecondsPerCall(() => host.RunFrame(1 / 60f), 10, 15) / 1000, "ms");
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 100; i++) host.RunFrame(1 / 60f);
+            Measure.Report("character.alloc_frame", (GC.GetAllocatedBytesForCurrentThread() - before) / 100.0, "bytes");
+
+            BrowseEverything(host, renderer, maker);
+            Measure.Report("character.memory_after_full_browse", ResidentBytes() / 1048576.0, "MiB");
+            Measure.Report("character.memory_bare_window", bareWindowBytes / 1048576.0, "MiB");
+            Measure.Report("character.texture_memory_after_full_browse", renderer.TextureBytes / 1048576.0, "MiB");
         }
+    }
+
+    /// <summary>Opens every category and scrolls its list to the end, letting each list's thumbnails arrive.</summary>
+    static void BrowseEverything(GameHost host, RaylibRenderer renderer, CharacterMaker maker)
+    {
+        foreach (var prefix in CharacterMakerLayout.TabPrefixes)
+        {
+            maker.OnSelectedItem(prefix);
+            var scroll = maker.m_scrollContents?.GetComponentInParent<ScrollView>();
+            for (int frame = 0; frame < 40; frame++)
+            {
+                if (scroll != null) scroll.VerticalNormalizedPosition = 1 - frame / 39f;
+                host.RunFrame(1 / 60f);
+            }
+            for (int frame = 0; frame < 600 && renderer.PendingSprites > 0; frame++) host.RunFrame(1 / 60f);
+        }
+    }
+
+    static long ResidentBytes()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        using var self = Process.GetCurrentProcess();
+        return self.WorkingSet64;
     }
 
     static double Median(IEnumerable<double> values)

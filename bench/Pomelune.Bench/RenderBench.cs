@@ -9,8 +9,9 @@ namespace Pomelune.Bench;
 
 /// <summary>
 /// Frame times of the raylib renderer in a real window (run under xvfb-run), each beside a bare
-/// raylib loop drawing the same quads or texts in the same run: 1,000 sprites from 50 pictures,
-/// 200 labels, and the time from starting a process to its first presented frame.
+/// raylib loop drawing the same quads or texts, timed in alternating blocks in the same run: 1,000 sprites from 50 pictures,
+/// 200 labels, and the time from starting a process to its first presented frame (a small scene,
+/// and the whole game beside a bare window).
 /// </summary>
 public sealed class RenderBench : IBenchmark
 {
@@ -22,10 +23,20 @@ public sealed class RenderBench : IBenchmark
 
     public void Run()
     {
-        if (Environment.GetEnvironmentVariable(ChildVariable) == "1")
+        switch (Environment.GetEnvironmentVariable(ChildVariable))
         {
-            FirstFrameChild();
-            return;
+            case "1":
+                FirstFrameChild();
+                return;
+            case "bare":
+                BareWindowChild();
+                return;
+            case "game":
+                GameChild(warmUp: true);
+                return;
+            case "game-cold":
+                GameChild(warmUp: false);
+                return;
         }
         if (!OffscreenRenderer.IsDisplayAvailable)
         {
@@ -33,6 +44,7 @@ public sealed class RenderBench : IBenchmark
             return;
         }
         StartToFirstFrame();
+        GameStartToFirstFrame();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.InitWindow((int)Window.X, (int)Window.Y, "Pomelune bench");
         Raylib.SetTargetFPS(0);
@@ -53,6 +65,13 @@ public sealed class RenderBench : IBenchmark
     static void Ratio(string name, double engine, double bare)
     {
         Measure.Report(name, engine / bare, "x");
+    }
+
+    /// <summary>The 10th and 90th percentiles of interleaved block times, in milliseconds.</summary>
+    static void Spread(string name, (double Median, double Low, double High) timed)
+    {
+        Measure.Report(name + ".spread_p10", timed.Low / 1000, "ms");
+        Measure.Report(name + ".spread_p90", timed.High / 1000, "ms");
     }
 
     static (GameHost Host, RaylibRenderer Renderer) Host()
@@ -103,7 +122,6 @@ public sealed class RenderBench : IBenchmark
             host.RunFrame(1 / 60f);
             while (renderer.PendingSprites > 0) host.RunFrame(1 / 60f);
             host.RunFrame(1 / 60f);
-            double engine = FrameMicros(() => host.RunFrame(1 / 60f));
             var stats = renderer.LastStats;
             long textureBytes = renderer.TextureBytes;
 
@@ -119,14 +137,17 @@ public sealed class RenderBench : IBenchmark
                 for (int i = 0; i < Sprites; i++) Raylib.DrawTexturePro(texture(i), src, new Rectangle(dest[i].X, dest[i].Y, px, px), Vector2.Zero, 0, Raylib_cs.Color.White);
                 Raylib.EndDrawing();
             }
-            double bare = FrameMicros(() => Bare(i => textures[i % Pictures]));
-            double bareOne = FrameMicros(() => Bare(_ => textures[0]));
+            var timed = Measure.Interleaved([() => host.RunFrame(1 / 60f), () => Bare(i => textures[i % Pictures]), () => Bare(_ => textures[0])]);
+            double engine = timed[0].Median, bare = timed[1].Median, bareOne = timed[2].Median;
             foreach (var t in textures) Raylib.UnloadTexture(t);
 
             Measure.Report("render.sprites_1000_from_50_textures", engine / 1000, "ms");
             Measure.Report("render.bare_raylib_1000_quads", bare / 1000, "ms");
             Ratio("render.sprites_1000_ratio_to_bare", engine, bare);
             Measure.Report("render.bare_raylib_1000_quads_one_texture", bareOne / 1000, "ms");
+            Ratio("render.sprites_1000_ratio_to_bare_one_texture", engine, bareOne);
+            Spread("render.sprites_1000", timed[0]);
+            Spread("render.bare_raylib_1000_quads_one_texture", timed[2]);
             Measure.Report("render.sprites_1000_texture_switches", stats.TextureSwitches, "switches");
             Measure.Report("render.sprites_1000_texture_memory", textureBytes / 1048576.0, "MiB");
         }
@@ -151,7 +172,6 @@ public sealed class RenderBench : IBenchmark
                 label.Color = Color.FromBytes(80, 50, 110);
             }
             host.RunFrame(1 / 60f);
-            double engine = FrameMicros(() => host.RunFrame(1 / 60f));
 
             var file = new FontConfigLocator(() => Logger.Fallback).Find(FontChain.Pattern(FontChain.LatinFamilies, 'A', false));
             float size = 28 * host.Camera.Scale;
@@ -159,18 +179,20 @@ public sealed class RenderBench : IBenchmark
             var texts = Enumerable.Range(0, Labels).Select(i => "Score " + (i * 37)).ToArray();
             var pos = at.Select(p => Drawing(host.Camera, p + new Vector2(-100, 14))).ToArray();
             var colour = new Raylib_cs.Color(80, 50, 110, 255);
-            double bare = FrameMicros(() =>
+            var timed = Measure.Interleaved([() => host.RunFrame(1 / 60f), () =>
             {
                 Raylib.BeginDrawing();
                 Raylib.ClearBackground(new Raylib_cs.Color(250, 240, 245, 255));
                 for (int i = 0; i < Labels; i++) Raylib.DrawTextEx(font, texts[i], pos[i], size, 0, colour);
                 Raylib.EndDrawing();
-            });
+            }]);
+            double engine = timed[0].Median, bare = timed[1].Median;
             if (file != null) Raylib.UnloadFont(font);
 
             Measure.Report("render.labels_200", engine / 1000, "ms");
             Measure.Report("render.bare_raylib_drawtextex_200", bare / 1000, "ms");
             Ratio("render.labels_200_ratio_to_bare", engine, bare);
+            Spread("render.labels_200", timed[0]);
         }
     }
 
@@ -190,20 +212,10 @@ public sealed class RenderBench : IBenchmark
     /// <summary>Starts this benchmark again as a child process that opens the window, builds a small scene and reports its first presented frame.</summary>
     static void StartToFirstFrame()
     {
-        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, UseShellExecute = false };
-        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(RenderBench).Assembly.Location);
-        start.ArgumentList.Add("render");
-        start.Environment[ChildVariable] = "1";
         var samples = new List<double>();
         for (int run = 0; run < 5; run++)
         {
-            var watch = Stopwatch.StartNew();
-            using var child = Process.Start(start)!;
-            string? line;
-            while ((line = child.StandardOutput.ReadLine()) != null && line != "first-frame") { }
-            watch.Stop();
-            child.WaitForExit();
-            if (line == "first-frame") samples.Add(watch.Elapsed.TotalSeconds);
+            if (FirstFrameSeconds("1") is { } seconds) samples.Add(seconds);
         }
         if (samples.Count == 0)
         {
@@ -212,6 +224,98 @@ public sealed class RenderBench : IBenchmark
         }
         samples.Sort();
         Measure.Report("render.start_to_first_frame", samples[samples.Count / 2], "s");
+    }
+
+    /// <summary>
+    /// The whole game started the way a player starts it (boot scene, splash) beside a bare raylib
+    /// window that presents one cleared frame, and beside the game without its warm-up, in
+    /// alternating runs, so all meet the same load.
+    /// </summary>
+    static void GameStartToFirstFrame()
+    {
+        var game = new List<double>();
+        var bare = new List<double>();
+        var cold = new List<double>();
+        for (int run = 0; run < 7; run++)
+        {
+            if (FirstFrameSeconds("bare") is { } b) bare.Add(b);
+            if (FirstFrameSeconds("game") is { } g) game.Add(g);
+            if (FirstFrameSeconds("game-cold") is { } c) cold.Add(c);
+        }
+        if (game.Count == 0 || bare.Count == 0)
+        {
+            Console.Error.WriteLine("render.game_start_to_first_frame: a child never presented a frame");
+            return;
+        }
+        game.Sort();
+        bare.Sort();
+        double gameMedian = game[game.Count / 2], bareMedian = bare[bare.Count / 2];
+        Measure.Report("render.game_start_to_first_frame", gameMedian, "s");
+        Measure.Report("render.bare_window_start_to_first_frame", bareMedian, "s");
+        Measure.Report("render.game_start_ratio_to_bare_window", gameMedian / bareMedian, "x");
+        Measure.Report("render.game_start_spread_min", game[0], "s");
+        Measure.Report("render.game_start_spread_max", game[^1], "s");
+        if (cold.Count == 0) return;
+        cold.Sort();
+        Measure.Report("render.game_start_without_warm_up", cold[cold.Count / 2], "s");
+        Measure.Report("render.game_start_without_warm_up_ratio_to_bare_window", cold[cold.Count / 2] / bareMedian, "x");
+    }
+
+    /// <summary>Seconds from starting a child of this benchmark in <paramref name="mode"/> to its "first-frame" line, or null when it never printed one.</summary>
+    static double? FirstFrameSeconds(string mode)
+    {
+        var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(RenderBench).Assembly.Location);
+        start.ArgumentList.Add("render");
+        start.Environment[ChildVariable] = mode;
+        var watch = Stopwatch.StartNew();
+        using var child = Process.Start(start)!;
+        child.ErrorDataReceived += (_, _) => { };
+        child.BeginErrorReadLine();
+        string? line;
+        while ((line = child.StandardOutput.ReadLine()) != null && line != "first-frame") { }
+        watch.Stop();
+        child.StandardOutput.ReadToEnd();
+        child.WaitForExit();
+        return line == "first-frame" ? watch.Elapsed.TotalSeconds : null;
+    }
+
+    /// <summary>A raylib window and one presented frame: the floor under any start.</summary>
+    static void BareWindowChild()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.InitWindow((int)Window.X, (int)Window.Y, "Pomelune bench");
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(250, 240, 245, 255));
+        Raylib.EndDrawing();
+        Console.WriteLine("first-frame");
+        Console.Out.Flush();
+        Raylib.CloseWindow();
+        Environment.Exit(0);
+    }
+
+    /// <summary>
+    /// The game as a player starts it, in a fresh data folder, until its first frame is presented;
+    /// without <paramref name="warmUp"/> the first frame makes its own art (as the game did before the warm-up).
+    /// </summary>
+    static void GameChild(bool warmUp)
+    {
+        var folder = Path.Combine(Path.GetTempPath(), "pomelune-bench-start-" + Guid.NewGuid().ToString("N"));
+        var options = new HostOptions { LogToConsole = false, LogFileName = null, DataDirectory = folder, WindowSize = Window };
+        if (warmUp) GameStartup.WarmUp();
+        WindowHost.Run(options, host =>
+        {
+            GameStartup.Configure(host, new LaunchOptions());
+            host.Scenes.Persistent.Root.AddChild("FirstFrameProbe").AddComponent<FirstFrameProbe>();
+        });
+        try
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+        Environment.Exit(0);
     }
 
     static void FirstFrameChild()

@@ -6,10 +6,11 @@ using Pomelune.Engine;
 namespace Pomelune.Bench;
 
 /// <summary>
-/// A room of 300 placed objects (interior objects on every layer, pets, stickers, and pets sitting
+/// Rooms of 30, 300 and 3,000 placed objects (interior objects on every layer, pets, stickers, and pets sitting
 /// on tables) in the game scene built by the real start-up path on the room: the frame that
 /// rebuilds the room at the room screen's first update, one frame of dragging an object of the
-/// crowded layer (with its depth reorder), and one full save of the room to disk. Beside them:
+/// crowded layer (with its depth reorder), and one full save of the room to disk; the depth pass
+/// of 3,000 objects beside the quadratic one it replaced. Beside them:
 /// the first measure of an item picture's visible area (paid once per picture, on the frame that
 /// first places, drags or marks it), and the room's photo drawn off screen at 720 × 1280 from a
 /// 540 × 960 window, the first one (every picture drawn at the photo's scale) and a later one.
@@ -24,10 +25,22 @@ public sealed class RoomBench : IBenchmark
 
     public void Run()
     {
+        // The first round pays for the JIT; the median of the rest is reported.
+        Headless(30, Rounds);
+        Headless(Objects, Rounds);
+        Headless(3000, 4);
+        DepthPasses(3000);
+        VisibleMeasure();
+        Photo();
+    }
+
+    /// <summary>The rebuild frame, a headless drag frame and one save, for a room of <paramref name="objects"/> objects.</summary>
+    static void Headless(int objects, int rounds)
+    {
         var rebuild = new List<double>();
         var drag = new List<double>();
         var save = new List<double>();
-        for (int round = 0; round < Rounds; round++)
+        for (int round = 0; round < rounds; round++)
         {
             var folder = Path.Combine(Path.GetTempPath(), "pomelune-bench-room-" + Guid.NewGuid().ToString("N"));
             Directory.CreateDirectory(folder);
@@ -35,7 +48,7 @@ public sealed class RoomBench : IBenchmark
             {
                 using (var store = new PreferenceStore(Path.Combine(folder, new HostOptions().StoreFileName), new Logger { WriteToConsole = false }))
                 {
-                    WriteRoom(store);
+                    WriteRoom(store, objects);
                     store.Save();
                 }
                 using var host = new HeadlessHost(new HostOptions { DataDirectory = folder, LogToConsole = false, LogFileName = null, WindowSize = new Vector2(720, 1280), Seed = 1 });
@@ -57,12 +70,49 @@ public sealed class RoomBench : IBenchmark
                 Directory.Delete(folder, recursive: true);
             }
         }
-        // The first round pays for the JIT; the median of the rest is reported.
-        Measure.Report("room.rebuild.300", Median(rebuild.Skip(1)), "ms");
-        Measure.Report("room.drag_frame.300", Median(drag.Skip(1)), "us");
-        Measure.Report("room.save.300", Median(save.Skip(1)), "ms");
-        VisibleMeasure();
-        Photo();
+        Measure.Report($"room.rebuild.{objects}", Median(rebuild.Skip(1)), "ms");
+        Measure.Report($"room.drag_frame.{objects}", Median(drag.Skip(1)), "us");
+        Measure.Report($"room.save.{objects}", Median(save.Skip(1)), "ms");
+    }
+
+    /// <summary>
+    /// The rebuild's depth pass on one layer of <paramref name="objects"/> objects, beside the
+    /// quadratic form it replaced (each child moved before every earlier lower one), which gives the same order.
+    /// </summary>
+    static void DepthPasses(int objects)
+    {
+        var random = new Random(5);
+        var heights = Enumerable.Range(0, objects).Select(_ => (float)random.Next(-180, 400)).ToArray();
+        Node Layer()
+        {
+            var layer = new Node("Layer");
+            foreach (var y in heights) layer.AddChild("Item").AnchoredPosition = new Vector2(0, y);
+            return layer;
+        }
+        double Time(Action<Node> pass)
+        {
+            var times = new List<double>();
+            for (int i = 0; i < 5; i++)
+            {
+                var layer = Layer();
+                var clock = Stopwatch.StartNew();
+                pass(layer);
+                times.Add(clock.Elapsed.TotalMilliseconds);
+            }
+            return Median(times.Skip(1));
+        }
+        Measure.Report($"room.depth_pass.{objects}", Time(DecoMaker.DepthPass), "ms");
+        Measure.Report($"room.depth_pass_quadratic.{objects}", Time(layer =>
+        {
+            for (int p = 0; p < layer.ChildCount; p++)
+            {
+                for (int q = 0; q < p; q++)
+                {
+                    var a = layer.GetChild(p);
+                    if (a.AnchoredPosition.Y > layer.GetChild(q).AnchoredPosition.Y) a.SiblingIndex = q;
+                }
+            }
+        }), "ms");
     }
 
     /// <summary>Measures every item picture of the room once, through fresh sprites so none is known yet.</summary>
@@ -129,7 +179,7 @@ public sealed class RoomBench : IBenchmark
     }
 
     /// <summary>Steps the game scene until the room stands; the time of the frame that rebuilt it.</summary>
-    static double RebuildFrameMilliseconds(HeadlessHost host)
+    internal static double RebuildFrameMilliseconds(HeadlessHost host)
     {
         var clock = new Stopwatch();
         for (int frame = 0; frame < 600; frame++)
@@ -164,7 +214,7 @@ public sealed class RoomBench : IBenchmark
     }
 
     /// <summary>The object nearest the middle of <paramref name="layer"/> that a press at its centre takes (not covered by the hub's buttons or another object).</summary>
-    static Node Reachable(HeadlessHost host, Node layer)
+    internal static Node Reachable(HeadlessHost host, Node layer)
     {
         var hits = new List<RaycastResult>();
         for (int k = 0; k < layer.ChildCount; k++)
@@ -178,14 +228,15 @@ public sealed class RoomBench : IBenchmark
         throw new InvalidOperationException("no object of the layer can be pressed");
     }
 
-    static void WriteRoom(PreferenceStore store)
+    /// <summary>Writes a room of <paramref name="objects"/> objects (a sixth of them tables, most carrying a pet) into the store.</summary>
+    internal static void WriteRoom(PreferenceStore store, int objects = Objects)
     {
         var random = new Random(7);
         var main = new List<string>();
         var characters = new List<string>();
         var children = new List<string[]>();
         int placed = 0;
-        while (placed < Objects)
+        while (placed < objects)
         {
             var pos = new Vector3(random.Next(-320, 320), random.Next(-180, 400), 0);
             string name = (placed % 6) switch
@@ -199,7 +250,7 @@ public sealed class RoomBench : IBenchmark
             var record = new MainSaveData { name = name, pos = pos, opposite = random.Next(2) == 0 ? 1 : -1 };
             var attached = new List<string>();
             placed++;
-            if (name.StartsWith("interior_2_", StringComparison.Ordinal) && placed < Objects)
+            if (name.StartsWith("interior_2_", StringComparison.Ordinal) && placed < objects)
             {
                 attached.Add(new MainSaveData { name = "pet_" + random.Next(35), pos = new Vector3(0, 60, 0) }.ToJson());
                 placed++;
@@ -213,7 +264,7 @@ public sealed class RoomBench : IBenchmark
         store.SetString(GameData.MainChildrenDataKey, JsonSerializer.Serialize(children));
     }
 
-    static double Median(IEnumerable<double> values)
+    internal static double Median(IEnumerable<double> values)
     {
         var sorted = values.Order().ToArray();
         return sorted[sorted.Length / 2];

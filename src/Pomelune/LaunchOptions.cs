@@ -24,6 +24,7 @@ public sealed record LaunchOptions
     public bool AutoPlay { get; init; }
     public int? Soak { get; init; }
     public bool SoakTrace { get; init; }
+    public bool FrameStats { get; init; }
 
     public const string Usage = """
         Usage: dotnet run --project src/Pomelune -- [switches]
@@ -35,6 +36,8 @@ public sealed record LaunchOptions
           --frames N            frames to run before the screenshot (default 120)
           --replay FILE         feed the timed input events of FILE (see README)
           --fixed-dt            advance every frame by exactly 1/60 s
+          --frame-stats         time every frame (uncapped) and print, at exit, the median, 95th and
+                                99th percentile and the longest frame with the screen it was on
           --art-sheet FILTER PATH   write a contact sheet of the sprites whose name contains FILTER
           --art-list            print every sprite name in atlas order and exit
           --sound-out DIR       write every sound clip as a WAV file into DIR and exit
@@ -73,6 +76,7 @@ public sealed record LaunchOptions
                     "--frames" => o with { Frames = ParseInt(arg, Need("a number"), 1) },
                     "--replay" => o with { ReplayPath = Need("a file path") },
                     "--fixed-dt" => o with { FixedDeltaTime = true },
+                    "--frame-stats" => o with { FrameStats = true },
                     "--art-sheet" => o with { ArtSheetFilter = Need("a name filter"), ArtSheetPath = Need("a file path") },
                     "--art-list" => o with { ArtList = true },
                     "--sound-out" => o with { SoundOutDirectory = Need("a folder") },

@@ -59,8 +59,10 @@ public static class Program
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotFrames = options.Frames,
             Replay = replay,
+            FrameStats = options.FrameStats ? new FrameStats(ScreenName.Current) : null,
         };
-        return WindowHost.Run(host, game =>
+        if (!options.Demo) GameStartup.WarmUp();
+        int exitCode = WindowHost.Run(host, game =>
         {
             if (options.Demo)
             {
@@ -72,6 +74,8 @@ public static class Program
                 GameStartup.Configure(game, options);
             }
         }, run);
+        if (run.FrameStats != null) Console.WriteLine(run.FrameStats.Summary());
+        return exitCode;
     }
 
     /// <summary>

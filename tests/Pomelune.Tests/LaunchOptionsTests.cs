@@ -12,7 +12,7 @@ public class LaunchOptionsTests
         {
             "--data-dir", "/tmp/p", "--locale", "ko_kr", "--window", "720x1280", "--seed", "-7",
             "--screenshot", "shot.png", "--frames", "30", "--replay", "r.txt", "--fixed-dt",
-            "--art-sheet", "hair", "sheet.png", "--art-list", "--sound-out", "wav",
+            "--art-sheet", "hair", "sheet.png", "--art-list", "--sound-out", "wav", "--frame-stats",
         }, out var error)!;
         Assert.Null(error);
         Assert.Equal("/tmp/p", o.DataDirectory);
@@ -21,7 +21,7 @@ public class LaunchOptionsTests
         Assert.Equal(-7, o.Seed);
         Assert.Equal(("shot.png", 30), (o.ScreenshotPath, o.Frames));
         Assert.Equal("r.txt", o.ReplayPath);
-        Assert.True(o.FixedDeltaTime && o.ArtList);
+        Assert.True(o.FixedDeltaTime && o.ArtList && o.FrameStats);
         Assert.Equal(("hair", "sheet.png"), (o.ArtSheetFilter, o.ArtSheetPath));
         Assert.Equal("wav", o.SoundOutDirectory);
     }

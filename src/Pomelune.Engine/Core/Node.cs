@@ -171,6 +171,29 @@ public sealed partial class Node
         }
     }
 
+    /// <summary>
+    /// Puts the children in the order of <paramref name="comparison"/>, keeping the present order of
+    /// children it finds equal (a stable sort, n log n).
+    /// </summary>
+    public void SortChildren(Comparison<Node> comparison)
+    {
+        if (children.Count < 2) return;
+        var order = new (Node Child, int Index)[children.Count];
+        for (int i = 0; i < order.Length; i++) order[i] = (children[i], i);
+        Array.Sort(order, (a, b) =>
+        {
+            int c = comparison(a.Child, b.Child);
+            return c != 0 ? c : a.Index.CompareTo(b.Index);
+        });
+        bool moved = false;
+        for (int i = 0; i < order.Length; i++)
+        {
+            moved |= children[i] != order[i].Child;
+            children[i] = order[i].Child;
+        }
+        if (moved) MarkLayoutDirty();
+    }
+
     /// <summary>Moves the node to the front of its parent's children, so it draws below its siblings.</summary>
     public void SetAsFirstSibling() => SiblingIndex = 0;
 

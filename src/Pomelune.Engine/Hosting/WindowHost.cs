@@ -35,6 +35,9 @@ public sealed record WindowRunOptions
 
     /// <summary>Open the sound device (off for tools that only draw).</summary>
     public bool Audio { get; init; } = true;
+
+    /// <summary>When set, every frame's time (update, render and present) is added to it; frames then run without the frame-rate cap.</summary>
+    public FrameStats? FrameStats { get; init; }
 }
 
 /// <summary>
@@ -67,7 +70,8 @@ public static class WindowHost
         try
         {
             Raylib.SetExitKey(KeyboardKey.Null);
-            Raylib.SetTargetFPS(run.FixedDeltaTime && run.ScreenshotPath != null ? 0 : run.TargetFps);
+            // Timed frames run uncapped, so their times are the work of the frame and not the wait for the next.
+            Raylib.SetTargetFPS((run.FixedDeltaTime && run.ScreenshotPath != null) || run.FrameStats != null ? 0 : run.TargetFps);
             using var renderer = new RaylibRenderer(run.Render);
             var replay = run.Replay is { } script ? new ReplayInput(script) : null;
             using var host = new GameHost(options with { WindowSize = WindowSize() }, (IInputSource?)replay ?? new RaylibInput(), renderer);
@@ -109,7 +113,9 @@ public static class WindowHost
             bool focused = Raylib.IsWindowFocused();
             hadFocus |= focused;
             host.SetApplicationPaused(Raylib.IsWindowMinimized() || (hadFocus && !focused));
+            long started = System.Diagnostics.Stopwatch.GetTimestamp();
             host.RunFrame(run.FixedDeltaTime ? fixedStep : Raylib.GetFrameTime());
+            run.FrameStats?.Add(System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds);
             frames++;
             if (run.ScreenshotPath != null && frames >= run.ScreenshotFrames) return SaveScreenshot(host, renderer, run.ScreenshotPath);
         }

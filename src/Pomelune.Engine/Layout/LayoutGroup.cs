@@ -40,12 +40,13 @@ public abstract class LayoutGroup : LayoutComponent
     }
 
     /// <summary>The children this layout arranges, in sibling order: active and not about to be destroyed. Valid until the next call.</summary>
-    protected IReadOnlyList<Node> LaidOutChildren()
+    protected List<Node> LaidOutChildren()
     {
         laidOut.Clear();
-        foreach (var child in Node.Children)
+        var children = Node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (LayoutRebuilder.IsLaidOut(child)) laidOut.Add(child);
+            if (LayoutRebuilder.IsLaidOut(children[i])) laidOut.Add(children[i]);
         }
         return laidOut;
     }

@@ -33,9 +33,10 @@ internal static class LayoutRebuilder
     /// <summary>The first enabled group on a node; a node lays out its children with one group.</summary>
     public static LayoutGroup? GroupOf(Node node)
     {
-        foreach (var c in node.Components)
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is LayoutGroup { Enabled: true, IsDestroyed: false } group) return group;
+            if (components[i] is LayoutGroup { Enabled: true, IsDestroyed: false } group) return group;
         }
         return null;
     }
@@ -45,31 +46,36 @@ internal static class LayoutRebuilder
 
     static LayoutComponent? FirstLayout(Node node)
     {
-        foreach (var c in node.Components)
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is LayoutComponent { Enabled: true, IsDestroyed: false } layout) return layout;
+            if (components[i] is LayoutComponent { Enabled: true, IsDestroyed: false } layout) return layout;
         }
         return null;
     }
 
     static void FitSizes(Node node)
     {
-        foreach (var child in node.Children)
+        // Index loops: a foreach over the read-only list interfaces would allocate an enumerator per node per frame.
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (IsLaidOut(child)) FitSizes(child);
+            if (IsLaidOut(children[i])) FitSizes(children[i]);
         }
-        foreach (var c in node.Components)
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
         {
-            if (c is ContentSizeFitter { Enabled: true, IsDestroyed: false } fitter) fitter.Fit();
+            if (components[i] is ContentSizeFitter { Enabled: true, IsDestroyed: false } fitter) fitter.Fit();
         }
     }
 
     static void Place(Node node)
     {
         GroupOf(node)?.PlaceChildren();
-        foreach (var child in node.Children)
+        var children = node.Children;
+        for (int i = 0; i < children.Count; i++)
         {
-            if (IsLaidOut(child)) Place(child);
+            if (IsLaidOut(children[i])) Place(children[i]);
         }
     }
 }

@@ -18,6 +18,13 @@ internal sealed class ClipStack
 
     public Rect Current { get; private set; }
 
+    /// <summary>Empties the stack for a new pass over <paramref name="canvas"/>, keeping its storage.</summary>
+    public void Reset(Rect canvas)
+    {
+        stack.Clear();
+        Current = canvas;
+    }
+
     /// <summary>True when the clip has no area (everything is culled).</summary>
     public bool IsEmpty => Current.Width <= 0 || Current.Height <= 0;
 

@@ -50,6 +50,16 @@ public sealed class TextureRegion
 
     internal bool Evictable { get; }
 
+    /// <summary>
+    /// The part of the picture that has any visible pixel, with a pixel's margin, as fractions of
+    /// the picture (x right, y down, as the texture coordinates): quads drawn from the region are
+    /// trimmed to it, so fully transparent margins cost no blending. The whole picture by default.
+    /// </summary>
+    public System.Numerics.Vector2 VisibleMin { get; internal set; } = System.Numerics.Vector2.Zero;
+
+    /// <summary>The lower-right corner of the visible part; see <see cref="VisibleMin"/>.</summary>
+    public System.Numerics.Vector2 VisibleMax { get; internal set; } = System.Numerics.Vector2.One;
+
     internal long LastUsedFrame { get; set; }
 
     /// <summary>True once the region's space was given back (evicted, dropped or its page deleted); it must not be drawn.</summary>

@@ -30,6 +30,38 @@ public static class ImageGeometry
     static readonly Vector2 UvBottomRight = Vector2.One;
 
     /// <summary>
+    /// Trims a quad whose texture coordinates span an axis-aligned box (as every simple, sliced or
+    /// tiled quad does) to the part of the picture between <paramref name="visibleMin"/> and
+    /// <paramref name="visibleMax"/> (fractions of the picture), moving its corners so each texture
+    /// coordinate stays where it was on the canvas. False when nothing of the quad is visible; other
+    /// quads (radial fills) come back unchanged.
+    /// </summary>
+    public static bool TrimToVisible(in Quad quad, Vector2 visibleMin, Vector2 visibleMax, out Quad trimmed)
+    {
+        trimmed = quad;
+        float ua = quad.Uv1.X, ub = quad.Uv2.X, va = quad.Uv1.Y, vb = quad.Uv0.Y;
+        bool box = quad.Uv0.X == ua && quad.Uv3.X == ub && quad.Uv2.Y == va && quad.Uv3.Y == vb;
+        if (!box || ua == ub || va == vb) return true;
+        float uLo = MathF.Max(MathF.Min(ua, ub), visibleMin.X), uHi = MathF.Min(MathF.Max(ua, ub), visibleMax.X);
+        float vLo = MathF.Max(MathF.Min(va, vb), visibleMin.Y), vHi = MathF.Min(MathF.Max(va, vb), visibleMax.Y);
+        if (uLo >= uHi || vLo >= vHi) return false;
+        float nua = ua < ub ? uLo : uHi, nub = ua < ub ? uHi : uLo;
+        float nva = va < vb ? vLo : vHi, nvb = va < vb ? vHi : vLo;
+        var q = quad;
+        Vector2 At(float u, float v)
+        {
+            float s = (u - ua) / (ub - ua), t = (v - va) / (vb - va);
+            return Vector2.Lerp(Vector2.Lerp(q.P1, q.P2, s), Vector2.Lerp(q.P0, q.P3, s), t);
+        }
+        trimmed = new Quad
+        {
+            P0 = At(nua, nvb), P1 = At(nua, nva), P2 = At(nub, nva), P3 = At(nub, nvb),
+            Uv0 = new Vector2(nua, nvb), Uv1 = new Vector2(nua, nva), Uv2 = new Vector2(nub, nva), Uv3 = new Vector2(nub, nvb),
+        };
+        return true;
+    }
+
+    /// <summary>
     /// Appends the quads covering <paramref name="rect"/> (node space, reference pixels) mapped to
     /// canvas space by <paramref name="toCanvas"/>. <paramref name="pivot"/> is where a rectangle
     /// shrunk to keep the sprite's aspect stays anchored.

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Pomelune.Engine;
@@ -8,9 +9,10 @@ namespace Pomelune.Engine;
 /// the number of texture switches, not of quads, sets the cost on software GL. Flat-colour quads use
 /// the white block of whatever page is bound, so they never switch. Quads outside the clip are
 /// culled on the CPU; clips become GL scissor boxes. Colours are premultiplied to match the pages.
-/// Must be used on the GL thread between <see cref="Begin"/> and <see cref="End"/>.
+/// Must be used on the GL thread between <see cref="Begin"/> and <see cref="End"/>. A context that
+/// keeps layers shows <see cref="LayerCache"/> nodes from <see cref="LayerTextures"/>.
 /// </summary>
-internal sealed class RaylibDrawContext : IDrawContext
+internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
 {
     static readonly Vector2[] OutlineDirections =
     {
@@ -23,29 +25,45 @@ internal sealed class RaylibDrawContext : IDrawContext
     readonly FontLibrary fonts;
     readonly TextLayoutCache layouts;
     ScreenMapping map;
-    ClipStack clip = new(default);
+    readonly ClipStack clip = new(default);
     PixelRect scissor;
     long frame;
     uint texture;
     bool open;
     TextureRegion? white;
     RenderStats stats;
+    readonly bool keepsLayers;
+    readonly Dictionary<Node, LayerTextures> layers = new(ReferenceEqualityComparer.Instance);
+    readonly List<Node> unusedLayers = new();
+    readonly Action<RenderTexture2D, int, int> renderLayerRange;
+    List<DrawCommand>? layerCommands;
+    RenderTexture2D outerTarget;
+    (int W, int H) targetPixels;
+    long pass;
 
-    public RaylibDrawContext(TexturePageCache pages, SpriteTextures sprites, FontLibrary fonts, TextLayoutCache layouts)
+    public RaylibDrawContext(TexturePageCache pages, SpriteTextures sprites, FontLibrary fonts, TextLayoutCache layouts, bool keepsLayers = false)
     {
         this.pages = pages;
         this.sprites = sprites;
         this.fonts = fonts;
         this.layouts = layouts;
+        this.keepsLayers = keepsLayers;
+        renderLayerRange = RenderLayerRange;
     }
 
     public RenderStats Stats => stats;
 
-    /// <summary>Starts a pass into a target of <paramref name="targetSize"/> pixels, clipped to the canvas.</summary>
-    public void Begin(Camera camera, Vector2 targetSize, long frameNumber)
+    /// <summary>
+    /// Starts a pass into a target of <paramref name="targetSize"/> pixels, clipped to the canvas:
+    /// <paramref name="outer"/> is the render texture the pass draws into, or none for the window.
+    /// </summary>
+    public void Begin(Camera camera, Vector2 targetSize, long frameNumber, RenderTexture2D outer = default)
     {
+        outerTarget = outer;
+        targetPixels = (Math.Max(1, (int)MathF.Round(targetSize.X)), Math.Max(1, (int)MathF.Round(targetSize.Y)));
+        pass++;
         map = new ScreenMapping(camera, targetSize);
-        clip = new ClipStack(new Rect(-camera.ReferenceSize.X / 2, -camera.ReferenceSize.Y / 2, camera.ReferenceSize.X, camera.ReferenceSize.Y));
+        clip.Reset(new Rect(-camera.ReferenceSize.X / 2, -camera.ReferenceSize.Y / 2, camera.ReferenceSize.X, camera.ReferenceSize.Y));
         frame = frameNumber;
         stats = default;
         texture = 0;
@@ -63,6 +81,90 @@ internal sealed class RaylibDrawContext : IDrawContext
         Rlgl.DisableScissorTest();
         Rlgl.EnableBackfaceCulling();
         Raylib.EndBlendMode();
+        ReleaseLayers(onlyUnused: true);
+    }
+
+    /// <summary>Frees the textures of the kept layers: all of them, or those the last pass did not show.</summary>
+    public void ReleaseLayers(bool onlyUnused = false)
+    {
+        foreach (var (node, layer) in layers)
+        {
+            if (!onlyUnused || layer.LastPass != pass) unusedLayers.Add(node);
+        }
+        foreach (var node in unusedLayers)
+        {
+            layers[node].Dispose();
+            layers.Remove(node);
+        }
+        unusedLayers.Clear();
+    }
+
+    public void DrawLayer(Node layer, List<DrawCommand> commands)
+    {
+        if (!keepsLayers)
+        {
+            DrawRecorder.Replay(commands, 0, commands.Count, this);
+            return;
+        }
+        if (!layers.TryGetValue(layer, out var kept)) layers[layer] = kept = new LayerTextures();
+        kept.LastPass = pass;
+        // Every sprite is asked for as a full redraw would, so pictures stay fresh in the pages and missing ones start drawing.
+        foreach (ref readonly var c in CollectionsMarshal.AsSpan(commands))
+        {
+            if (c.Kind == DrawCommandKind.Quad && c.Sprite != null) RegionFor(c.Sprite, c.Quad);
+        }
+        layerCommands = commands;
+        var (liveStart, liveEnd, redrawn) = kept.Update(commands, targetPixels, sprites.Generation, renderLayerRange);
+        layerCommands = null;
+        if (redrawn) stats.LayersRedrawn++;
+        else stats.LayersReused++;
+        if (liveStart > 0) DrawTarget(kept.Below);
+        DrawRecorder.Replay(commands, liveStart, liveEnd, this);
+        if (liveEnd < commands.Count) DrawTarget(kept.Above);
+    }
+
+    // Draws calls of the layer being shown into a cleared texture of the pass's size, then returns to the pass's target.
+    void RenderLayerRange(RenderTexture2D into, int from, int to)
+    {
+        Flush();
+        Raylib.BeginTextureMode(into);
+        Rlgl.DisableScissorTest(); // a clear honours the scissor box
+        Raylib.ClearBackground(new Raylib_cs.Color(0, 0, 0, 0));
+        scissor = new PixelRect(-1, -1, -1, -1);
+        ApplyScissor();
+        DrawRecorder.Replay(layerCommands!, from, to, this);
+        Flush();
+        Raylib.EndTextureMode();
+        if (outerTarget.Id != 0) Raylib.BeginTextureMode(outerTarget);
+        scissor = new PixelRect(-1, -1, -1, -1);
+        ApplyScissor();
+    }
+
+    // A kept texture covers the whole target pixel for pixel; textures are stored bottom row first.
+    void DrawTarget(RenderTexture2D kept)
+    {
+        if (kept.Id == 0) return;
+        uint id = kept.Texture.Id;
+        if (id != texture || !open)
+        {
+            if (open) Rlgl.End();
+            Rlgl.SetTexture(id);
+            Rlgl.Begin(DrawMode.Quads);
+            open = true;
+            if (id != texture) stats.TextureSwitches++;
+            texture = id;
+        }
+        float w = targetPixels.W, h = targetPixels.H;
+        Rlgl.Color4ub(255, 255, 255, 255);
+        Rlgl.TexCoord2f(0, 1);
+        Rlgl.Vertex2f(0, 0);
+        Rlgl.TexCoord2f(0, 0);
+        Rlgl.Vertex2f(0, h);
+        Rlgl.TexCoord2f(1, 0);
+        Rlgl.Vertex2f(w, h);
+        Rlgl.TexCoord2f(1, 1);
+        Rlgl.Vertex2f(w, 0);
+        stats.Quads++;
     }
 
     public void DrawQuad(Sprite? sprite, in Quad quad, Color color)
@@ -74,8 +176,27 @@ internal sealed class RaylibDrawContext : IDrawContext
             Emit(w.TextureId, quad, uv, uv, color);
             return;
         }
-        var region = sprites.Get(sprite, frame);
-        if (region != null) Emit(region.TextureId, quad, region.UvMin, region.UvMax, color);
+        var region = RegionFor(sprite, quad);
+        if (region == null) return;
+        if (region.VisibleMin == Vector2.Zero && region.VisibleMax == Vector2.One)
+        {
+            Emit(region.TextureId, quad, region.UvMin, region.UvMax, color);
+            return;
+        }
+        if (ImageGeometry.TrimToVisible(quad, region.VisibleMin, region.VisibleMax, out var trimmed)) Emit(region.TextureId, trimmed, region.UvMin, region.UvMax, color);
+    }
+
+    // A quad showing the whole picture much smaller than it is made (a thumbnail) is drawn from a
+    // picture made at about its shown size; parts of a picture (nine-slice cells, tiles) use the full one.
+    TextureRegion? RegionFor(Sprite sprite, in Quad q)
+    {
+        int level = 0;
+        if (q.Uv1 == Vector2.Zero && q.Uv3 == Vector2.One)
+        {
+            float shown = MathF.Max(Vector2.Distance(q.P1, q.P2) / sprite.Width, Vector2.Distance(q.P1, q.P0) / sprite.Height) * map.Scale;
+            level = SpriteTextures.LevelFor(shown, sprites.Scale);
+        }
+        return sprites.Get(sprite, frame, level);
     }
 
     public void DrawText(in TextDrawRequest r)

@@ -37,7 +37,7 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         sprites = new SpriteTextures(pages, () => log);
         var builtin = new BuiltinGlyphSource();
         fonts = new FontLibrary(new FontChain(this.options.FontLocator ?? new FontConfigLocator(() => log)), pages, () => log, () => builtin);
-        context = new RaylibDrawContext(pages, sprites, fonts, new TextLayoutCache());
+        context = new RaylibDrawContext(pages, sprites, fonts, new TextLayoutCache(), this.options.KeepLayers);
     }
 
     /// <summary>Measures with the fonts the renderer draws with (system fonts, else the built-in one).</summary>
@@ -58,7 +58,7 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         Prepare(host);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(ToRaylib(options.LetterboxColor));
-        DrawPass(host, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+        DrawPass(host, context, host.Camera, new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()), null, default);
         Raylib.EndDrawing();
     }
 
@@ -105,7 +105,7 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
             subtreeSprites.BeginFrame(camera.Scale, frame);
             Raylib.BeginTextureMode(subtreeTarget);
             Raylib.ClearBackground(ToRaylib(options.LetterboxColor));
-            DrawPass(host, subtreeContext!, camera, new Vector2(w, h), root);
+            DrawPass(host, subtreeContext!, camera, new Vector2(w, h), root, subtreeTarget);
             Raylib.EndTextureMode();
         }
         Draw();
@@ -124,6 +124,7 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         if (subtreeTarget.Id != 0) Raylib.UnloadRenderTexture(subtreeTarget);
         target = default;
         subtreeTarget = default;
+        context.ReleaseLayers();
         pages.Clear();
         sprites.Reset();
         subtreeSprites?.Reset();
@@ -138,12 +139,10 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         sprites.BeginFrame(host.Camera.Scale, frame);
     }
 
-    void DrawPass(GameHost host, Vector2 targetSize) => DrawPass(host, context, host.Camera, targetSize, null);
-
-    /// <summary>One pass into the bound target: the whole tree, or only <paramref name="root"/>'s subtree when given.</summary>
-    void DrawPass(GameHost host, RaylibDrawContext into, Camera camera, Vector2 targetSize, Node? root)
+    /// <summary>One pass into the bound target (<paramref name="bound"/>, or the window): the whole tree, or only <paramref name="root"/>'s subtree when given.</summary>
+    void DrawPass(GameHost host, RaylibDrawContext into, Camera camera, Vector2 targetSize, Node? root, RenderTexture2D bound)
     {
-        into.Begin(camera, targetSize, host.Time.FrameCount);
+        into.Begin(camera, targetSize, host.Time.FrameCount, bound);
         if (options.BackgroundColor != options.LetterboxColor)
         {
             var half = camera.ReferenceSize / 2f;
@@ -164,7 +163,7 @@ public sealed unsafe class RaylibRenderer : IRenderBackend, IDisposable
         }
         Raylib.BeginTextureMode(target);
         Raylib.ClearBackground(ToRaylib(options.LetterboxColor));
-        DrawPass(host, new Vector2(w, h));
+        DrawPass(host, context, host.Camera, new Vector2(w, h), null, target);
         Raylib.EndTextureMode();
         return (w, h);
     }

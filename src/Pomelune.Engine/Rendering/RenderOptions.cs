@@ -18,6 +18,9 @@ public sealed record RenderOptions
     /// <summary>Bytes of texture pages kept before least recently drawn pictures are evicted.</summary>
     public long TextureBudgetBytes { get; init; } = 192L << 20;
 
+    /// <summary>Whether <see cref="LayerCache"/> nodes are kept in textures between frames (off, they are drawn in full every frame).</summary>
+    public bool KeepLayers { get; init; } = true;
+
     /// <summary>Finds fonts; null asks fontconfig.</summary>
     public IFontLocator? FontLocator { get; init; }
 }

@@ -1,6 +1,6 @@
 namespace Pomelune.Engine;
 
-/// <summary>What the renderer did in one pass: quads sent to the GPU, quads culled by clipping, and texture switches.</summary>
+/// <summary>What the renderer did in one pass: quads sent to the GPU, quads culled by clipping, texture switches, and kept layers redrawn or reused.</summary>
 public struct RenderStats
 {
     /// <summary>Quads sent to the GPU.</summary>
@@ -15,6 +15,12 @@ public struct RenderStats
     /// <summary>Times the scissor rectangle changed.</summary>
     public int ClipChanges;
 
-    /// <summary>The four counts on one line.</summary>
-    public override readonly string ToString() => $"{Quads} quads, {Culled} culled, {TextureSwitches} texture switches, {ClipChanges} clip changes";
+    /// <summary>Kept layers (<see cref="LayerCache"/>) whose textures were drawn again.</summary>
+    public int LayersRedrawn;
+
+    /// <summary>Kept layers shown from their textures as they were.</summary>
+    public int LayersReused;
+
+    /// <summary>The counts on one line.</summary>
+    public override readonly string ToString() => $"{Quads} quads, {Culled} culled, {TextureSwitches} texture switches, {ClipChanges} clip changes, {LayersRedrawn} layers redrawn, {LayersReused} reused";
 }

@@ -4,12 +4,14 @@ namespace Pomelune.Engine;
 /// Walks the scenes in drawing order — the active scene, then the persistent one; parents before
 /// children; siblings in order — and asks every active, enabled graphic to draw itself. Canvas
 /// groups multiply their alpha into everything below them; a rect mask clips its node's
-/// descendants. It only reads the tree. A graphic that throws is logged once and skipped.
+/// descendants. It only reads the tree. A graphic that throws is logged once and skipped. A node
+/// with a <see cref="LayerCache"/> is recorded rather than drawn when the context keeps layers.
 /// </summary>
 public sealed class SceneDrawer
 {
     readonly HashSet<Graphic> reported = new(ReferenceEqualityComparer.Instance);
     readonly Action<Graphic>? onDrawn;
+    readonly DrawRecorder recorder = new();
 
     /// <summary>A drawer; <paramref name="onDrawn"/>, when given, hears of every graphic as it is asked to draw.</summary>
     public SceneDrawer(Action<Graphic>? onDrawn = null) => this.onDrawn = onDrawn;
@@ -17,7 +19,9 @@ public sealed class SceneDrawer
     /// <summary>Draws both scenes of <paramref name="host"/> into <paramref name="context"/>.</summary>
     public void Draw(GameHost host, IDrawContext context)
     {
-        foreach (var root in host.Scenes.Roots) DrawNode(host, root, context, 1f);
+        // The two roots by name: walking Roots would allocate an iterator every frame.
+        DrawNode(host, host.Scenes.Active.Root, context, 1f);
+        DrawNode(host, host.Scenes.Persistent.Root, context, 1f);
     }
 
     /// <summary>
@@ -58,6 +62,28 @@ public sealed class SceneDrawer
             }
         }
         if (alpha <= 0f) return;
+        if (context is ILayerCachingContext caching && HasLayerCache(components))
+        {
+            recorder.Clear();
+            DrawContents(host, node, recorder, alpha, mask);
+            caching.DrawLayer(node, recorder.Commands);
+            return;
+        }
+        DrawContents(host, node, context, alpha, mask);
+    }
+
+    static bool HasLayerCache(IReadOnlyList<Component> components)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is LayerCache { Enabled: true }) return true;
+        }
+        return false;
+    }
+
+    void DrawContents(GameHost host, Node node, IDrawContext context, float alpha, RectMask? mask)
+    {
+        var components = node.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is Graphic { IsActiveAndEnabled: true } graphic) DrawGraphic(host, graphic, context, alpha);

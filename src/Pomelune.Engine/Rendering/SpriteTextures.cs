@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Pomelune.Engine;
 
@@ -24,7 +26,7 @@ internal sealed class SpriteTextures
     readonly int padding;
     readonly Func<Logger> log;
     readonly Action<Action> runInBackground;
-    readonly Dictionary<Sprite, Entry> entries = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<(Sprite Sprite, int Level), Entry> entries = new(new KeyComparer());
     readonly ConcurrentQueue<Finished> finished = new();
     int pendingCount;
     float wantedScale;
@@ -42,6 +44,9 @@ internal sealed class SpriteTextures
     /// <summary>Output pixels per reference pixel that sprites are rendered at.</summary>
     public float Scale { get; private set; }
 
+    /// <summary>Counts the pictures installed or forgotten; a drawing kept from before a change of it may show stale or missing sprites.</summary>
+    public int Generation { get; private set; }
+
     /// <summary>Sprites whose pictures are being rendered.</summary>
     public int PendingCount => Volatile.Read(ref pendingCount);
 
@@ -57,20 +62,38 @@ internal sealed class SpriteTextures
         }
     }
 
+    /// <summary>The most halvings a picture drawn small is made at (a sixteenth of its side).</summary>
+    public const int MaxLevel = 4;
+
+    /// <summary>
+    /// How many times a picture of <paramref name="picturePixels"/> across can be halved and still
+    /// have at least the <paramref name="shownPixels"/> it is drawn across: a thumbnail is made at
+    /// about its cell's size rather than at the sprite's full size. 0 (full size) up to <see cref="MaxLevel"/>.
+    /// </summary>
+    public static int LevelFor(float shownPixels, float picturePixels)
+    {
+        int level = 0;
+        while (level < MaxLevel && picturePixels / (2 << level) >= shownPixels) level++;
+        return level;
+    }
+
     /// <summary>
     /// The region to draw <paramref name="sprite"/> from in this frame, or null while its picture is
-    /// not ready (the caller skips the quad). Starts rendering when needed.
+    /// not ready (the caller skips the quad). Starts rendering when needed. At <paramref name="level"/>
+    /// above 0 the picture is made at the canvas scale halved that many times (see <see cref="LevelFor"/>).
     /// </summary>
-    public TextureRegion? Get(Sprite sprite, long frame)
+    public TextureRegion? Get(Sprite sprite, long frame, int level = 0)
     {
-        if (!entries.TryGetValue(sprite, out var entry))
+        var key = (sprite, level);
+        if (!entries.TryGetValue(key, out var entry))
         {
-            entry = new Entry();
-            entries[sprite] = entry;
+            entry = new Entry { Level = level };
+            entries[key] = entry;
         }
         if (entry.Region is { IsReleased: true }) entry.Region = null;
-        bool stale = entry.Region == null || entry.RegionScale != Scale;
-        if (stale && !entry.Pending && entry.FailedScale != Scale) Start(sprite, entry);
+        float scale = Scale / (1 << level);
+        bool stale = entry.Region == null || entry.RegionScale != scale;
+        if (stale && !entry.Pending && entry.FailedScale != scale) Start(sprite, entry);
         if (entry.Region != null) TexturePageCache.Touch(entry.Region, frame);
         return entry.Region;
     }
@@ -96,6 +119,7 @@ internal sealed class SpriteTextures
     public void Reset()
     {
         foreach (var e in entries.Values) e.Region = null;
+        Generation++;
     }
 
     void FollowScale(float canvasScale)
@@ -125,7 +149,7 @@ internal sealed class SpriteTextures
     void Start(Sprite sprite, Entry entry)
     {
         entry.Pending = true;
-        float scale = Scale;
+        float scale = Scale / (1 << entry.Level);
         Interlocked.Increment(ref pendingCount);
         runInBackground(() =>
         {
@@ -134,18 +158,19 @@ internal sealed class SpriteTextures
                 // Premultiplying and padding here keeps that per-pixel work off the main thread too.
                 var picture = sprite.Source.Render(scale);
                 var ready = picture.Width > MaxPictureSide || picture.Height > MaxPictureSide ? picture : PagePixels.Prepare(picture, padding);
-                finished.Enqueue(new Finished(sprite, scale, ready, picture.Width, picture.Height, null));
+                var (visibleMin, visibleMax) = VisibleBox(picture);
+                finished.Enqueue(new Finished(entry, sprite, scale, ready, picture.Width, picture.Height, null, visibleMin, visibleMax));
             }
             catch (Exception e)
             {
-                finished.Enqueue(new Finished(sprite, scale, null, 0, 0, e));
+                finished.Enqueue(new Finished(entry, sprite, scale, null, 0, 0, e, Vector2.Zero, Vector2.One));
             }
         });
     }
 
     long Install(Finished done, long frame)
     {
-        var entry = entries[done.Sprite];
+        var entry = done.Entry;
         entry.Pending = false;
         var image = done.Image;
         if (done.Error != null || image == null || done.Width > MaxPictureSide || done.Height > MaxPictureSide)
@@ -157,7 +182,10 @@ internal sealed class SpriteTextures
         }
         if (entry.Region != null) pages.Release(entry.Region);
         entry.Region = pages.AddPrepared(image, frame);
+        entry.Region.VisibleMin = done.VisibleMin;
+        entry.Region.VisibleMax = done.VisibleMax;
         entry.RegionScale = done.Scale;
+        Generation++;
         return (long)image.Width * image.Height * 4;
     }
 
@@ -167,8 +195,43 @@ internal sealed class SpriteTextures
         public float RegionScale;
         public bool Pending;
         public float FailedScale = float.NaN;
+        public int Level;
     }
 
-    /// <summary>A drawn picture, already prepared for a page, with the size it was drawn at.</summary>
-    readonly record struct Finished(Sprite Sprite, float Scale, PixelImage? Image, int Width, int Height, Exception? Error);
+    /// <summary>Sprites are told apart by identity, not by value.</summary>
+    sealed class KeyComparer : IEqualityComparer<(Sprite Sprite, int Level)>
+    {
+        public bool Equals((Sprite Sprite, int Level) a, (Sprite Sprite, int Level) b) => ReferenceEquals(a.Sprite, b.Sprite) && a.Level == b.Level;
+
+        public int GetHashCode((Sprite Sprite, int Level) key) => HashCode.Combine(RuntimeHelpers.GetHashCode(key.Sprite), key.Level);
+    }
+
+    /// <summary>
+    /// The box of the picture's pixels that are not fully transparent, grown by a pixel so the
+    /// filtered edge stays whole, as fractions of the picture; the whole picture when all of it is clear.
+    /// </summary>
+    internal static (Vector2 Min, Vector2 Max) VisibleBox(PixelImage picture)
+    {
+        int w = picture.Width, h = picture.Height;
+        int minX = w, minY = h, maxX = -1, maxY = -1;
+        var rgba = picture.Rgba;
+        for (int y = 0; y < h; y++)
+        {
+            int row = y * w * 4;
+            for (int x = 0; x < w; x++)
+            {
+                if (rgba[row + x * 4 + 3] == 0) continue;
+                if (x < minX) minX = x;
+                if (x > maxX) maxX = x;
+                if (y < minY) minY = y;
+                maxY = y;
+            }
+        }
+        if (maxX < 0) return (Vector2.Zero, Vector2.One);
+        return (new Vector2(Math.Max(0, minX - 1) / (float)w, Math.Max(0, minY - 1) / (float)h),
+            new Vector2(Math.Min(w, maxX + 2) / (float)w, Math.Min(h, maxY + 2) / (float)h));
+    }
+
+    /// <summary>A drawn picture, already prepared for a page, with the size it was drawn at and its visible box.</summary>
+    readonly record struct Finished(Entry Entry, Sprite Sprite, float Scale, PixelImage? Image, int Width, int Height, Exception? Error, Vector2 VisibleMin, Vector2 VisibleMax);
 }

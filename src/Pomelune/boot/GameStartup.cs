@@ -16,6 +16,18 @@ public static class GameStartup
         host.Scenes.LoadSceneAsync(BootScene.Name);
     }
 
+    /// <summary>
+    /// Starts making, on worker threads, the art the boot scene's first frame needs (the interface
+    /// atlas and the splash jingle), so it is made while the window opens rather than on the first
+    /// frame. Call before opening the window; the boot scene then finds it ready, or waits only for
+    /// what is left. A failure shows where the art is first used, as it would without the warm-up.
+    /// </summary>
+    public static void WarmUp()
+    {
+        _ = Task.Run(() => GameArt.Interface);
+        _ = Task.Run(() => Pomelune.Art.SoundArt.Get(Pomelune.Art.SoundArt.SplashJingle));
+    }
+
     /// <summary>Everything <see cref="Configure"/> does but loading the boot scene: the game scene can then be loaded directly (benchmarks do).</summary>
     public static void Register(GameHost host, LaunchOptions options)
     {

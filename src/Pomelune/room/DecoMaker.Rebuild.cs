@@ -90,21 +90,11 @@ public sealed partial class DecoMaker
     }
 
     /// <summary>
-    /// For each position p and each earlier position q, the child now at p moves to q when it
-    /// stands higher than the child now at q: objects higher on the screen end up drawn first.
+    /// Objects higher on the screen are drawn first; objects at the same height keep their order.
+    /// This is what moving each child in turn before the first earlier one that stands lower gives
+    /// (an insertion sort on y, highest first), done as one stable sort.
     /// </summary>
-    public static void DepthPass(Node layer)
-    {
-        int count = layer.ChildCount;
-        for (int p = 0; p < count; p++)
-        {
-            for (int q = 0; q < p; q++)
-            {
-                var a = layer.GetChild(p);
-                if (a.AnchoredPosition.Y > layer.GetChild(q).AnchoredPosition.Y) a.SiblingIndex = q;
-            }
-        }
-    }
+    public static void DepthPass(Node layer) => layer.SortChildren((a, b) => b.AnchoredPosition.Y.CompareTo(a.AnchoredPosition.Y));
 
     /// <summary>A pattern name tiles its sprite untinted; anything else is a colour that tints the plain picture.</summary>
     void ShowBackground(Image? image, string value, bool isBottom)

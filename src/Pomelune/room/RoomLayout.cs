@@ -31,7 +31,7 @@ public static class RoomLayout
         room.SiblingIndex = backdrop == null ? 0 : backdrop.SiblingIndex + 1;
         deco.m_panelItemList!.SiblingIndex = room.SiblingIndex + 1;
         if (hub.m_decoCoinBg != null) deco.m_endCoin = hub.m_decoCoinBg;
-        hub.m_coinCollision = room.Find("Scene/Floor/CoinFloor");
+        hub.m_coinCollision = room.Find("Scene/Backdrop/Floor/CoinFloor");
         // Photo mode clears the hub's bars and buttons from the screen along with the room's own.
         var hubInterface = hub.m_panelDeco.Children.Where(c => c != backdrop && c != room && c != deco.m_panelItemList).ToList();
         foreach (var part in hubInterface)
@@ -82,7 +82,11 @@ public static class RoomLayout
         var plain = ShellArt.ItemAtlas.GetSprite(RoomArt.PlainName);
         var scene = UiKit.Stretch(room, "Scene");
         deco.m_photoScene = scene;
-        var wall = UiKit.Stretch(scene, "Wall");
+        // The wall and floor, and then the placed objects, stand still most frames: each group is kept
+        // as a picture and drawn again only when something in it changes. The trash between them moves.
+        var backdrop = UiKit.Stretch(scene, "Backdrop");
+        backdrop.AddComponent<LayerCache>();
+        var wall = UiKit.Stretch(backdrop, "Wall");
         wall.SetAnchors(new Vector2(0, FloorLine - 0.02f), Vector2.One);
         wall.SizeDelta = Vector2.Zero;
         deco.m_imageWall = wall.AddComponent<Image>();
@@ -90,7 +94,7 @@ public static class RoomLayout
         deco.m_imageWall.Type = ImageType.Sliced;
         Shading(UiKit.Stretch(wall, "WindowLight"), RoomShadingArt.WallLightName);
 
-        var floor = UiKit.Stretch(scene, "Floor");
+        var floor = UiKit.Stretch(backdrop, "Floor");
         floor.SetAnchors(Vector2.Zero, new Vector2(1, FloorLine));
         floor.SizeDelta = Vector2.Zero;
         // The floor runs on under the lists, so the room does not end in a bare strip while they are away.
@@ -106,15 +110,17 @@ public static class RoomLayout
         coinFloor.SizeDelta = new Vector2(0, 4);
 
         // Where wall meets floor: a soft shade on each side and the skirting board over the seam.
-        AlongFloorLine(scene, "FloorShade", new Vector2(0.5f, 1), 0, 90, RoomShadingArt.ShadeName);
-        var wallShade = AlongFloorLine(scene, "WallShade", new Vector2(0.5f, 0.5f), SkirtingHeight + 20, 40, RoomShadingArt.ShadeName);
+        AlongFloorLine(backdrop, "FloorShade", new Vector2(0.5f, 1), 0, 90, RoomShadingArt.ShadeName);
+        var wallShade = AlongFloorLine(backdrop, "WallShade", new Vector2(0.5f, 0.5f), SkirtingHeight + 20, 40, RoomShadingArt.ShadeName);
         wallShade.LocalScale = new Vector3(1, -1, 1);
-        AlongFloorLine(scene, "Skirting", new Vector2(0.5f, 0), -4, SkirtingHeight, RoomShadingArt.SkirtingName).GetComponent<Image>()!.Type = ImageType.Sliced;
+        AlongFloorLine(backdrop, "Skirting", new Vector2(0.5f, 0), -4, SkirtingHeight, RoomShadingArt.SkirtingName).GetComponent<Image>()!.Type = ImageType.Sliced;
 
         BuildTrash(scene, deco);
-        deco.m_parentsInterior = [UiKit.Stretch(scene, "Layer0"), UiKit.Stretch(scene, "Layer1"), UiKit.Stretch(scene, "Layer2")];
-        deco.m_parentDeco = UiKit.Stretch(scene, "Stickers");
-        deco.m_parentInitDeco = UiKit.Stretch(scene, "Landing");
+        var objects = UiKit.Stretch(scene, "Objects");
+        objects.AddComponent<LayerCache>();
+        deco.m_parentsInterior = [UiKit.Stretch(objects, "Layer0"), UiKit.Stretch(objects, "Layer1"), UiKit.Stretch(objects, "Layer2")];
+        deco.m_parentDeco = UiKit.Stretch(objects, "Stickers");
+        deco.m_parentInitDeco = UiKit.Stretch(objects, "Landing");
         deco.m_coinParent = UiKit.Stretch(scene, "Coins");
         deco.m_parentDeleteMarks = UiKit.Stretch(room, "DeleteMarks");
 

@@ -106,4 +106,38 @@ public sealed class SpriteTexturesTests
         Assert.NotNull(sprites.Get(sprite, 4));
         Assert.Equal(2, source.Calls);
     }
+
+    [Theory]
+    [InlineData(100, 100, 0)] // shown at full size
+    [InlineData(60, 100, 0)] // a half-size picture would be too coarse
+    [InlineData(50, 100, 1)]
+    [InlineData(20, 100, 2)]
+    [InlineData(1, 100, SpriteTextures.MaxLevel)]
+    public void A_picture_shown_small_is_made_halved_as_often_as_it_still_covers_its_shown_size(float shown, float picture, int level)
+    {
+        Assert.Equal(level, SpriteTextures.LevelFor(shown, picture));
+    }
+
+    [Fact]
+    public void A_thumbnail_level_is_made_at_its_own_scale_beside_the_full_picture()
+    {
+        var sprites = Create(out var pages);
+        var source = new FlatSource(Color.Red) { Width = 64, Height = 64 };
+        var sprite = new Sprite("s", 64, 64, source);
+        sprites.BeginFrame(1f, 1);
+
+        sprites.Get(sprite, 1, level: 2);
+        RunJobs();
+        Assert.Equal(0.25f, source.LastScale);
+        sprites.BeginFrame(1f, 2);
+        var small = sprites.Get(sprite, 2, level: 2)!;
+        Assert.Equal((16, 16), (small.Inner.Width, small.Inner.Height));
+
+        Assert.Null(sprites.Get(sprite, 2));
+        RunJobs();
+        sprites.BeginFrame(1f, 3);
+        Assert.Equal((64, 64), (sprites.Get(sprite, 3)!.Inner.Width, sprites.Get(sprite, 3)!.Inner.Height));
+        Assert.Same(small, sprites.Get(sprite, 3, level: 2));
+        Assert.Equal(2, source.Calls);
+    }
 }

@@ -16,7 +16,7 @@ public enum TutorialTarget
     Tab,
     /// <summary>The character screen's save button.</summary>
     Save,
-    /// <summary>The yes button of the open save popup.</summary>
+    /// <summary>The yes button of the open save popup (the free one, else the paid one).</summary>
     SaveYes,
     /// <summary>The room itself, where the placed character is dragged.</summary>
     Room,
@@ -92,9 +92,9 @@ public sealed class FirstTutorialItem : Component
         TutorialTarget.NewCharacter => Scene("NewCharacter"),
         TutorialTarget.Tab => TabOf(m_targetIndex),
         TutorialTarget.Save => Scene("ButtonSave"),
-        TutorialTarget.SaveYes => PopupController.Shown(p => p.m_popupSaveFree)?.FindDeep("ButtonYes"),
+        TutorialTarget.SaveYes => (PopupController.Shown(p => p.m_popupSaveFree) ?? PopupController.Shown(p => p.m_popupSave))?.FindDeep("ButtonYes"),
         TutorialTarget.Games => Scene("ButtonGames"),
-        TutorialTarget.FirstGame => PanelGameMenu.Instance?.m_gameMenus.FirstOrDefault(b => b.GetComponent<GameMenuButton>()?.m_gameIndex == 0),
+        TutorialTarget.FirstGame => PanelGameMenu.Instance?.Node.GetComponentsInChildren<GameMenuButton>().FirstOrDefault(b => b.m_gameIndex == 0)?.Node,
         TutorialTarget.Play => PopupController.Shown(p => p.m_popupTutorial)?.FindDeep("ButtonPlay"),
         _ => null,
     };

@@ -29,7 +29,7 @@ public sealed partial class ObjectManager
 
     static CharacterMaker? CharacterScreen => MakerController.Instance?.CharacterScreen;
 
-    static DecoMaker? RoomScreen => MakerController.Instance?.m_panelDeco?.GetComponent<DecoMaker>();
+    static DecoMaker? RoomScreen => MakerController.Instance?.Deco;
 
     partial void OnTutorialStep(int index)
     {

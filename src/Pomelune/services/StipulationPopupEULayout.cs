@@ -16,6 +16,8 @@ public static class StipulationPopupEULayout
         UiKit.CheckBox(frame.Window, "Toggle1", Localization.GetTerm("Ui_Consent_EuAgree"), new Vector2(0, -100), 560).OnValueChanged.AddListener(prompt.OnToggle1);
         var ok = UiKit.Button(frame.Window, "ButtonOk", Localization.GetTerm("Ui_Consent_Accept"), "cream", new Vector2(0, -230), new Vector2(320, 92));
         ok.OnClick.AddListener(prompt.OnOk);
+        // The grey background is the disabled look itself; the button's own dimming would wash it out.
+        ok.DisabledColor = Color.White;
         prompt.button = ok;
         prompt.image = ok.Node.FindDeep("Face")?.GetComponent<Image>();
         prompt.text = ok.Node.GetComponentsInChildren<Label>().FirstOrDefault();

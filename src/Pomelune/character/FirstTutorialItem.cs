@@ -145,8 +145,8 @@ public sealed class FirstTutorialItem : Component
             m_tapArea.CanvasPosition = centre;
             m_tapArea.SetSize(new Vector2(h.Width, h.Height));
         }
-        // The guide talks from the half of the screen the target is not in.
-        if (m_guide != null) m_guide.AnchoredPosition = new Vector2(0, hole == null ? 40 : centre.Y > 0 ? -330 : 330);
+        // The guide talks from the half of the screen the target is not in; above, it keeps to the top bar, clear of the character.
+        if (m_guide != null) m_guide.AnchoredPosition = new Vector2(0, hole == null ? 40 : centre.Y > 0 ? -330 : 500);
     }
 
     static void Mask(Node? mask, float left, float bottom, float right, float top)

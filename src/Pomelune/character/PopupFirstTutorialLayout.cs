@@ -91,7 +91,7 @@ public static class PopupFirstTutorialLayout
 
         item.m_guide = BuildGuide(node, popup, spec, item);
 
-        var skip = UiKit.PlaceAt(node, "Skip", new Vector2(0.5f, 1), new Vector2(0, -TopBars.Height - 40), new Vector2(150, 60));
+        var skip = UiKit.PlaceAt(node, "Skip", new Vector2(0, 0), new Vector2(95, 45), new Vector2(150, 60));
         UiKit.Button(skip, "ButtonSkip", Localization.GetTerm("Ui_Tutorial_Skip"), "grey", Vector2.Zero, new Vector2(150, 60)).OnClick.AddListener(popup.OnSkip);
     }
 

@@ -16,9 +16,11 @@ public sealed class TutorialDriver : IDisposable
 
     TutorialDriver(GameFixture game) => Game = game;
 
-    public static TutorialDriver Start(Action<HeadlessHost>? before = null) => new(GameFixture.Start(new GameFixture.Settings
+    public static TutorialDriver Start(Action<HeadlessHost>? before = null, string locale = "en-US", Func<IRenderBackend>? renderer = null) => new(GameFixture.Start(new GameFixture.Settings
     {
         Open = "tutorial",
+        Options = new LaunchOptions { Locale = locale },
+        Renderer = renderer,
         Before = host =>
         {
             PanelGameLayout.UseStandIn(new GameEntry(0, "GameTest", "test", () => TestGame.Build(true), null, GameDriver.Ascending, false, "stand-in")
@@ -97,11 +99,16 @@ public sealed class TutorialDriver : IDisposable
     }
 
     /// <summary>The whole walk-through from page 0 to its last page, by presses, the drag and a won game.</summary>
-    public void WalkToLastPage()
+    public void WalkToLastPage(Action<int>? onPage = null)
     {
-        PressUntil(30);
-        DragCharacter();
-        PressUntil(36);
+        for (int guard = 0; Page < 36 && guard < 60; guard++)
+        {
+            onPage?.Invoke(Page);
+            if (Page == 30) DragCharacter();
+            else PressPage();
+            Host.StepSeconds(1.5f);
+        }
+        onPage?.Invoke(Page);
         PressPage();
         Host.StepSeconds(1.5f);
         WinFirstGame();

@@ -123,30 +123,12 @@ public static class PopupFirstTutorialLayout
         }
     }
 
-    /// <summary>The page's own free-colour editor: three sliders the driver ties to the character's colours.</summary>
+    /// <summary>The page's own free-colour editor, the character screen's kind: the driver ties its sliders to the character's colours.</summary>
     static void BuildSliders(Node moving)
     {
-        moving.SetSize(new Vector2(470, 220));
+        moving.SetSize(new Vector2(470, 230));
         moving.AnchoredPosition = new Vector2(0, -120);
-        UiKit.Picture(moving, "ui_panel_cream", raycast: true);
-        var editor = moving.AddComponent<ColorSlider>();
-        var channels = new[]
-        {
-            ("R", "Ui_Character_Red", Color.FromBytes(240, 96, 110)),
-            ("G", "Ui_Character_Green", Color.FromBytes(96, 200, 130)),
-            ("B", "Ui_Character_Blue", Color.FromBytes(100, 150, 240)),
-        };
-        for (int i = 0; i < channels.Length; i++)
-        {
-            var (letter, term, tint) = channels[i];
-            float y = 66 - i * 66;
-            UiKit.TextAt(moving, "Label" + letter, Localization.GetTerm(term), 34, new Vector2(-196, y), new Vector2(64, 50));
-            var slider = UiKit.Slider(moving, "Slider" + letter, new Vector2(30, y), 360, tint);
-            slider.OnValueChanged.AddListener(i switch { 0 => editor.SliderColorR, 1 => editor.SliderColorG, _ => editor.SliderColorB });
-            if (i == 0) editor.m_sliderR = slider;
-            else if (i == 1) editor.m_sliderG = slider;
-            else editor.m_sliderB = slider;
-        }
+        CharacterMakerLayout.ColorEditor(moving, null);
     }
 
     /// <summary>The guide: the pomelo moon beside a speech bubble with the page's words, and the next button under them.</summary>

@@ -39,6 +39,23 @@ public class ConsentTests
     }
 
     [Fact]
+    public void A_new_korean_player_goes_from_the_prompt_through_the_main_image_and_the_check_in_to_the_walk_through()
+    {
+        using var game = StartOn("ko-KR");
+        Tick(game, p => p.m_popupStipulation, "Toggle1");
+        Tick(game, p => p.m_popupStipulation, "Toggle2");
+
+        game.Press(p => p.m_popupMainImage, "ButtonPlay");
+        game.Host.StepUntil(() => !game.Popups.m_popupMainImage!.ActiveSelf);
+        game.Settle();
+        game.Press(p => p.m_popupCheckInBonus, "ButtonClose");
+        game.Settle();
+
+        Assert.True(Shows(p => p.m_popupFirstTutorial));
+        Assert.Equal("true", game.Store.GetString(ObjectManager.TutorialDoneKey, "false"));
+    }
+
+    [Fact]
     public void An_eu_device_stores_its_acceptance_and_a_withdrawal_brings_the_prompt_back_at_the_next_start()
     {
         using var game = StartOn("fr-FR");

@@ -35,6 +35,23 @@ public class WalkThroughTests
     }
 
     [Fact]
+    public void Finishing_away_from_the_result_popup_pays_through_the_free_coin_popup_over_the_game_menu()
+    {
+        using var tour = TutorialDriver.Start();
+        tour.WalkToLastPage();
+        PopupController.Hide(tour.Game.Popups.m_popupResultPop);
+        int coins = tour.Game.Data.CoinCount;
+
+        tour.PressPage();
+        var freeCoins = GameFixture.Shown(p => p.m_popupGetFreeCoin)!.GetComponent<PopupGetFreeCoin>()!;
+        Assert.Equal(PopupFirstTutorial.RewardCoins, freeCoins.CoinCount);
+        Assert.Equal(tour.Game.Hub.m_gameCoinBg!.WorldPosition, freeCoins.m_coinBg!.WorldPosition);
+        Assert.Null(GameFixture.Shown(p => p.m_popupGetReward));
+        tour.Host.StepSeconds(4f);
+        Assert.Equal(coins + PopupFirstTutorial.RewardCoins, tour.Game.Data.CoinCount);
+    }
+
+    [Fact]
     public void Page_0_sends_the_start_event_once_and_no_later_page_sends_it()
     {
         using var tour = TutorialDriver.Start();
@@ -50,8 +67,7 @@ public class WalkThroughTests
     public void Skip_on_a_page_ends_the_walk_through_without_the_reward(int page)
     {
         using var tour = TutorialDriver.Start();
-        tour.PressUntil(Math.Min(page, 30));
-        if (page == 30) Assert.Equal(30, tour.Page);
+        tour.PressUntil(page);
         int coins = tour.Game.Data.CoinCount;
         tour.Game.Tap(tour.CurrentPage.Node.FindDeep("ButtonSkip")!);
         tour.Host.StepSeconds(2f);

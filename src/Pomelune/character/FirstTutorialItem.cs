@@ -60,6 +60,9 @@ public sealed class FirstTutorialItem : Component
 
     [NotCopied] Node? m_targetNode;
 
+    /// <summary>The screen object a copy on <see cref="m_movingItem"/> stands over, or null; the copy keeps to it while its popup still opens.</summary>
+    [NotCopied] public Node? m_follow;
+
     protected override void OnEnable()
     {
         if (m_hand != null)
@@ -76,7 +79,15 @@ public sealed class FirstTutorialItem : Component
         }
     }
 
-    protected override void LateUpdate() => Spotlight(TargetRect());
+    protected override void LateUpdate()
+    {
+        if (m_follow is { ActiveInHierarchy: true } source && m_movingItem != null)
+        {
+            m_movingItem.CanvasPosition = source.CanvasPosition;
+            m_movingItem.SetSize(CanvasRect(source).Size);
+        }
+        Spotlight(TargetRect());
+    }
 
     /// <summary>The target's rectangle in canvas pixels, or null while there is nothing to point at.</summary>
     Rect? TargetRect()

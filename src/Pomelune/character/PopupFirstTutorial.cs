@@ -102,7 +102,10 @@ public sealed class PopupFirstTutorial : PopupCommon, IPopupFirstTutorial
     }
 
     /// <summary>Puts a copy of the how-to-play popup's rank list on the current page at <paramref name="pos"/> (world units).</summary>
-    public void SetRankList(Vector3 pos, Node rankList) => PlaceCopy(rankList, pos);
+    public void SetRankList(Vector3 pos, Node rankList)
+    {
+        if (PlaceCopy(rankList, pos) != null) CurrentPage!.m_follow = rankList;
+    }
 
     /// <summary>Shows the first game's picture in the current page's movable image.</summary>
     public void SetGameImage(Sprite? spriteGame)

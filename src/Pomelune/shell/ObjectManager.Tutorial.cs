@@ -160,7 +160,9 @@ public sealed partial class ObjectManager
         room.SetCharacterOnBg();
         room.SetDragAction(() => Tutorial?.CloseTutorial(), () =>
         {
-            Tutorial?.OpenTutorial();
+            // After a skip the room is the player's own again: a later drag changes nothing.
+            if (Tutorial is not { } tutorial) return;
+            tutorial.OpenTutorial();
             room.OnHideDecoPage();
         });
     }

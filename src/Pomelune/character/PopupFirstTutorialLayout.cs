@@ -153,11 +153,11 @@ public static class PopupFirstTutorialLayout
     /// <summary>The last page's progress tube: it grows to full while a percentage counts up under it.</summary>
     static Node BuildTube(Node guide)
     {
-        var tube = UiKit.Place(guide, "Tube", new Vector2(0, -100), new Vector2(180, 30));
+        var tube = UiKit.Place(guide, "Tube", new Vector2(-60, -100), new Vector2(160, 30));
         UiKit.Picture(tube, "ui_bar_progress", UiKit.Tone("pink"));
         tube.LocalScale = new Vector3(0.3f, 1, 1);
         var tubeComponent = tube.AddComponent<TutorialTube>();
-        var percent = UiKit.TextAt(guide, "TubeText", "30%", 26, new Vector2(-170, -100), new Vector2(80, 36));
+        var percent = UiKit.TextAt(guide, "TubeText", "30%", 26, new Vector2(60, -100), new Vector2(80, 36));
         percent.Color = UiKit.Ink;
         percent.Bold = true;
         tubeComponent.m_textSize = percent;

@@ -51,6 +51,7 @@ public static class InterfaceArt
         foreach (var s in RankArt.Sprites()) yield return s;
         foreach (var s in TitleArt.Sprites()) yield return s;
         foreach (var s in SponsoredBreakArt.Sprites()) yield return s;
+        foreach (var s in TutorialArt.Sprites()) yield return s;
         foreach (var s in GamePictures.Sprites()) yield return s;
         foreach (var s in MenuArt.Sprites()) yield return s;
         foreach (var s in GameFrameArt.Sprites()) yield return s;

@@ -133,6 +133,20 @@ public static class CharacterMakerLayout
     static ColorSlider Editor(Node panel, string name, Action changed)
     {
         var node = UiKit.Place(panel, name, new Vector2(0, ToolsY + ToolSize / 2 + 8 + EditorHeight / 2), new Vector2(470, EditorHeight));
+        var editor = ColorEditor(node, changed);
+        var close = UiKit.RoundButton(node, "ButtonClose", "pink", "close", new Vector2(218, 104), 58);
+        close.OnClick.AddListener(() => node.SetActive(false));
+        node.SetActive(false);
+        return editor;
+    }
+
+    /// <summary>
+    /// A free RGB editor built into <paramref name="node"/> (470 reference pixels wide): a cream
+    /// card with three labelled sliders driving a <see cref="ColorSlider"/>; <paramref name="changed"/>
+    /// hears every slider move.
+    /// </summary>
+    public static ColorSlider ColorEditor(Node node, Action? changed)
+    {
         UiKit.Picture(node, "ui_panel_cream", raycast: true);
         var editor = node.AddComponent<ColorSlider>();
         var channels = new[]
@@ -147,14 +161,11 @@ public static class CharacterMakerLayout
             float y = 66 - i * 66;
             UiKit.TextAt(node, "Label" + letter, Localization.GetTerm(term), 34, new Vector2(-196, y), new Vector2(64, 50));
             var slider = UiKit.Slider(node, "Slider" + letter, new Vector2(30, y), 360, tint);
-            slider.OnValueChanged.AddListener(_ => changed());
+            if (changed != null) slider.OnValueChanged.AddListener(_ => changed());
             if (i == 0) { editor.m_sliderR = slider; slider.OnValueChanged.AddListener(editor.SliderColorR); }
             if (i == 1) { editor.m_sliderG = slider; slider.OnValueChanged.AddListener(editor.SliderColorG); }
             if (i == 2) { editor.m_sliderB = slider; slider.OnValueChanged.AddListener(editor.SliderColorB); }
         }
-        var close = UiKit.RoundButton(node, "ButtonClose", "pink", "close", new Vector2(218, 104), 58);
-        close.OnClick.AddListener(() => node.SetActive(false));
-        node.SetActive(false);
         return editor;
     }
 

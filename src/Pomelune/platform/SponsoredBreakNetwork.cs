@@ -45,6 +45,16 @@ public sealed class SponsoredBreakNetwork : Component
     /// <summary>The break on screen, or null.</summary>
     public SponsoredBreak? Showing { get; private set; }
 
+    /// <summary>The player's consent as last told, or null while no consent prompt has been answered.</summary>
+    public bool? HasUserConsent { get; private set; }
+
+    /// <summary>Records the player's consent answer.</summary>
+    public void SetHasUserConsent(bool consent)
+    {
+        HasUserConsent = consent;
+        Game.Log.Info($"sponsored breaks: consent {(consent ? "given" : "withdrawn")}");
+    }
+
     /// <summary>Starts the service; the SDK key is kept only for the log, a desktop needs none.</summary>
     public void Initialize(string sdkKey, string rewardedAdUnitId)
     {

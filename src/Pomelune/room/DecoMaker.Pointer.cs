@@ -38,7 +38,7 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
         {
             UnSelectedItem();
             OnShowDecoPage();
-            if (!(PopupController.Shown(p => p.m_popupTutorial) != null))
+            if (PopupController.Shown(p => p.m_popupFirstTutorial) == null)
             {
                 ShowTrash(true);
                 Show(m_panelItemList, false);
@@ -117,7 +117,7 @@ public sealed partial class DecoMaker : IPointerDownHandler, IPointerUpHandler, 
         }
         var checker = selection.GetComponent<ColliderChecker>();
         if (isDraged && HeldItem() != null) UpdateTrash(selection, e);
-        if (!(PopupController.Shown(p => p.m_popupTutorial) != null))
+        if (PopupController.Shown(p => p.m_popupFirstTutorial) == null)
         {
             ShowTrash(false);
             Show(m_panelItemList, true);

@@ -15,7 +15,8 @@ public partial class MakerController
     public DecoMaker? m_decoMaker;
     public EventSystemDragModifier? m_eventSystemDragModifier;
 
-    DecoMaker? Deco => m_decoMaker.IsAlive() ? m_decoMaker : m_panelDeco?.GetComponentInChildren<DecoMaker>(true);
+    /// <summary>The room screen, when the room panel carries one.</summary>
+    public DecoMaker? Deco => m_decoMaker.IsAlive() ? m_decoMaker : m_panelDeco?.GetComponentInChildren<DecoMaker>(true);
 
     partial void OnControllerCreated() => GameData.Instance.LoadMainData();
 

@@ -64,7 +64,6 @@ public sealed class AdsManager : TNSingleton<AdsManager>, IRewardVideo
 
     protected override void Start()
     {
-        // Consent is treated as given until the consent prompts exist.
         var define = TindralSettings.Instance.define;
         network.Initialize(define.AdSdkKey, define.RewardedAdUnitId);
         launchTime = Static.WallClock().ToUniversalTime();
@@ -80,6 +79,9 @@ public sealed class AdsManager : TNSingleton<AdsManager>, IRewardVideo
         retryIn = -1;
         LoadRewardVideo();
     }
+
+    /// <summary>Passes the player's consent answer on to the sponsored-break network.</summary>
+    public void SetHasUserConsent(bool consent) => network.SetHasUserConsent(consent);
 
     /// <summary>
     /// Shows a video when one is loaded. A request while a video is showing takes the video over:

@@ -37,6 +37,7 @@ public sealed partial class ObjectManager
             return;
         }
         if (ShowConsent()) return;
+        Consent.Tell(true);
         ShowMain();
     }
 

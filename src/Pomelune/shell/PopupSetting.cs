@@ -147,6 +147,10 @@ public sealed class PopupSetting : PopupCommon
         {
             PopupController.Hide(PopupController.Instance?.m_popupWithdrawConsent);
             Close();
+            // The withdrawal is stored, so the prompt comes back at every start until accepted again.
+            GameData.Instance.IsAcceptedStipulationEU = false;
+            RequireHost().Store.Save();
+            Consent.Tell(false);
             PopupController.Open(p => p.m_popupStipulationEU);
         });
     }

@@ -21,6 +21,8 @@ public sealed class ShellScreenshotTests
         {
             Renderer = () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }),
             Options = new LaunchOptions { Locale = "de-DE" },
+            // Consent was given on an earlier start, so the first minute opens on the main image.
+            Before = host => host.Store.SetInt("StipulationAllowedEU", 1),
         });
         var host = game.Host;
         Directory.CreateDirectory(Folder);

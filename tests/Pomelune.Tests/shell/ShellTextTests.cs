@@ -61,7 +61,16 @@ public sealed class ShellTextTests
             Check(boot.Host.Find<Splash>().Node, "Ui_Boot_Loading");
         }
 
-        using var game = GameFixture.Start(new GameFixture.Settings { Options = options });
+        // The consent and the walk-through were answered on an earlier start: they speak their own terms, checked with them.
+        using var game = GameFixture.Start(new GameFixture.Settings
+        {
+            Options = options,
+            Before = host =>
+            {
+                host.Store.SetInt(ObjectManager.StipulationAllowedKey, 1);
+                host.Store.SetString(ObjectManager.TutorialDoneKey, "true");
+            },
+        });
         Assert.Equal(language, Localization.CurrentLanguage);
         var main = game.Popup(p => p.m_popupMainImage);
         Check(main, "Ui_Shell_Play", "Ui_Shell_Rights");

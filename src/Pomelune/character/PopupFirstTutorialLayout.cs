@@ -64,32 +64,32 @@ public static class PopupFirstTutorialLayout
         return root;
     }
 
-    static void BuildPage(Node pages, PopupFirstTutorial popup, Page spec, int index)
+    static void BuildPage(Node pages, PopupFirstTutorial popup, Page step, int index)
     {
         var node = UiKit.Stretch(pages, "Page" + index);
         var item = node.AddComponent<FirstTutorialItem>();
-        item.m_target = spec.Target;
-        item.m_targetIndex = spec.Tab;
+        item.m_target = step.Target;
+        item.m_targetIndex = step.Tab;
         item.m_maskTop = Mask(node, "MaskTop");
         item.m_maskBottom = Mask(node, "MaskBottom");
         item.m_maskLeft = Mask(node, "MaskLeft");
         item.m_maskRight = Mask(node, "MaskRight");
 
-        if (spec.Next == Next.Tap)
+        if (step.Next == Next.Tap)
         {
             var tap = UiKit.Place(node, "TapArea", Vector2.Zero, new Vector2(100, 100));
             tap.AddComponent<Image>().Color = Color.White.WithAlpha(0);
             tap.AddComponent<Button>().OnClick.AddListener(popup.OnButtonNext);
             item.m_tapArea = tap;
         }
-        if (spec.Holds != Holds.Nothing) BuildMovingItem(node, item, spec.Holds);
+        if (step.Holds != Holds.Nothing) BuildMovingItem(node, item, step.Holds);
 
         var pointer = UiKit.Place(node, "Pointer", Vector2.Zero, new Vector2(96, 112));
         var hand = UiKit.Decoration(pointer, "Hand", "ui_tutorial_pointer", new Vector2(40, -50), new Vector2(96, 112), Color.White);
         item.m_pointer = pointer;
         item.m_hand = hand.Node;
 
-        item.m_guide = BuildGuide(node, popup, spec, item);
+        item.m_guide = BuildGuide(node, popup, step, item);
 
         var skip = UiKit.PlaceAt(node, "Skip", new Vector2(0, 0), new Vector2(95, 45), new Vector2(150, 60));
         UiKit.Button(skip, "ButtonSkip", Localization.GetTerm("Ui_Tutorial_Skip"), "grey", Vector2.Zero, new Vector2(150, 60)).OnClick.AddListener(popup.OnSkip);
@@ -132,17 +132,17 @@ public static class PopupFirstTutorialLayout
     }
 
     /// <summary>The guide: the pomelo moon beside a speech bubble with the page's words, and the next button under them.</summary>
-    static Node BuildGuide(Node page, PopupFirstTutorial popup, Page spec, FirstTutorialItem item)
+    static Node BuildGuide(Node page, PopupFirstTutorial popup, Page step, FirstTutorialItem item)
     {
         var guide = UiKit.Place(page, "Guide", new Vector2(0, 330), new Vector2(680, 240));
         UiKit.Decoration(guide, "Mascot", "ui_tutorial_guide", new Vector2(-250, 10), new Vector2(180, 180), UiKit.Tone("yellow"));
         var bubble = UiKit.Decoration(guide, "Bubble", "ui_tutorial_bubble", new Vector2(90, 20), new Vector2(480, 190), Color.White);
-        UiKit.Paragraph(bubble.Node, "Text", Localization.GetTerm(spec.Text), 30, Vector2.Zero, new Vector2(430, 160));
-        if (spec.Next == Next.Button)
+        UiKit.Paragraph(bubble.Node, "Text", Localization.GetTerm(step.Text), 30, Vector2.Zero, new Vector2(430, 160));
+        if (step.Next == Next.Button)
         {
             UiKit.Button(guide, "ButtonNext", Localization.GetTerm(spec.Button), "pink", new Vector2(210, -100), new Vector2(200, 72)).OnClick.AddListener(popup.OnButtonNext);
         }
-        if (spec.Target == TutorialTarget.FirstGame)
+        if (step.Target == TutorialTarget.FirstGame)
         {
             item.m_imageItem = UiKit.Decoration(guide, "GameImage", "ui_panel_cream", new Vector2(-250, -120), new Vector2(120, 90), Color.White);
         }

@@ -21,8 +21,12 @@ public sealed class ShellScreenshotTests
         {
             Renderer = () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }),
             Options = new LaunchOptions { Locale = "de-DE" },
-            // Consent was given on an earlier start, so the first minute opens on the main image.
-            Before = host => host.Store.SetInt("StipulationAllowedEU", 1),
+            // Consent was given and the walk-through done on an earlier start, so the minute opens on the main image.
+            Before = host =>
+            {
+                host.Store.SetInt("StipulationAllowedEU", 1);
+                host.Store.SetString(ObjectManager.TutorialDoneKey, "true");
+            },
         });
         var host = game.Host;
         Directory.CreateDirectory(Folder);
@@ -40,7 +44,7 @@ public sealed class ShellScreenshotTests
         host.StepSeconds(1.3f);
         Shot("2-cover");
         host.StepSeconds(1.5f);
-        // A first start meets the daily gift on its way into the room.
+        // The day's gift greets the player on the way into the room.
         Shot("3-check-in");
         game.Press(p => p.m_popupCheckInBonus, "ButtonClose");
         host.StepSeconds(0.5f);

@@ -140,13 +140,13 @@ public static class PopupFirstTutorialLayout
         UiKit.Paragraph(bubble.Node, "Text", Localization.GetTerm(step.Text), 30, Vector2.Zero, new Vector2(430, 160));
         if (step.Next == Next.Button)
         {
-            UiKit.Button(guide, "ButtonNext", Localization.GetTerm(spec.Button), "pink", new Vector2(210, -100), new Vector2(200, 72)).OnClick.AddListener(popup.OnButtonNext);
+            UiKit.Button(guide, "ButtonNext", Localization.GetTerm(step.Button), "pink", new Vector2(210, -100), new Vector2(200, 72)).OnClick.AddListener(popup.OnButtonNext);
         }
         if (step.Target == TutorialTarget.FirstGame)
         {
             item.m_imageItem = UiKit.Decoration(guide, "GameImage", "ui_panel_cream", new Vector2(-250, -120), new Vector2(120, 90), Color.White);
         }
-        if (spec.Button == "Ui_Tutorial_Collect") item.m_tube = BuildTube(guide);
+        if (step.Button == "Ui_Tutorial_Collect") item.m_tube = BuildTube(guide);
         return guide;
     }
 

@@ -55,14 +55,7 @@ public static class GameBearJarLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToBearJar");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", BearJarArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_BearJar_Hint"), 30, new Vector2(0, -180), new Vector2(530, 76));
-        return root;
-    }
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToBearJar", BearJarArt.HowToPlay, "Ui_BearJar_Hint", 30);
 
     /// <summary>A bear pose in the column's space, so a jar flies to the pose's own position.</summary>
     static Node Bear(Node column, string name, string sprite)

@@ -53,15 +53,8 @@ public static class GameBurgerMakerLayout
         return screen.Root;
     }
 
-    /// <summary>The how-to-play card: the picture and one line under it.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToBurgerMaker");
-        root.Stretch();
-        UiKit.Decoration(root, "ImageHowTo", BurgerMakerArt.HowToPlay, new Vector2(0, 30), new Vector2(480, 360));
-        UiKit.TextAt(root, "Text", Localization.GetTerm("Ui_BurgerMaker_HowTo"), 30, new Vector2(0, -195), new Vector2(540, 50));
-        return root;
-    }
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToBurgerMaker", BurgerMakerArt.HowToPlay, "Ui_BurgerMaker_HowTo");
 
     static Node Mark(Node board, string name, string sprite)
     {

@@ -54,14 +54,7 @@ public static class GameCatJumpLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToCatJump");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", CatJumpArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CatJump_Hint"), 28, new Vector2(0, -180), new Vector2(530, 76));
-        return root;
-    }
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToCatJump", CatJumpArt.HowToPlay, "Ui_CatJump_Hint");
 
     /// <summary>A tower part copied into the cloud parent, placed by its walking surface (<paramref name="surface"/>: the pivot's height in its frame).</summary>
     static Node Part(Node parts, string name, string sprite, Vector2 size, float surface)

@@ -47,14 +47,7 @@ public static class GameCatTowerLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToCatTower");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", CatTowerArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CatTower_Hint"), 28, new Vector2(0, -180), new Vector2(530, 76));
-        return root;
-    }
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToCatTower", CatTowerArt.HowToPlay, "Ui_CatTower_Hint");
 
     /// <summary><paramref name="count"/> hidden cats standing one above the other, bottom first.</summary>
     static Image[] Stack(Node column, int count)

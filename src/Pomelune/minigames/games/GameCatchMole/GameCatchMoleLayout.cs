@@ -110,13 +110,6 @@ public static class GameCatchMoleLayout
         UiKit.Decoration(UiKit.PlaceAt(bar, "ClockAnchor", new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero), "Clock", CatchMoleArt.Clock, Vector2.Zero, new Vector2(80, 80));
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay()
-    {
-        var root = new Node("HowToPlayCatchMole");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", CatchMoleArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CatchMole_Hint"), 28, new Vector2(0, -180), new Vector2(520, 76));
-        return root;
-    }
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayCatchMole", CatchMoleArt.HowToPlay, "Ui_CatchMole_Hint");
 }

@@ -75,13 +75,6 @@ public static class GameCatchMosquitoLayout
         }
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay()
-    {
-        var root = new Node("HowToPlayCatchMosquito");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", CatchMosquitoArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CatchMosquito_Hint"), 28, new Vector2(0, -180), new Vector2(520, 76));
-        return root;
-    }
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayCatchMosquito", CatchMosquitoArt.HowToPlay, "Ui_CatchMosquito_Hint");
 }

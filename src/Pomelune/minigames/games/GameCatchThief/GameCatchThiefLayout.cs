@@ -67,13 +67,6 @@ public static class GameCatchThiefLayout
         return miss;
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay()
-    {
-        var root = new Node("HowToPlayCatchThief");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", CatchThiefArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CatchThief_Hint"), 28, new Vector2(0, -180), new Vector2(520, 76));
-        return root;
-    }
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayCatchThief", CatchThiefArt.HowToPlay, "Ui_CatchThief_Hint");
 }

@@ -62,8 +62,8 @@ public static class GameCorrectFlagLayout
     /// <summary>The how-to-play card: the picture with the flag's word laid over it, and one line.</summary>
     public static Node BuildHowToPlay()
     {
-        var root = HowToCard.Build("HowToCorrectFlag", CorrectFlagArt.HowToPlay, "Ui_CorrectFlag_Hint");
-        var word = UiKit.Place(root, "Word", HowToCard.OnPicture(CorrectFlagArt.HowToWordAt), new Vector2(80, 40));
+        var root = HowToPlayCard.Build("HowToCorrectFlag", CorrectFlagArt.HowToPlay, "Ui_CorrectFlag_Hint");
+        var word = UiKit.Place(root, "Word", HowToPlayCard.OnPicture(CorrectFlagArt.HowToWordAt), new Vector2(80, 40));
         UiKit.Text(word, "Text", Localization.GetTerm(ColorTerms[0]), 26, outline: true);
         return root;
     }

@@ -63,7 +63,7 @@ public static class GameCrocodileTileLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay() => HowToCard.Build("HowToCrocodileTile", CrocodileTileArt.HowToPlay, "Ui_CrocodileTile_Hint");
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToCrocodileTile", CrocodileTileArt.HowToPlay, "Ui_CrocodileTile_Hint");
 
     /// <summary>The row every row is copied from: as wide as its three lanes, centred on its place.</summary>
     static Node Row(Node templates)

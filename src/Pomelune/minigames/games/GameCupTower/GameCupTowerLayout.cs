@@ -66,6 +66,6 @@ public static class GameCupTowerLayout
         game.m_textScore = UiKit.Text(UiKit.Place(plate, "Score", new Vector2(24, -2), new Vector2(130, 64)), "TextScore", "0", 46);
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay() => HowToPlayCard.Build("HowToPlayCupTower", CupTowerArt.HowToPlay, "Ui_CupTower_Hint");
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayCupTower", CupTowerArt.HowToPlay, "Ui_CupTower_Hint");
 }

@@ -49,6 +49,6 @@ public static class GameCushionLayout
         return node;
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay() => HowToPlayCard.Build("HowToPlayCushion", CushionArt.HowToPlay, "Ui_Cushion_Hint");
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayCushion", CushionArt.HowToPlay, "Ui_Cushion_Hint");
 }

@@ -92,6 +92,6 @@ public static class GameEatAcornLayout
         banner.SetActive(false);
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay() => HowToPlayCard.Build("HowToPlayEatAcorn", EatAcornArt.HowToPlay, "Ui_EatAcorn_Hint");
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayEatAcorn", EatAcornArt.HowToPlay, "Ui_EatAcorn_Hint");
 }

@@ -61,14 +61,7 @@ public static class GameElevatorLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToElevator");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", ElevatorArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_Elevator_Hint"), 28, new Vector2(0, -180), new Vector2(530, 76));
-        return root;
-    }
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToElevator", ElevatorArt.HowToPlay, "Ui_Elevator_Hint");
 
     /// <summary>A rider standing on its seat (the bottom centre), hidden until a floor shows it.</summary>
     static Node Rider(Node riders, int index)

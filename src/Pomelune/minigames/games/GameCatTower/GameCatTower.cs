@@ -58,13 +58,7 @@ public sealed class GameCatTower : GameCommon
         if (m_rightStack.IsAlive()) rightStackHome = m_rightStack!.AnchoredPosition;
     }
 
-    public override void RePlay()
-    {
-        m_playCount = 0;
-        m_timeList.Clear();
-        m_isInit = false;
-        InitGame();
-    }
+    public override void RePlay() => StagedPlay.Restart(this, ref m_playCount, m_timeList);
 
     /// <summary>Sets up the next stack (or, after the ninth, ends the play with the mean time); the example comes 0.5 s later.</summary>
     public override void InitGame()

@@ -59,21 +59,6 @@ public static class GameFrameLayout
         return node;
     }
 
-    /// <summary>
-    /// The count plate: the game's <paramref name="icon"/> of <paramref name="iconSize"/> beside the
-    /// count, in the top left corner, or at the top centre when <paramref name="centred"/> (a game
-    /// without a timer plate). Returns the count's label, showing "0".
-    /// </summary>
-    public static Label CountPlate(Node board, string icon, Vector2 iconSize, bool centred = false)
-    {
-        var plate = centred
-            ? UiKit.PlaceAt(board, "CountPlate", Top, new Vector2(0, -62), new Vector2(210, 84))
-            : UiKit.PlaceAt(board, "CountPlate", new Vector2(0, 1), new Vector2(126, -62), new Vector2(210, 84));
-        UiKit.Picture(plate, TimerPicture);
-        UiKit.Decoration(plate, "Icon", icon, new Vector2(-62, 4), iconSize);
-        return UiKit.Text(UiKit.Place(plate, "Count", new Vector2(30, -2), new Vector2(110, 64)), "TextScore", "0", 46);
-    }
-
     static Label TimerPlate(Node root)
     {
         var plate = UiKit.PlaceAt(root, "TimerPlate", Top, new Vector2(0, -62), new Vector2(260, 84));

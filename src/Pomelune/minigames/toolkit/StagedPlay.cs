@@ -30,7 +30,7 @@ public static class StagedPlay
         playCount += 1;
         if (playCount < maxPlayCount)
         {
-            StagePlate.Show(plate, playCount, maxPlayCount - 1);
+            CountPlate.ShowStage(plate, playCount, maxPlayCount - 1);
             return true;
         }
         // Won, so nothing (the settings among it) treats the play as running under the banner.

@@ -26,7 +26,7 @@ public sealed class GameFlowTests
 
         fixture.Press(p => p.m_popupResultPop, "ButtonReplay");
 
-        var stage = game.Node.FindDeep("TextStage")!.GetComponent<Pomelune.Engine.Label>()!;
+        var stage = game.Node.FindDeep("TextCount")!.GetComponent<Pomelune.Engine.Label>()!;
         Assert.True(fixture.Host.StepUntil(() => stage.Text == "1/9", 60 * 3));
         Assert.Same(game, holder.Screen);
         Assert.False(game.m_isGameSuccess || game.m_isGameOver);

@@ -40,7 +40,7 @@ public static class GameCatJumpLayout
 
         game.m_correct = Mark(board, "Correct", CatJumpArt.Correct);
         game.m_incorrect = Mark(board, "Incorrect", CatJumpArt.Incorrect);
-        game.m_textStage = StagePlate.Build(board, CatJumpArt.CloudLast, new Vector2(84, 70));
+        game.m_textStage = CountPlate.Build(board, CatJumpArt.CloudLast, new Vector2(84, 70));
 
         GameFrameLayout.Button(board, "ButtonLeftStep", 0, CatJumpArt.ButtonLeft, new Vector2(-ButtonX, ButtonY), new Vector2(ButtonSize, ButtonSize));
         GameFrameLayout.Button(board, "ButtonRightStep", 1, CatJumpArt.ButtonRight, new Vector2(ButtonX, ButtonY), new Vector2(ButtonSize, ButtonSize));

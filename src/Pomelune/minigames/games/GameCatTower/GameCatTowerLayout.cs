@@ -39,7 +39,7 @@ public static class GameCatTowerLayout
 
         game.m_correct = Mark(board, "Correct", CatTowerArt.Correct);
         game.m_incorrect = Mark(board, "Incorrect", CatTowerArt.Incorrect);
-        game.m_textStage = StagePlate.Build(board, CatTowerArt.Cat(0), new Vector2(84, 63));
+        game.m_textStage = CountPlate.Build(board, CatTowerArt.Cat(0), new Vector2(84, 63));
 
         GameFrameLayout.Button(board, "ButtonDone", GameCatTower.DoneButton, CatTowerArt.ButtonDone, new Vector2(-ButtonX, ButtonY), new Vector2(ButtonSize, ButtonSize));
         GameFrameLayout.Button(board, "ButtonAdd", GameCatTower.AddButton, CatTowerArt.ButtonAdd, new Vector2(ButtonX, ButtonY), new Vector2(ButtonSize, ButtonSize));

@@ -33,7 +33,7 @@ public static class GameCatchMoleLayout
         UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchMoleArt.Backdrop);
         game.m_textTimer = screen.Timer;
         TimeBar(board, game);
-        game.m_textScore = GameFrameLayout.CountPlate(board, CatchMoleArt.Mole, new Vector2(66, 72));
+        game.m_textScore = CountPlate.Build(board, CatchMoleArt.Mole, new Vector2(66, 72));
 
         int holes = rows * Columns;
         game.m_mole = new Node[holes];

@@ -22,7 +22,7 @@ public static class GameCatchMosquitoLayout
         var board = screen.Board;
         game.m_keyButtons = 1;
         UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchMosquitoArt.Backdrop);
-        game.m_textScore = GameFrameLayout.CountPlate(board, CatchMosquitoArt.Mosquito, new Vector2(90, 74), centred: true);
+        game.m_textScore = CountPlate.Build(board, CatchMosquitoArt.Mosquito, new Vector2(90, 74), centred: true);
         Pips(board, game);
 
         game.m_spriteMosquito = UiKit.Sprite(CatchMosquitoArt.Mosquito);

@@ -29,7 +29,7 @@ public static class GameCatchThiefLayout
         game.m_textTimer = screen.Timer;
         game.m_textTimer!.Text = TimeLeft.Text(GameCatchThief.PlayMilliseconds);
         UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchThiefArt.Backdrop);
-        game.m_textClickPoint = GameFrameLayout.CountPlate(board, CatchThiefArt.Thief, new Vector2(60, 82));
+        game.m_textClickPoint = CountPlate.Build(board, CatchThiefArt.Thief, new Vector2(60, 82));
         game.m_spriteThiefNormal = UiKit.Sprite(CatchThiefArt.Thief);
         game.m_spriteThiefAttacked = UiKit.Sprite(CatchThiefArt.ThiefAttacked);
 

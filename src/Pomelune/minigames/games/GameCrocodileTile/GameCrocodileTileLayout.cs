@@ -52,7 +52,7 @@ public static class GameCrocodileTileLayout
         game.m_emptyObjc = Pad(templates);
         game.m_spriteSnap = UiKit.Sprite(CrocodileTileArt.CrocodileSnap);
 
-        game.m_textPoint = CountPlate(board);
+        game.m_textPoint = CountPlate.Build(board, CrocodileTileArt.Pad, new Vector2(84, 58), centred: true);
 
         for (int lane = 0; lane < CrocodileTileArt.Lanes; lane++)
         {
@@ -90,13 +90,5 @@ public static class GameCrocodileTileLayout
         var bunny = UiKit.Place(river, "Bunny", new Vector2(0, -GameCrocodileTile.RowHeight), new Vector2(240, 300));
         bunny.Pivot = new Vector2(0.5f, 0.4f);
         return UiKit.Picture(bunny, CrocodileTileArt.Bunny);
-    }
-
-    static Label CountPlate(Node board)
-    {
-        var plate = UiKit.PlaceAt(board, "PointPlate", new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(220, 84));
-        UiKit.Picture(plate, GameFrameLayout.TimerPicture);
-        UiKit.Decoration(plate, "PadIcon", CrocodileTileArt.Pad, new Vector2(-58, 0), new Vector2(84, 58));
-        return UiKit.Text(UiKit.Place(plate, "Point", new Vector2(32, -2), new Vector2(110, 64)), "TextPoint", "0", 46);
     }
 }

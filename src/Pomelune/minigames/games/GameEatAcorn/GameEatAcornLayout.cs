@@ -31,7 +31,7 @@ public static class GameEatAcornLayout
         var game = screen.Game;
         var board = screen.Board;
         UiKit.Picture(UiKit.Stretch(board, "Backdrop"), EatAcornArt.Backdrop);
-        game.m_textScore = GameFrameLayout.CountPlate(board, EatAcornArt.Acorn, new Vector2(72, 72), centred: true);
+        game.m_textScore = CountPlate.Build(board, EatAcornArt.Acorn, new Vector2(72, 72), centred: true);
         Squirrel(board, game);
         game.m_acornParent = UiKit.Place(board, "AcornParent", Vector2.Zero, Vector2.Zero);
         game.m_acornObjc = ItemTemplate(board, "Acorn", GameEatAcorn.AcornTag, EatAcornArt.Acorn);

@@ -11,7 +11,7 @@ public sealed class GameFlowTests
     [InlineData(6)]
     public void A_won_play_reaches_the_result_replays_from_the_start_and_the_settings_lead_home(int index)
     {
-        using var fixture = GameFixture.Start(new GameFixture.Settings { Open = GameRegistry.All[index].OpenName, Options = new LaunchOptions { AutoPlay = true } });
+        using var fixture = GameOpen.Start(GameRegistry.All[index].OpenName, options: new LaunchOptions { AutoPlay = true }, standIns: StandIns.None);
         var holder = PanelGame.Instance!.HolderOf(index)!;
         var game = holder.Screen!;
         game.Node.GetComponent<AutoPlayer>()!.m_mistakeRate = 0;

@@ -24,7 +24,7 @@ public sealed class BurgerMakerAutoPlayerTests
     {
         var score = Play(0.25f, 0, draws);
         Assert.NotNull(score);
-        Assert.Equal(6, BurgerScreen.RankOf(score!.Value, Thresholds));
+        Assert.Equal(6, AutoPlays.RankOf(BurgerScreen.Index, score!.Value));
     }
 
     [Theory]
@@ -34,7 +34,7 @@ public sealed class BurgerMakerAutoPlayerTests
     {
         var score = Play(1.0f, 0, draws);
         Assert.NotNull(score);
-        Assert.InRange(BurgerScreen.RankOf(score!.Value, Thresholds), 0, 2);
+        Assert.InRange(AutoPlays.RankOf(BurgerScreen.Index, score!.Value), 0, 2);
     }
 
     [Fact]

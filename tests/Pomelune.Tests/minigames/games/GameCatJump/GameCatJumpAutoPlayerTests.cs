@@ -7,13 +7,13 @@ public sealed class GameCatJumpAutoPlayerTests
     static int? Play(float reaction, int seed, float mistakes = 0)
     {
         using var play = CatJumpPlay.Start(new LaunchOptions { AutoPlay = true }, draws: seed);
-        return play.AutoPlayToEnd(reaction, mistakes);
+        return AutoPlays.Score(play.Fixture, CatJumpPlay.Index, reaction, mistakes, seconds: 300);
     }
 
     static int RankOf(int? score)
     {
         Assert.NotNull(score);
-        return GameSteps.RankOfTime(score!.Value, GameRegistry.All[CatJumpPlay.Index].Scores);
+        return AutoPlays.RankOf(CatJumpPlay.Index, score!.Value);
     }
 
     [Theory]
@@ -37,5 +37,9 @@ public sealed class GameCatJumpAutoPlayerTests
     }
 
     [Fact]
-    public void The_thresholds_fall_from_rank_0_to_rank_6() => GameSteps.AssertFallingThresholds(CatJumpPlay.Index);
+    public void The_thresholds_fall_from_rank_0_to_rank_6()
+    {
+        Assert.True(GameRegistry.All[CatJumpPlay.Index] is { IsBuilt: true, LowerIsBetter: true });
+        Assert.True(AutoPlays.ThresholdsRun(CatJumpPlay.Index));
+    }
 }

@@ -7,13 +7,13 @@ public sealed class GameCatTowerAutoPlayerTests
     static int? Play(float reaction, float mistakes, int seed)
     {
         using var play = CatTowerPlay.Start(new LaunchOptions { AutoPlay = true }, draws: seed);
-        return play.AutoPlayToEnd(reaction, mistakes);
+        return AutoPlays.Score(play.Fixture, CatTowerPlay.Index, reaction, mistakes, seconds: 300);
     }
 
     static int RankOf(int? score)
     {
         Assert.NotNull(score);
-        return GameSteps.RankOfTime(score!.Value, GameRegistry.All[CatTowerPlay.Index].Scores);
+        return AutoPlays.RankOf(CatTowerPlay.Index, score!.Value);
     }
 
     [Theory]
@@ -31,5 +31,9 @@ public sealed class GameCatTowerAutoPlayerTests
     public void A_play_with_a_wrong_press_is_lost() => Assert.Null(Play(0.4f, 1f, 3));
 
     [Fact]
-    public void The_thresholds_fall_from_rank_0_to_rank_6() => GameSteps.AssertFallingThresholds(CatTowerPlay.Index);
+    public void The_thresholds_fall_from_rank_0_to_rank_6()
+    {
+        Assert.True(GameRegistry.All[CatTowerPlay.Index] is { IsBuilt: true, LowerIsBetter: true });
+        Assert.True(AutoPlays.ThresholdsRun(CatTowerPlay.Index));
+    }
 }

@@ -15,10 +15,10 @@ public static class CountPlate
     public static Label Build(Node board, string icon, Vector2 iconSize, bool centred = false)
     {
         var plate = centred
-            ? UiKit.PlaceAt(board, "CountPlate", new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(220, 84))
-            : UiKit.PlaceAt(board, "CountPlate", new Vector2(0, 1), new Vector2(126, -62), new Vector2(220, 84));
+            ? UiKit.PlaceAt(board, "CountPlate", new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(210, 84))
+            : UiKit.PlaceAt(board, "CountPlate", new Vector2(0, 1), new Vector2(126, -62), new Vector2(210, 84));
         UiKit.Picture(plate, GameFrameLayout.TimerPicture);
-        UiKit.Decoration(plate, "Icon", icon, new Vector2(-60, 2), iconSize);
+        UiKit.Decoration(plate, "Icon", icon, new Vector2(-62, 2), iconSize);
         return UiKit.Text(UiKit.Place(plate, "Count", new Vector2(30, -2), new Vector2(120, 64)), "TextCount", "0", 46);
     }
 

@@ -8,31 +8,35 @@ namespace Pomelune.Tests.minigames.games;
 public sealed class GameAutoPlayerTests
 {
     /// <summary>
-    /// How game <paramref name="Index"/> is measured: whether a lower score ranks higher, the boards
+    /// How game <paramref name="Index"/> is measured: whether a lower score ranks higher (a time
+    /// game then gives its <paramref name="TimeLimit"/> in milliseconds, which every threshold is under), the boards
     /// (numbers first drawn from the host's random) an expert plays, the slow play's reaction
     /// (seconds) and mistake rate and its boards, the highest rank it may reach, whether it may lose
     /// instead, and what else a won expert play leaves on the game.
     /// </summary>
-    public sealed record Row(int Index, bool LowerIsBetter, int[] ExpertDraws, float SlowReaction, float SlowMistakes, int[] SlowDraws, int SlowRankMax = 2, bool SlowMayLose = false, Action<GameCommon>? Won = null);
+    public sealed record Row(int Index, int TimeLimit, int[] ExpertDraws, float SlowReaction, float SlowMistakes, int[] SlowDraws, int SlowRankMax = 2, bool SlowMayLose = false, Action<GameCommon>? Won = null)
+    {
+        public bool LowerIsBetter => TimeLimit > 0;
+    }
 
     const float ExpertReaction = 0.25f;
 
     static readonly Row[] Rows =
     [
-        new(0, true, [0, 13, 26], 1.0f, 0f, [0, 13], Won: g => Assert.Equal(g.m_score, GameOpen.Result!.Score)),
-        new(1, true, [1, 7, 13], 1.0f, 0f, [2, 9]),
-        new(2, false, [1, 5], 1.0f, 0.15f, [0, 5]),
-        new(3, false, [0, 5], 1.0f, 0f, [0, 5]),
-        new(4, false, [0, 5], 1.0f, 0.1f, [0, 5]),
-        new(5, true, [1, 8, 15], 0.85f, 0f, [2, 9]),
-        new(6, true, [1, 8, 15], 1.0f, 0f, [2, 9]),
-        new(7, true, [1, 7, 13], 1.0f, 0f, [2, 9]),
-        new(8, false, [1, 7, 13], 1.0f, 0f, [2, 9]),
-        new(9, false, [0, 3], 1.0f, 0.15f, [0, 4]),
-        new(10, true, [0, 7], 1.0f, 0.05f, [0, 3], SlowRankMax: 1, SlowMayLose: true),
-        new(11, false, [0, 909], 1.0f, 0.15f, [0, 505]),
-        new(12, true, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(25, ((Pomelune.GameElevator)g).m_timeList.Count)),
-        new(13, true, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(20, ((Pomelune.GameFinger)g).m_dragCount)),
+        new(0, Pomelune.GameBearJar.TimeLimit, [0, 13, 26], 1.0f, 0f, [0, 13], Won: g => Assert.Equal(g.m_score, GameOpen.Result!.Score)),
+        new(1, Pomelune.GameBurgerMaker.LimitMilliseconds, [1, 7, 13], 1.0f, 0f, [2, 9]),
+        new(2, 0, [1, 5], 1.0f, 0.15f, [0, 5]),
+        new(3, 0, [0, 5], 1.0f, 0f, [0, 5]),
+        new(4, 0, [0, 5], 1.0f, 0.1f, [0, 5]),
+        new(5, Pomelune.GameCatJump.LimitMilliseconds, [1, 8, 15], 0.85f, 0f, [2, 9]),
+        new(6, Pomelune.GameCatTower.LimitMilliseconds, [1, 8, 15], 1.0f, 0f, [2, 9]),
+        new(7, Pomelune.GameCorrectFlag.LimitMilliseconds, [1, 7, 13], 1.0f, 0f, [2, 9]),
+        new(8, 0, [1, 7, 13], 1.0f, 0f, [2, 9]),
+        new(9, 0, [0, 3], 1.0f, 0.15f, [0, 4]),
+        new(10, Pomelune.GameCushion.TimeLimit, [0, 7], 1.0f, 0.05f, [0, 3], SlowRankMax: 1, SlowMayLose: true),
+        new(11, 0, [0, 909], 1.0f, 0.15f, [0, 505]),
+        new(12, Pomelune.GameElevator.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(25, ((Pomelune.GameElevator)g).m_timeList.Count)),
+        new(13, Pomelune.GameFinger.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(20, ((Pomelune.GameFinger)g).m_dragCount)),
     ];
 
     public static TheoryData<int> Games => new(Rows.Select(r => r.Index));
@@ -52,10 +56,12 @@ public sealed class GameAutoPlayerTests
     public void The_row_is_built_with_its_autoplayer_and_seven_thresholds_in_rank_order(int index)
     {
         var row = GameRegistry.All[index];
+        var measured = Rows.Single(r => r.Index == index);
         Assert.True(row.IsBuilt);
-        Assert.NotNull(row.AutoPlayer);
-        Assert.Equal(Rows.Single(r => r.Index == index).LowerIsBetter, row.LowerIsBetter);
+        Assert.Equal(row.ClassName + "AutoPlayer", row.AutoPlayer?.Name);
+        Assert.Equal(measured.LowerIsBetter, row.LowerIsBetter);
         Assert.True(AutoPlays.ThresholdsRun(index));
+        if (measured.LowerIsBetter) Assert.All(row.Scores, s => Assert.InRange(s, 1, measured.TimeLimit - 1));
     }
 
     [Theory]

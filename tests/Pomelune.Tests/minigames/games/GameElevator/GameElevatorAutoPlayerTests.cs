@@ -1,20 +1,8 @@
 namespace Pomelune.Tests.minigames.games.GameElevator;
 
-/// <summary>The elevator's own autoplayer facts (its ranks are measured with every game's in <see cref="GameAutoPlayerTests"/>): its row, and a mistake loses.</summary>
+/// <summary>The elevator's own autoplayer fact (its row and ranks are measured with every game's in <see cref="GameAutoPlayerTests"/>): a mistake loses.</summary>
 public class GameElevatorAutoPlayerTests
 {
-    static readonly GameEntry Row = GameRegistry.Find("game:elevator")!;
-
-    [Fact]
-    public void The_row_is_built_with_falling_thresholds_and_the_autoplayer()
-    {
-        Assert.True(Row.IsBuilt && Row.LowerIsBetter);
-        Assert.Equal(12, Row.Index);
-        Assert.Equal(typeof(GameElevatorAutoPlayer), Row.AutoPlayer);
-        Assert.True(Row.Scores.Zip(Row.Scores.Skip(1)).All(p => p.First > p.Second));
-        Assert.All(Row.Scores, s => Assert.InRange(s, 1, Pomelune.GameElevator.TimeLimit - 1));
-    }
-
     [Fact]
     public void A_play_full_of_mistakes_is_lost_on_the_first_floor()
     {

@@ -27,9 +27,10 @@ public static class GameFrameLayout
 
     /// <summary>
     /// A new game screen named <paramref name="name"/> with <typeparamref name="T"/> on it, on a
-    /// <paramref name="background"/> colour, with a timer plate when <paramref name="timer"/>.
+    /// <paramref name="background"/> colour, with a timer plate when <paramref name="timer"/>; the
+    /// picture <paramref name="backdrop"/>, when given, fills the board beneath everything the game adds.
     /// </summary>
-    public static GameScreen<T> Screen<T>(string name, Color background, bool timer = true) where T : GameCommon, new()
+    public static GameScreen<T> Screen<T>(string name, Color background, bool timer = true, string? backdrop = null) where T : GameCommon, new()
     {
         var root = new Node(name);
         root.Stretch();
@@ -38,6 +39,7 @@ public static class GameFrameLayout
         back.RaycastTarget = true;
         var game = root.AddComponent<T>();
         var board = UiKit.Stretch(root, "Board");
+        if (backdrop != null) UiKit.Picture(UiKit.Stretch(board, "Backdrop"), backdrop);
         var label = timer ? TimerPlate(root) : null;
         var settings = UiKit.RoundButton(root, "ButtonSetting", "sky", "settings", Vector2.Zero, 88);
         settings.Node.SetAnchors(Vector2.One, Vector2.One);

@@ -30,12 +30,11 @@ public static class GameBearJarLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameBearJar>("GameBearJar", Color.FromBytes(0xB8, 0xE2, 0xFA));
+        var screen = GameFrameLayout.Screen<GameBearJar>("GameBearJar", Color.FromBytes(0xB8, 0xE2, 0xFA), backdrop: BearJarArt.Backdrop);
         var game = screen.Game;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = BearJarArt.JarKinds;
         game.m_keyMode = KeyMode.Every;
-        UiKit.Picture(UiKit.Stretch(screen.Board, "Backdrop"), BearJarArt.Backdrop);
 
         var column = UiKit.Place(screen.Board, "Column", ColumnOrigin, Vector2.Zero);
         column.LocalScale = new Vector3(ColumnScale, ColumnScale, 1);

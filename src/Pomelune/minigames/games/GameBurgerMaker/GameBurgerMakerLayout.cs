@@ -19,13 +19,12 @@ public static class GameBurgerMakerLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameBurgerMaker>("GameBurgerMaker", Color.FromBytes(0xFF, 0xE8, 0xD6));
+        var screen = GameFrameLayout.Screen<GameBurgerMaker>("GameBurgerMaker", Color.FromBytes(0xFF, 0xE8, 0xD6), backdrop: BurgerMakerArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = 4;
         game.m_keyMode = KeyMode.FirstOnly;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), BurgerMakerArt.Backdrop);
 
         var card = UiKit.Place(board, "Ticket", new Vector2(-185, 215), new Vector2(300, 460));
         UiKit.Picture(card, BurgerMakerArt.ExampleCard);

@@ -21,13 +21,12 @@ public static class GameCatJumpLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCatJump>("GameCatJump", Color.FromBytes(0x9C, 0xCB, 0xF4));
+        var screen = GameFrameLayout.Screen<GameCatJump>("GameCatJump", Color.FromBytes(0x9C, 0xCB, 0xF4), backdrop: CatJumpArt.Backdrop);
         var game = screen.Game;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = 2;
         game.m_keyMode = KeyMode.FirstOnly;
         var board = screen.Board;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatJumpArt.Backdrop);
 
         var tower = UiKit.Place(board, "Tower", TowerAt, Vector2.Zero);
         game.m_cloudParent = UiKit.Place(tower, "CloudParent", Vector2.Zero, Vector2.Zero);

@@ -22,13 +22,12 @@ public static class GameCatTowerLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCatTower>("GameCatTower", Color.FromBytes(0xF6, 0xE6, 0xF8));
+        var screen = GameFrameLayout.Screen<GameCatTower>("GameCatTower", Color.FromBytes(0xF6, 0xE6, 0xF8), backdrop: CatTowerArt.Backdrop);
         var game = screen.Game;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = 2;
         game.m_keyMode = KeyMode.Every;
         var board = screen.Board;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatTowerArt.Backdrop);
 
         Cushion(board, "CushionExample", -StackX, CatTowerArt.CushionExample);
         Cushion(board, "CushionPlayer", StackX, CatTowerArt.CushionPlayer);

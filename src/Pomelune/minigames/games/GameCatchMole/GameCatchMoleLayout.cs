@@ -27,10 +27,9 @@ public static class GameCatchMoleLayout
     /// <summary>The game screen with <paramref name="rows"/> rows of three holes.</summary>
     public static Node Build(int rows)
     {
-        var screen = GameFrameLayout.Screen<GameCatchMole>("GameCatchMole", Color.FromBytes(0xB4, 0xE0, 0xFA));
+        var screen = GameFrameLayout.Screen<GameCatchMole>("GameCatchMole", Color.FromBytes(0xB4, 0xE0, 0xFA), backdrop: CatchMoleArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchMoleArt.Backdrop);
         game.m_textTimer = screen.Timer;
         TimeBar(board, game);
         game.m_textScore = CountPlate.Build(board, CatchMoleArt.Mole, new Vector2(66, 72));

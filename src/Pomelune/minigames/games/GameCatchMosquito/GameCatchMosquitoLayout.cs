@@ -17,11 +17,10 @@ public static class GameCatchMosquitoLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCatchMosquito>("GameCatchMosquito", Color.FromBytes(0x9C, 0xA8, 0xE8), timer: false);
+        var screen = GameFrameLayout.Screen<GameCatchMosquito>("GameCatchMosquito", Color.FromBytes(0x9C, 0xA8, 0xE8), timer: false, backdrop: CatchMosquitoArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_keyButtons = 1;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchMosquitoArt.Backdrop);
         game.m_textScore = CountPlate.Build(board, CatchMosquitoArt.Mosquito, new Vector2(90, 74), centred: true);
         Pips(board, game);
 

@@ -22,13 +22,12 @@ public static class GameCatchThiefLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCatchThief>("GameCatchThief", Color.FromBytes(0x8C, 0x94, 0xD8));
+        var screen = GameFrameLayout.Screen<GameCatchThief>("GameCatchThief", Color.FromBytes(0x8C, 0x94, 0xD8), backdrop: CatchThiefArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_keyButtons = Holes;
         game.m_textTimer = screen.Timer;
         game.m_textTimer!.Text = TimeLeft.Text(GameCatchThief.PlayMilliseconds);
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchThiefArt.Backdrop);
         game.m_textClickPoint = CountPlate.Build(board, CatchThiefArt.Thief, new Vector2(60, 82));
         game.m_spriteThiefNormal = UiKit.Sprite(CatchThiefArt.Thief);
         game.m_spriteThiefAttacked = UiKit.Sprite(CatchThiefArt.ThiefAttacked);

@@ -27,12 +27,11 @@ public static class GameCrocodileTileLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCrocodileTile>("GameCrocodileTile", Color.FromBytes(0x96, 0xD8, 0xEE), timer: false);
+        var screen = GameFrameLayout.Screen<GameCrocodileTile>("GameCrocodileTile", Color.FromBytes(0x96, 0xD8, 0xEE), timer: false, backdrop: CrocodileTileArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_keyButtons = CrocodileTileArt.Lanes;
         game.m_keyMode = KeyMode.FirstOnly;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CrocodileTileArt.Backdrop);
 
         var river = UiKit.Place(board, "River", RowOrigin, Vector2.Zero);
         river.LocalScale = new Vector3(RowScale, RowScale, 1);

@@ -18,11 +18,10 @@ public static class GameCupTowerLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCupTower>("GameCupTower", Color.FromBytes(0xFF, 0xE4, 0xE8), timer: false);
+        var screen = GameFrameLayout.Screen<GameCupTower>("GameCupTower", Color.FromBytes(0xFF, 0xE4, 0xE8), timer: false, backdrop: CupTowerArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_keyButtons = 1;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CupTowerArt.Backdrop);
 
         game.m_flatRest = new Vector2(0, TableTop - TableHeight / 2);
         var flat = UiKit.Place(board, "ImageFlat", game.m_flatRest, new Vector2(720, TableHeight));

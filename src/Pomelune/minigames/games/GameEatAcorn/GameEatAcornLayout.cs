@@ -27,10 +27,9 @@ public static class GameEatAcornLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameEatAcorn>("GameEatAcorn", Color.FromBytes(0xC4, 0xEA, 0xFF), timer: false);
+        var screen = GameFrameLayout.Screen<GameEatAcorn>("GameEatAcorn", Color.FromBytes(0xC4, 0xEA, 0xFF), timer: false, backdrop: EatAcornArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), EatAcornArt.Backdrop);
         game.m_textScore = CountPlate.Build(board, EatAcornArt.Acorn, new Vector2(72, 72), centred: true);
         Squirrel(board, game);
         game.m_acornParent = UiKit.Place(board, "AcornParent", Vector2.Zero, Vector2.Zero);

@@ -26,13 +26,12 @@ public static class GameElevatorLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameElevator>("GameElevator", Color.FromBytes(0xF4, 0xE8, 0xFF));
+        var screen = GameFrameLayout.Screen<GameElevator>("GameElevator", Color.FromBytes(0xF4, 0xE8, 0xFF), backdrop: ElevatorArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = ElevatorArt.Characters;
         game.m_keyMode = KeyMode.Every;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), ElevatorArt.Backdrop);
 
         var elevator = UiKit.Place(board, "Elevator", ElevatorAt, Car);
         elevator.LocalScale = new Vector3(ElevatorScale, ElevatorScale, 1);

@@ -22,10 +22,9 @@ public static class GameFingerLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameFinger>("GameFinger", Color.FromBytes(0xE8, 0xF4, 0xFF));
+        var screen = GameFrameLayout.Screen<GameFinger>("GameFinger", Color.FromBytes(0xE8, 0xF4, 0xFF), backdrop: FingerArt.Backdrop);
         var game = screen.Game;
         game.m_textTimer = screen.Timer;
-        UiKit.Picture(UiKit.Stretch(screen.Board, "Backdrop"), FingerArt.Backdrop);
 
         var play = UiKit.Place(screen.Board, "Play", PlayOrigin, Vector2.Zero);
         play.LocalScale = new Vector3(PlayScale, PlayScale, 1);

@@ -10,18 +10,23 @@ namespace Pomelune.Tests.minigames;
 public abstract class GamePlay<T> : IDisposable where T : GameCommon
 {
     readonly float introMargin;
+    readonly int resultSeconds;
 
     public GameFixture Fixture { get; }
 
     /// <summary>The game's index in the registry.</summary>
     public int GameIndex { get; }
 
-    /// <summary>A play on <paramref name="fixture"/>; <see cref="PastIntro"/> steps <paramref name="introMargin"/> seconds beyond the intro.</summary>
-    protected GamePlay(GameFixture fixture, int index, float introMargin = 0.1f)
+    /// <summary>
+    /// A play on <paramref name="fixture"/>; <see cref="PastIntro"/> steps <paramref name="introMargin"/>
+    /// seconds beyond the intro, and <see cref="WaitForResult"/> waits up to <paramref name="resultSeconds"/>.
+    /// </summary>
+    protected GamePlay(GameFixture fixture, int index, float introMargin = 0.1f, int resultSeconds = 30)
     {
         Fixture = fixture;
         GameIndex = index;
         this.introMargin = introMargin;
+        this.resultSeconds = resultSeconds;
     }
 
     public HeadlessHost Host => Fixture.Host;
@@ -35,6 +40,13 @@ public abstract class GamePlay<T> : IDisposable where T : GameCommon
 
     /// <summary>Steps past the intro of the first play.</summary>
     public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + introMargin);
+
+    /// <summary>Steps until the stand-in result popup opens (it must within <c>resultSeconds</c>, or <paramref name="seconds"/> when given) and returns it.</summary>
+    public StandInResultPop WaitForResult(int? seconds = null)
+    {
+        Assert.True(Host.StepUntil(() => Result != null, 60 * (seconds ?? resultSeconds)), "the result popup did not open");
+        return Result!;
+    }
 
     public void Dispose() => Fixture.Dispose();
 }

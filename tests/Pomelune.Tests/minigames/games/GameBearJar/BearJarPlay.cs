@@ -9,7 +9,6 @@ namespace Pomelune.Tests.minigames.games.GameBearJar;
 /// </summary>
 public sealed class BearJarPlay : GamePlay<Pomelune.GameBearJar>
 {
-
     BearJarPlay(GameFixture fixture) : base(fixture, 0)
     {
     }

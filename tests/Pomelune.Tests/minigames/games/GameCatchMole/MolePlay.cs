@@ -8,8 +8,7 @@ namespace Pomelune.Tests.minigames.games.GameCatchMole;
 /// </summary>
 public sealed class MolePlay : GamePlay<Pomelune.GameCatchMole>
 {
-
-    MolePlay(GameFixture fixture) : base(fixture, 2, 0.05f)
+    MolePlay(GameFixture fixture) : base(fixture, 2, 0.05f, 20)
     {
     }
 
@@ -47,12 +46,5 @@ public sealed class MolePlay : GamePlay<Pomelune.GameCatchMole>
     {
         Assert.True(Host.StepUntil(() => UpHoles.Any(), 120), "no mole came up");
         return UpHoles.First();
-    }
-
-    /// <summary>Steps until the result popup shows.</summary>
-    public StandInResultPop WaitForResult()
-    {
-        Assert.True(Host.StepUntil(() => Result != null, 60 * 20), "the result popup did not open");
-        return Result!;
     }
 }

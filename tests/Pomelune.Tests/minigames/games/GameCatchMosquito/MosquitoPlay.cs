@@ -8,7 +8,6 @@ namespace Pomelune.Tests.minigames.games.GameCatchMosquito;
 /// </summary>
 public sealed class MosquitoPlay : GamePlay<Pomelune.GameCatchMosquito>
 {
-
     MosquitoPlay(GameFixture fixture) : base(fixture, 3, 0.05f)
     {
     }

@@ -8,8 +8,7 @@ namespace Pomelune.Tests.minigames.games.GameCatchThief;
 /// </summary>
 public sealed class ThiefPlay : GamePlay<Pomelune.GameCatchThief>
 {
-
-    ThiefPlay(GameFixture fixture) : base(fixture, 4, 0.05f)
+    ThiefPlay(GameFixture fixture) : base(fixture, 4, 0.05f, 15)
     {
     }
 
@@ -34,11 +33,4 @@ public sealed class ThiefPlay : GamePlay<Pomelune.GameCatchThief>
 
     /// <summary>Presses hole <paramref name="hole"/>'s button at its centre (down and up).</summary>
     public void Bonk(int hole) => Host.Click(Game.Node.FindDeep("ButtonHole" + hole)!);
-
-    /// <summary>Steps until the result popup shows.</summary>
-    public StandInResultPop WaitForResult()
-    {
-        Assert.True(Host.StepUntil(() => Result != null, 60 * 15), "the result popup did not open");
-        return Result!;
-    }
 }

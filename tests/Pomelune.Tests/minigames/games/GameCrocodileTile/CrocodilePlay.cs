@@ -10,7 +10,7 @@ public sealed class CrocodilePlay : GamePlay<Pomelune.GameCrocodileTile>
 {
     public const int Index = 8;
 
-    CrocodilePlay(GameFixture fixture) : base(fixture, Index, 0.05f)
+    CrocodilePlay(GameFixture fixture) : base(fixture, Index, 0.05f, 6)
     {
     }
 
@@ -34,11 +34,4 @@ public sealed class CrocodilePlay : GamePlay<Pomelune.GameCrocodileTile>
 
     /// <summary>The rows' heights, lowest first.</summary>
     public IEnumerable<float> RowYs => Rows.Select(r => r.AnchoredPosition.Y);
-
-    /// <summary>Steps until the result popup shows.</summary>
-    public StandInResultPop WaitForResult()
-    {
-        Assert.True(Host.StepUntil(() => Result != null, 60 * 6), "the result popup did not open");
-        return Result!;
-    }
 }

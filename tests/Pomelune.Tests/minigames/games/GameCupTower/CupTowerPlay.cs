@@ -8,8 +8,7 @@ namespace Pomelune.Tests.minigames.games.GameCupTower;
 /// </summary>
 public sealed class CupTowerPlay : GamePlay<Pomelune.GameCupTower>
 {
-
-    CupTowerPlay(GameFixture fixture) : base(fixture, 9, 0.05f)
+    CupTowerPlay(GameFixture fixture) : base(fixture, 9, 0.05f, 20)
     {
     }
 
@@ -74,12 +73,5 @@ public sealed class CupTowerPlay : GamePlay<Pomelune.GameCupTower>
         var row = WaitForRow();
         Fixture.Tap(DropButton);
         Assert.True(Host.StepUntil(() => row.Parent == Game.m_cupSubParent, 40), "the row did not land");
-    }
-
-    /// <summary>Steps until the result popup shows.</summary>
-    public StandInResultPop WaitForResult(int seconds = 20)
-    {
-        Assert.True(Host.StepUntil(() => Result != null, 60 * seconds), "the result popup did not open");
-        return Result!;
     }
 }

@@ -8,7 +8,6 @@ namespace Pomelune.Tests.minigames.games.GameCushion;
 /// </summary>
 public sealed class CushionPlay : GamePlay<Pomelune.GameCushion>
 {
-
     CushionPlay(GameFixture fixture) : base(fixture, 10, 0.05f)
     {
     }

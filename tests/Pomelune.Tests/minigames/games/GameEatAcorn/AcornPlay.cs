@@ -9,7 +9,6 @@ namespace Pomelune.Tests.minigames.games.GameEatAcorn;
 /// </summary>
 public sealed class AcornPlay : GamePlay<Pomelune.GameEatAcorn>
 {
-
     AcornPlay(GameFixture fixture) : base(fixture, 11, 0.05f)
     {
     }
@@ -89,12 +88,5 @@ public sealed class AcornPlay : GamePlay<Pomelune.GameEatAcorn>
         Host.Step(frames);
         Host.Script.Enqueue(InputEvent.KeyUp(key));
         Host.Step();
-    }
-
-    /// <summary>Steps until the result popup shows.</summary>
-    public StandInResultPop WaitForResult(int seconds = 30)
-    {
-        Assert.True(Host.StepUntil(() => Result != null, 60 * seconds), "the result popup did not open");
-        return Result!;
     }
 }

@@ -4,7 +4,7 @@ using static Pomelune.Art.Shapes;
 namespace Pomelune.Art;
 
 /// <summary>
-/// Pieces the mini-games' pictures share: the how-to-play card, the pointing hand, bold arrows,
+/// Pieces the mini-games' pictures share: the how-to-play card, a meadow's flowers and tufts, the pointing hand, bold arrows,
 /// numbered step badges, tap ripples, the chunky round play buttons, the squeaky toy hammer, the dizzy swirl of a bonked face and the right and wrong marks.
 /// </summary>
 static class PlayKit
@@ -122,6 +122,28 @@ static class PlayKit
         Ink.Shape(c, RoundRect(48, -62, 22, 60, 10), Palette.Sky, 4);
         Ink.Flat(c, Heart(0, -32, 20), SKColors.White.WithAlpha(220));
         c.Restore();
+    }
+
+    /// <summary>
+    /// A meadow's sprinkle drawn from <paramref name="rng"/>: <paramref name="count"/> spots in
+    /// <paramref name="area"/>, each (with chance <paramref name="flowers"/>) a little flower with a
+    /// golden heart, or else a tuft of three blades a shade darker than <paramref name="lawn"/>.
+    /// </summary>
+    public static void Meadow(SKCanvas c, ref Rng rng, int count, SKRect area, SKColor lawn, float flowers = 0.35f)
+    {
+        var blade = Palette.Darker(lawn, 0.25f).WithAlpha(200);
+        for (int i = 0; i < count; i++)
+        {
+            float gx = rng.Range(area.Left, area.Right), gy = rng.Range(area.Top, area.Bottom);
+            if (rng.Chance(flowers))
+            {
+                Ink.Shape(c, Flower(gx, gy, 9, 5, rng.Range(0, 1)), rng.Pick(new[] { SKColors.White, Palette.Butter, Palette.Pink }), 2, false);
+                Ink.Flat(c, Circle(gx, gy, 3), Palette.Gold);
+            }
+            else
+                foreach (int t in new[] { -1, 0, 1 })
+                    Ink.Outline(c, Curve(P(gx + t * 5, gy), P(gx + t * 9, gy - (t == 0 ? 14 : 10))), blade, 3);
+        }
     }
 
     /// <summary>A dizzy eye: a spiral of two turns out to radius <paramref name="r"/> from (x, y).</summary>

@@ -21,17 +21,17 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameBurgerMakerAutoPlayer),
         },
-        new GameEntry(2, "GameCatchMole", "mole", GameCatchMoleLayout.Build, GameCatchMoleLayout.HowToPlay, [9, 10, 12, 16, 19, 25, 35], false,
+        new GameEntry(2, "GameCatchMole", "mole", GameCatchMoleLayout.Build, GameCatchMoleLayout.BuildHowToPlay, [9, 10, 12, 16, 19, 25, 35], false,
             "autoplayer medians (moles caught in 10 s) at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per tap with 15/12/10/8/5/3/0 % taps on empty holes, 20 plays each")
         {
             AutoPlayer = typeof(GameCatchMoleAutoPlayer),
         },
-        new GameEntry(3, "GameCatchMosquito", "mosquito", GameCatchMosquitoLayout.Build, GameCatchMosquitoLayout.HowToPlay, [4, 7, 8, 11, 14, 18, 23], false,
+        new GameEntry(3, "GameCatchMosquito", "mosquito", GameCatchMosquitoLayout.Build, GameCatchMosquitoLayout.BuildHowToPlay, [4, 7, 8, 11, 14, 18, 23], false,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per spray, 20 plays each: the lowest score at each speed (7/7/8/11/14/18/23; medians 7/7/9/13/15/19/25), so steady play at a speed earns its rank; at 1.0 and 0.85 s every mosquito takes exactly one spray, so rank 0 asks for four of the seven")
         {
             AutoPlayer = typeof(GameCatchMosquitoAutoPlayer),
         },
-        new GameEntry(4, "GameCatchThief", "thief", GameCatchThiefLayout.Build, GameCatchThiefLayout.HowToPlay, [5, 7, 8, 9, 12, 17, 22], false,
+        new GameEntry(4, "GameCatchThief", "thief", GameCatchThiefLayout.Build, GameCatchThiefLayout.BuildHowToPlay, [5, 7, 8, 9, 12, 17, 22], false,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per bonk, 20 plays each: the lowest score at each speed (5/7/8/9/12/17/22; medians 7/7/9/12/14/18/25), so steady play at a speed earns its rank")
         {
             AutoPlayer = typeof(GameCatchThiefAutoPlayer),
@@ -60,18 +60,18 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameCrocodileTileAutoPlayer),
         },
-        new GameEntry(9, "GameCupTower", "cup_tower", GameCupTowerLayout.Build, GameCupTowerLayout.HowToPlay, [33, 50, 53, 65, 76, 92, 110], false,
+        new GameEntry(9, "GameCupTower", "cup_tower", GameCupTowerLayout.Build, GameCupTowerLayout.BuildHowToPlay, [33, 50, 53, 65, 76, 92, 110], false,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s reaction (timing error 0.08 s per second of reaction), 40 plays each: the lower quartile of the cups stacked at each speed, so three plays in four at a speed earn its rank (medians 42/56/59/74/82/104/124)")
         {
             AutoPlayer = typeof(GameCupTowerAutoPlayer),
         },
-        new GameEntry(10, "GameCushion", "cushion", GameCushionLayout.Build, GameCushionLayout.HowToPlay,
+        new GameEntry(10, "GameCushion", "cushion", GameCushionLayout.Build, GameCushionLayout.BuildHowToPlay,
             [26800, 22900, 19000, 15200, 12600, 10000, 7400], true,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press, 20 plays each: the slowest play at each speed (26736/22880/18992/15136/12560/10000/7376 ms; medians 23984/20544/17072/13632/11296/8992/6704), rounded up to 100 ms, so steady play at a speed earns its rank")
         {
             AutoPlayer = typeof(GameCushionAutoPlayer),
         },
-        new GameEntry(11, "GameEatAcorn", "acorn", GameEatAcornLayout.Build, GameEatAcornLayout.HowToPlay, [3, 4, 5, 6, 12, 14, 18], false,
+        new GameEntry(11, "GameEatAcorn", "acorn", GameEatAcornLayout.Build, GameEatAcornLayout.BuildHowToPlay, [3, 4, 5, 6, 12, 14, 18], false,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per drag, 20 plays each: the median acorns caught at each speed (3/3/5/5/12/14/18), raised by one where a speed ties the slower one, so a typical play at a speed earns its rank")
         {
             AutoPlayer = typeof(GameEatAcornAutoPlayer),

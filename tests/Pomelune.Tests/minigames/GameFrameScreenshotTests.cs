@@ -5,16 +5,13 @@ namespace Pomelune.Tests.minigames;
 /// <summary>Pictures of the shared game frame at its moments: the ready plate, the go plate, play, a stage caption and the score banner.</summary>
 public sealed class GameFrameScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "game-frame-shots");
-
     [DisplayFact]
     public void The_frame_draws_its_intro_play_and_banner()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = GameDriver.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("game-frame-shots");
+        using var play = GameDriver.Start(renderer: shots.Renderer);
         var host = play.Host;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, name + ".png"));
+        void Shot(string name) => shots.Shot(host, name);
 
         play.Game.WinPresses = 1;
         host.StepSeconds(0.6f);
@@ -32,6 +29,6 @@ public sealed class GameFrameScreenshotTests
         host.StepSeconds(1.2f);
         Shot("5-banner");
 
-        Assert.True(File.Exists(Path.Combine(Folder, "5-banner.png")));
+        Assert.True(File.Exists(Path.Combine(shots.Folder, "5-banner.png")));
     }
 }

@@ -3,61 +3,50 @@ using Pomelune.Engine;
 namespace Pomelune.Tests.minigames;
 
 /// <summary>
-/// A play of the registry's game <typeparamref name="T"/> opened by its <c>--open</c> name, with
-/// stand-in result and failure popups that record what they were handed. A game's own play
-/// helper derives from it and adds the presses and readings of that game.
+/// A play of the game <typeparamref name="T"/> at registry index <see cref="GameIndex"/>, opened
+/// through <see cref="GameOpen"/>. A game's own play helper derives from it and adds the presses
+/// and readings of that game.
 /// </summary>
 public abstract class GamePlay<T> : IDisposable where T : GameCommon
 {
+    readonly float introMargin;
+    readonly int resultSeconds;
+
     public GameFixture Fixture { get; }
 
     /// <summary>The game's index in the registry.</summary>
     public int GameIndex { get; }
 
-    protected GamePlay(GameFixture fixture, int index)
+    /// <summary>
+    /// A play on <paramref name="fixture"/>; <see cref="PastIntro"/> steps <paramref name="introMargin"/>
+    /// seconds beyond the intro, and <see cref="WaitForResult"/> waits up to <paramref name="resultSeconds"/>.
+    /// </summary>
+    protected GamePlay(GameFixture fixture, int index, float introMargin = 0.1f, int resultSeconds = 30)
     {
         Fixture = fixture;
         GameIndex = index;
+        this.introMargin = introMargin;
+        this.resultSeconds = resultSeconds;
     }
-
-    /// <summary>Opens game <paramref name="index"/>; <paramref name="draws"/> numbers are first drawn from the host's random, so each count plays another game.</summary>
-    protected static GameFixture Open(int index, LaunchOptions? options, Func<IRenderBackend>? renderer, int draws) => GameFixture.Start(new GameFixture.Settings
-    {
-        Open = GameRegistry.All[index].OpenName,
-        Options = options ?? new LaunchOptions(),
-        Renderer = renderer,
-        Before = host =>
-        {
-            for (int i = 0; i < draws; i++) host.Random.Next();
-            GameDriver.RegisterStandInEndPopups();
-        },
-    });
 
     public HeadlessHost Host => Fixture.Host;
 
     public T Game => PanelGame.Instance!.HolderOf(GameIndex)!.Screen as T
         ?? throw new InvalidOperationException($"{typeof(T).Name} is not on screen");
 
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
+    public StandInResultPop? Result => GameOpen.Result;
 
-    public StandInFailedPop? Failed => GameFixture.Shown(p => p.m_popupFailedPop)?.GetComponent<StandInFailedPop>();
-
-    /// <summary>
-    /// Lets the game's autoplayer (opened with <c>--autoplay</c>) play at <paramref name="reaction"/>
-    /// seconds per move with <paramref name="mistakes"/> as its mistake rate, to the end: the result's
-    /// score, or null when the play was lost.
-    /// </summary>
-    public int? AutoPlayToEnd(float reaction, float mistakes)
-    {
-        var auto = Game.Node.GetComponent<AutoPlayer>() ?? throw new InvalidOperationException("the game was not opened with --autoplay");
-        auto.m_reactionTime = reaction;
-        auto.m_mistakeRate = mistakes;
-        Assert.True(Host.StepUntil(() => Result != null || Failed != null, 60 * 300), "the play did not end");
-        return Result?.Score;
-    }
+    public StandInFailedPop? Failed => GameOpen.Failed;
 
     /// <summary>Steps past the intro of the first play.</summary>
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.1f);
+    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + introMargin);
+
+    /// <summary>Steps until the stand-in result popup opens (it must within <c>resultSeconds</c>, or <paramref name="seconds"/> when given) and returns it.</summary>
+    public StandInResultPop WaitForResult(int? seconds = null)
+    {
+        Assert.True(Host.StepUntil(() => Result != null, 60 * (seconds ?? resultSeconds)), "the result popup did not open");
+        return Result!;
+    }
 
     public void Dispose() => Fixture.Dispose();
 }

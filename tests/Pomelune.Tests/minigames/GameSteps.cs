@@ -2,7 +2,7 @@ using Pomelune.Engine;
 
 namespace Pomelune.Tests.minigames;
 
-/// <summary>Steps and figures the timed games' tests share: exact stopwatch time, and the rank of a time.</summary>
+/// <summary>The one exact-time step the timed games' tests share: a stopwatch moved by whole milliseconds.</summary>
 public static class GameSteps
 {
     /// <summary>
@@ -17,25 +17,5 @@ public static class GameSteps
             host.Step();
         }
         host.FrameTime = 0;
-    }
-
-    /// <summary>Asserts that game <paramref name="index"/> ranks times: seven distinct thresholds falling from rank 0 to rank 6.</summary>
-    public static void AssertFallingThresholds(int index)
-    {
-        var row = GameRegistry.All[index];
-        Assert.True(row.IsBuilt && row.LowerIsBetter);
-        Assert.Equal(row.Scores.OrderDescending(), row.Scores);
-        Assert.Equal(7, row.Scores.Distinct().Count());
-    }
-
-    /// <summary>The rank a score earns against lower-is-better thresholds: the last index whose threshold is at or above it.</summary>
-    public static int RankOfTime(int score, IReadOnlyList<int> scores)
-    {
-        int rank = 0;
-        for (int i = 0; i < scores.Count; i++)
-        {
-            if (scores[i] >= score) rank = i;
-        }
-        return rank;
     }
 }

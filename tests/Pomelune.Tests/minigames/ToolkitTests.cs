@@ -52,15 +52,10 @@ public class ToolkitTests
     [Fact]
     public void The_stage_mean_is_summed_and_divided_in_32_bit_floats()
     {
-        var stages = new StageRunner(3);
-        Assert.False(stages.Finish(9_999_999));
-        Assert.False(stages.Finish(10_000_000));
-        Assert.True(stages.Finish(10_000_000));
-
         // In 32-bit floats the sum rounds to 30 000 000, so the mean is 10 000 000 (not 9 999 999).
-        Assert.Equal(10_000_000, stages.Mean);
-        Assert.Equal(1_333, StageRunner.Average([1000, 1000, 2000]));
-        Assert.Equal(0, new StageRunner(2).Mean);
+        Assert.Equal(10_000_000, StagedPlay.Mean([9_999_999, 10_000_000, 10_000_000]));
+        Assert.Equal(1_333, StagedPlay.Mean([1000, 1000, 2000]));
+        Assert.Equal(0, StagedPlay.Mean([]));
     }
 
     [Fact]

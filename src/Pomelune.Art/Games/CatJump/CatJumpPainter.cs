@@ -81,18 +81,7 @@ static class CatJumpPainter
         Ink.Inside(c, hill, c2 =>
         {
             var rng = new Rng("catjump hill");
-            for (int i = 0; i < 26; i++)
-            {
-                float gx = rng.Range(20, 740), gy = rng.Range(80, 350);
-                if (rng.Chance(0.35f))
-                {
-                    Ink.Shape(c2, Flower(gx, gy, 9, 5, rng.Range(0, 1)), rng.Pick(new[] { SKColors.White, Palette.Butter, Palette.Pink }), 2, false);
-                    Ink.Flat(c2, Circle(gx, gy, 3), Palette.Gold);
-                }
-                else
-                    foreach (int t in new[] { -1, 0, 1 })
-                        Ink.Outline(c2, Curve(P(gx + t * 5, gy), P(gx + t * 8, gy - (t == 0 ? 14 : 10))), Palette.Darker(lawn, 0.22f).WithAlpha(200), 3);
-            }
+            PlayKit.Meadow(c2, ref rng, 26, new SKRect(20, 80, 740, 350), lawn);
             Ink.Flat(c2, Ellipse(380, 46, 300, 14), SKColors.White.WithAlpha(70));
         });
         var rim = new SKPath();

@@ -203,18 +203,7 @@ static class MolePainter
             Ink.Shape(c, Union(Circle(bx, 330, 22), Circle(bx + 20, 324, 18)), Palette.Forest, 3, false);
             if (i % 3 == 1) Ink.Shape(c, Flower(bx + 8, 318, 9, 5), Palette.Pink, 2, false);
         }
-        for (int i = 0; i < 40; i++)
-        {
-            float gx = rng.Range(0, 720), gy = rng.Range(380, 1270);
-            if (rng.Chance(0.3f))
-            {
-                Ink.Shape(c, Flower(gx, gy, 10, 5, rng.Range(0, 1)), rng.Pick(new[] { SKColors.White, Palette.Butter, Palette.Pink, Palette.Lilac }), 2, false);
-                Ink.Flat(c, Circle(gx, gy, 3), Palette.Gold);
-            }
-            else
-                foreach (int t in new[] { -1, 0, 1 })
-                    Ink.Outline(c, Curve(P(gx + t * 5, gy), P(gx + t * 9, gy - (t == 0 ? 16 : 11))), Palette.Darker(lawn, 0.25f).WithAlpha(200), 3);
-        }
+        PlayKit.Meadow(c, ref rng, 40, new SKRect(0, 380, 720, 1270), lawn, flowers: 0.3f);
         // A carrot patch in the corner, the moles' favourite.
         for (int i = 0; i < 3; i++)
         {

@@ -154,18 +154,7 @@ static class FlagPainter
         Ink.Gradient(c, field, Palette.Lighter(lawn, 0.15f), Palette.Darker(lawn, 0.05f));
         for (int i = 0; i < 5; i++) Ink.Outline(c, Curve(P(-20, 900 + i * 80), P(360, 880 + i * 84), P(740, 900 + i * 80)), SKColors.White.WithAlpha(150), 6);
         var rng = new Rng("flag field");
-        for (int i = 0; i < 26; i++)
-        {
-            float gx = rng.Range(0, 720), gy = rng.Range(800, 1270);
-            if (rng.Chance(0.35f))
-            {
-                Ink.Shape(c, Flower(gx, gy, 9, 5, rng.Range(0, 1)), rng.Pick(new[] { SKColors.White, Palette.Butter, Palette.Pink }), 2, false);
-                Ink.Flat(c, Circle(gx, gy, 3), Palette.Gold);
-            }
-            else
-                foreach (int t in new[] { -1, 0, 1 })
-                    Ink.Outline(c, Curve(P(gx + t * 5, gy), P(gx + t * 9, gy - (t == 0 ? 14 : 10))), Palette.Darker(lawn, 0.25f).WithAlpha(190), 3);
-        }
+        PlayKit.Meadow(c, ref rng, 26, new SKRect(0, 800, 720, 1270), lawn);
         // The duck's podium.
         Ink.Shape(c, Union(Ellipse(360, 842, 200, 40), RoundRect(160, 805, 400, 38, 0)), Palette.Darker(Palette.Caramel, 0.1f), 4, false);
         Ink.Shape(c, Ellipse(360, 805, 200, 40), Palette.Lighter(Palette.Caramel, 0.25f), 4);

@@ -99,7 +99,7 @@ static class AcornPainter
                 Ink.Flat(c, Mirror(Ellipse(64, 108, 12, 7), 110), Palette.Pink.WithAlpha(210));
                 break;
             case Look.Sick:
-                foreach (float ex in new[] { 84f, 136f }) Swirl(c, ex, 82, 12);
+                foreach (float ex in new[] { 84f, 136f }) PlayKit.Swirl(c, ex, 82, 12, dark);
                 var mouth = Curve(P(94, 122), P(102, 116), P(110, 122), P(118, 116), P(126, 122));
                 Ink.Outline(c, mouth, dark, 3.5f);
                 Ink.Flat(c, Drop(148, 60, 8), Palette.Sky.WithAlpha(220));
@@ -118,18 +118,6 @@ static class AcornPainter
     {
         Acorn(c, 110, 150, 0.5f);
         foreach (int side in new[] { -1, 1 }) Ink.Shape(c, Ellipse(110 + side * 22, 156, 12, 10), fur, 3, false);
-    }
-
-    static void Swirl(SKCanvas c, float x, float y, float r)
-    {
-        var swirl = new SKPath();
-        for (int i = 0; i <= 40; i++)
-        {
-            float t = i / 40f, a = t * MathF.PI * 4, rr = r * t;
-            var p = P(x + MathF.Cos(a) * rr, y + MathF.Sin(a) * rr);
-            if (i == 0) swirl.MoveTo(p); else swirl.LineTo(p);
-        }
-        Ink.Outline(c, swirl, dark, 3.5f);
     }
 
     /// <summary>An acorn centred on (x, y), about 80 × 90 at scale 1.</summary>
@@ -191,7 +179,7 @@ static class AcornPainter
         Ink.Shape(c, cloud, stink.WithAlpha(235), 4, false);
         foreach (int side in new[] { -1, 0, 1 })
             Ink.Outline(c, Curve(P(side * 34, -40 - (side == 0 ? 14 : 0)), P(side * 34 + 10, -52), P(side * 34, -64)), Palette.Darker(stink, 0.2f), 4);
-        foreach (float ex in new[] { -20f, 20f }) Swirl(c, ex, 10, 9);
+        foreach (float ex in new[] { -20f, 20f }) PlayKit.Swirl(c, ex, 10, 9, dark);
         c.Restore();
     }
 
@@ -244,12 +232,7 @@ static class AcornPainter
         var ground = RoundRect(-10, GroundTop, 740, 1290 - GroundTop, 0);
         Ink.Gradient(c, ground, Palette.Lighter(moss, 0.1f), Palette.Darker(moss, 0.15f));
         Ink.Outline(c, Curve(P(-10, GroundTop), P(360, GroundTop - 8), P(730, GroundTop)), Palette.Darker(moss, 0.35f), 4);
-        for (int i = 0; i < 26; i++)
-        {
-            float gx = rng.Range(0, 720), gy = rng.Range(GroundTop + 16, 1270);
-            if (rng.Chance(0.25f)) Ink.Shape(c, Flower(gx, gy, 9, 5, rng.Range(0, 1)), rng.Pick(new[] { SKColors.White, Palette.Butter, Palette.Pink }), 2, false);
-            else foreach (int t in new[] { -1, 0, 1 }) Ink.Outline(c, Curve(P(gx + t * 5, gy), P(gx + t * 8, gy - (t == 0 ? 14 : 9))), Palette.Darker(moss, 0.25f), 3);
-        }
+        PlayKit.Meadow(c, ref rng, 26, new SKRect(0, GroundTop + 16, 720, 1270), moss, flowers: 0.25f);
     }
 
     public static void HowTo(SKCanvas c) => PlayKit.HowToCard(c, Palette.Butter, c2 =>

@@ -27,9 +27,10 @@ public static class GameFrameLayout
 
     /// <summary>
     /// A new game screen named <paramref name="name"/> with <typeparamref name="T"/> on it, on a
-    /// <paramref name="background"/> colour, with a timer plate when <paramref name="timer"/>.
+    /// <paramref name="background"/> colour, with a timer plate when <paramref name="timer"/>; the
+    /// picture <paramref name="backdrop"/>, when given, fills the board beneath everything the game adds.
     /// </summary>
-    public static GameScreen<T> Screen<T>(string name, Color background, bool timer = true) where T : GameCommon, new()
+    public static GameScreen<T> Screen<T>(string name, Color background, bool timer = true, string? backdrop = null) where T : GameCommon, new()
     {
         var root = new Node(name);
         root.Stretch();
@@ -38,6 +39,7 @@ public static class GameFrameLayout
         back.RaycastTarget = true;
         var game = root.AddComponent<T>();
         var board = UiKit.Stretch(root, "Board");
+        if (backdrop != null) UiKit.Picture(UiKit.Stretch(board, "Backdrop"), backdrop);
         var label = timer ? TimerPlate(root) : null;
         var settings = UiKit.RoundButton(root, "ButtonSetting", "sky", "settings", Vector2.Zero, 88);
         settings.Node.SetAnchors(Vector2.One, Vector2.One);
@@ -57,21 +59,6 @@ public static class GameFrameLayout
         node.Tag = ButtonTags.TagOf(number);
         UiKit.Picture(node, sprite, raycast: true);
         return node;
-    }
-
-    /// <summary>
-    /// The count plate: the game's <paramref name="icon"/> of <paramref name="iconSize"/> beside the
-    /// count, in the top left corner, or at the top centre when <paramref name="centred"/> (a game
-    /// without a timer plate). Returns the count's label, showing "0".
-    /// </summary>
-    public static Label CountPlate(Node board, string icon, Vector2 iconSize, bool centred = false)
-    {
-        var plate = centred
-            ? UiKit.PlaceAt(board, "CountPlate", Top, new Vector2(0, -62), new Vector2(210, 84))
-            : UiKit.PlaceAt(board, "CountPlate", new Vector2(0, 1), new Vector2(126, -62), new Vector2(210, 84));
-        UiKit.Picture(plate, TimerPicture);
-        UiKit.Decoration(plate, "Icon", icon, new Vector2(-62, 4), iconSize);
-        return UiKit.Text(UiKit.Place(plate, "Count", new Vector2(30, -2), new Vector2(110, 64)), "TextScore", "0", 46);
     }
 
     static Label TimerPlate(Node root)

@@ -11,7 +11,7 @@ public sealed class GameFlowTests
     [InlineData(6)]
     public void A_won_play_reaches_the_result_replays_from_the_start_and_the_settings_lead_home(int index)
     {
-        using var fixture = GameFixture.Start(new GameFixture.Settings { Open = GameRegistry.All[index].OpenName, Options = new LaunchOptions { AutoPlay = true } });
+        using var fixture = GameOpen.Start(GameRegistry.All[index].OpenName, options: new LaunchOptions { AutoPlay = true }, standIns: StandIns.None);
         var holder = PanelGame.Instance!.HolderOf(index)!;
         var game = holder.Screen!;
         game.Node.GetComponent<AutoPlayer>()!.m_mistakeRate = 0;
@@ -26,7 +26,7 @@ public sealed class GameFlowTests
 
         fixture.Press(p => p.m_popupResultPop, "ButtonReplay");
 
-        var stage = game.Node.FindDeep("TextStage")!.GetComponent<Pomelune.Engine.Label>()!;
+        var stage = game.Node.FindDeep("TextCount")!.GetComponent<Pomelune.Engine.Label>()!;
         Assert.True(fixture.Host.StepUntil(() => stage.Text == "1/9", 60 * 3));
         Assert.Same(game, holder.Screen);
         Assert.False(game.m_isGameSuccess || game.m_isGameOver);

@@ -11,21 +11,18 @@ namespace Pomelune.Tests.minigames.menu;
 [Collection("GL")]
 public sealed class MenuScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "menu-shots");
-
     [DisplayFact]
     public void The_menu_and_its_popups_draw_in_english_and_korean()
     {
-        Directory.CreateDirectory(Folder);
         foreach (var locale in new[] { "en-US", "ko-KR", "ja-JP" })
         {
-            OffscreenRenderer? renderer = null;
+            var shots = new GameShots("menu-shots");
             using var menu = MenuScreen.Start(40, builtGameZero: true, locale: locale,
-                renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+                renderer: shots.Renderer);
             void Shot(string name)
             {
                 menu.Host.Step(2);
-                PngWriter.Write(renderer!.Capture(menu.Host), Path.Combine(Folder, $"menu-{locale}-{name}.png"));
+                shots.Shot(menu.Host, $"menu-{locale}-{name}");
             }
 
             for (int page = 0; page < PanelGameMenuLayout.Pages; page++)

@@ -252,7 +252,7 @@ public sealed class ResultFlowTests
     [Fact]
     public void A_bear_jar_play_won_by_its_autoplayer_ends_in_the_result_popup()
     {
-        using var fixture = GameFixture.Start(new GameFixture.Settings { Open = "game:bear-jar", Options = new LaunchOptions { AutoPlay = true } });
+        using var fixture = GameOpen.Start("game:bear-jar", options: new LaunchOptions { AutoPlay = true }, standIns: StandIns.None);
         Assert.True(fixture.Host.StepUntil(() => GameFixture.Shown(p => p.m_popupResultPop) != null, 60 * 60));
         var result = GameFixture.Shown(p => p.m_popupResultPop)!.GetComponent<PopupResultPop>()!;
 

@@ -30,12 +30,11 @@ public static class GameBearJarLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameBearJar>("GameBearJar", Color.FromBytes(0xB8, 0xE2, 0xFA));
+        var screen = GameFrameLayout.Screen<GameBearJar>("GameBearJar", Color.FromBytes(0xB8, 0xE2, 0xFA), backdrop: BearJarArt.Backdrop);
         var game = screen.Game;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = BearJarArt.JarKinds;
         game.m_keyMode = KeyMode.Every;
-        UiKit.Picture(UiKit.Stretch(screen.Board, "Backdrop"), BearJarArt.Backdrop);
 
         var column = UiKit.Place(screen.Board, "Column", ColumnOrigin, Vector2.Zero);
         column.LocalScale = new Vector3(ColumnScale, ColumnScale, 1);
@@ -55,14 +54,7 @@ public static class GameBearJarLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToBearJar");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", BearJarArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_BearJar_Hint"), 30, new Vector2(0, -180), new Vector2(530, 76));
-        return root;
-    }
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToBearJar", BearJarArt.HowToPlay, "Ui_BearJar_Hint", 30);
 
     /// <summary>A bear pose in the column's space, so a jar flies to the pose's own position.</summary>
     static Node Bear(Node column, string name, string sprite)

@@ -53,13 +53,7 @@ public sealed class GameBurgerMaker : GameCommon
         if (m_burgerExParent.IsAlive()) exampleScale = m_burgerExParent!.LocalScale;
     }
 
-    public override void RePlay()
-    {
-        m_timeList.Clear();
-        m_playCount = 0;
-        m_isInit = false;
-        InitGame();
-    }
+    public override void RePlay() => StagedPlay.Restart(this, ref m_playCount, m_timeList);
 
     /// <summary>Sets up one burger: the player's bottom bun, a new example and a fresh stopwatch.</summary>
     public override void InitGame()
@@ -112,7 +106,7 @@ public sealed class GameBurgerMaker : GameCommon
     }
 
     /// <summary>Won after the last burger: the score is the mean burger time, in 32-bit floats, truncated.</summary>
-    public override void GameSuccess() => Win(StageRunner.Average(m_timeList));
+    public override void GameSuccess() => Win(StagedPlay.Mean(m_timeList));
 
     /// <summary>A wrong press or a burger out of time: the cross and a shake, the failure popup a second later.</summary>
     public override void GameOver()

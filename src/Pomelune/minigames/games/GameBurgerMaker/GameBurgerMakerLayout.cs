@@ -19,13 +19,12 @@ public static class GameBurgerMakerLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameBurgerMaker>("GameBurgerMaker", Color.FromBytes(0xFF, 0xE8, 0xD6));
+        var screen = GameFrameLayout.Screen<GameBurgerMaker>("GameBurgerMaker", Color.FromBytes(0xFF, 0xE8, 0xD6), backdrop: BurgerMakerArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = 4;
         game.m_keyMode = KeyMode.FirstOnly;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), BurgerMakerArt.Backdrop);
 
         var card = UiKit.Place(board, "Ticket", new Vector2(-185, 215), new Vector2(300, 460));
         UiKit.Picture(card, BurgerMakerArt.ExampleCard);
@@ -53,15 +52,8 @@ public static class GameBurgerMakerLayout
         return screen.Root;
     }
 
-    /// <summary>The how-to-play card: the picture and one line under it.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToBurgerMaker");
-        root.Stretch();
-        UiKit.Decoration(root, "ImageHowTo", BurgerMakerArt.HowToPlay, new Vector2(0, 30), new Vector2(480, 360));
-        UiKit.TextAt(root, "Text", Localization.GetTerm("Ui_BurgerMaker_HowTo"), 30, new Vector2(0, -195), new Vector2(540, 50));
-        return root;
-    }
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToBurgerMaker", BurgerMakerArt.HowToPlay, "Ui_BurgerMaker_HowTo");
 
     static Node Mark(Node board, string name, string sprite)
     {

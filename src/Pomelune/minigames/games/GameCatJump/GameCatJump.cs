@@ -62,13 +62,7 @@ public sealed class GameCatJump : GameCommon
         base.Start();
     }
 
-    public override void RePlay()
-    {
-        m_playCount = 0;
-        m_timeList.Clear();
-        m_isInit = false;
-        InitGame();
-    }
+    public override void RePlay() => StagedPlay.Restart(this, ref m_playCount, m_timeList);
 
     /// <summary>Builds the next tower (or, after the ninth, ends the play with the mean time).</summary>
     public override void InitGame()

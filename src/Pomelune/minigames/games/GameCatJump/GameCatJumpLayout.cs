@@ -21,13 +21,12 @@ public static class GameCatJumpLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCatJump>("GameCatJump", Color.FromBytes(0x9C, 0xCB, 0xF4));
+        var screen = GameFrameLayout.Screen<GameCatJump>("GameCatJump", Color.FromBytes(0x9C, 0xCB, 0xF4), backdrop: CatJumpArt.Backdrop);
         var game = screen.Game;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = 2;
         game.m_keyMode = KeyMode.FirstOnly;
         var board = screen.Board;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatJumpArt.Backdrop);
 
         var tower = UiKit.Place(board, "Tower", TowerAt, Vector2.Zero);
         game.m_cloudParent = UiKit.Place(tower, "CloudParent", Vector2.Zero, Vector2.Zero);
@@ -40,7 +39,7 @@ public static class GameCatJumpLayout
 
         game.m_correct = Mark(board, "Correct", CatJumpArt.Correct);
         game.m_incorrect = Mark(board, "Incorrect", CatJumpArt.Incorrect);
-        game.m_textStage = StagePlate.Build(board, CatJumpArt.CloudLast, new Vector2(84, 70));
+        game.m_textStage = CountPlate.Build(board, CatJumpArt.CloudLast, new Vector2(84, 70));
 
         GameFrameLayout.Button(board, "ButtonLeftStep", 0, CatJumpArt.ButtonLeft, new Vector2(-ButtonX, ButtonY), new Vector2(ButtonSize, ButtonSize));
         GameFrameLayout.Button(board, "ButtonRightStep", 1, CatJumpArt.ButtonRight, new Vector2(ButtonX, ButtonY), new Vector2(ButtonSize, ButtonSize));
@@ -54,14 +53,7 @@ public static class GameCatJumpLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToCatJump");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", CatJumpArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CatJump_Hint"), 28, new Vector2(0, -180), new Vector2(530, 76));
-        return root;
-    }
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToCatJump", CatJumpArt.HowToPlay, "Ui_CatJump_Hint");
 
     /// <summary>A tower part copied into the cloud parent, placed by its walking surface (<paramref name="surface"/>: the pivot's height in its frame).</summary>
     static Node Part(Node parts, string name, string sprite, Vector2 size, float surface)

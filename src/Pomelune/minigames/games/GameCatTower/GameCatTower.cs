@@ -58,13 +58,7 @@ public sealed class GameCatTower : GameCommon
         if (m_rightStack.IsAlive()) rightStackHome = m_rightStack!.AnchoredPosition;
     }
 
-    public override void RePlay()
-    {
-        m_playCount = 0;
-        m_timeList.Clear();
-        m_isInit = false;
-        InitGame();
-    }
+    public override void RePlay() => StagedPlay.Restart(this, ref m_playCount, m_timeList);
 
     /// <summary>Sets up the next stack (or, after the ninth, ends the play with the mean time); the example comes 0.5 s later.</summary>
     public override void InitGame()
@@ -145,14 +139,9 @@ public sealed class GameCatTower : GameCommon
     /// <summary>A wrong press or the time limit: the cross and a shake, the failure popup a second later.</summary>
     public override void GameOver()
     {
-        m_isGameOver = true;
-        StopTimer();
-        AnswerMark.Show(Jobs, m_incorrect);
-        var fx = FxManager.Instance;
-        fx.PlayFx(fx.m_gameBad, 1, 0);
+        AnswerMark.ShowWrong(Jobs, m_incorrect);
         if (m_rightStack is { IsDestroyed: false } stack) Jobs.Own(stack.ShakePosition(0.4f, 18f, 14).OnKill(() => stack.AnchoredPosition = rightStackHome));
-        Jobs.After(0.5f, () => AnswerMark.Hide(m_incorrect));
-        ShowFailedPop(1f);
+        Lose(1f);
     }
 
     /// <summary>A cat drops onto the player's stack.</summary>

@@ -22,13 +22,12 @@ public static class GameCatTowerLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCatTower>("GameCatTower", Color.FromBytes(0xF6, 0xE6, 0xF8));
+        var screen = GameFrameLayout.Screen<GameCatTower>("GameCatTower", Color.FromBytes(0xF6, 0xE6, 0xF8), backdrop: CatTowerArt.Backdrop);
         var game = screen.Game;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = 2;
         game.m_keyMode = KeyMode.Every;
         var board = screen.Board;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatTowerArt.Backdrop);
 
         Cushion(board, "CushionExample", -StackX, CatTowerArt.CushionExample);
         Cushion(board, "CushionPlayer", StackX, CatTowerArt.CushionPlayer);
@@ -39,7 +38,7 @@ public static class GameCatTowerLayout
 
         game.m_correct = Mark(board, "Correct", CatTowerArt.Correct);
         game.m_incorrect = Mark(board, "Incorrect", CatTowerArt.Incorrect);
-        game.m_textStage = StagePlate.Build(board, CatTowerArt.Cat(0), new Vector2(84, 63));
+        game.m_textStage = CountPlate.Build(board, CatTowerArt.Cat(0), new Vector2(84, 63));
 
         GameFrameLayout.Button(board, "ButtonDone", GameCatTower.DoneButton, CatTowerArt.ButtonDone, new Vector2(-ButtonX, ButtonY), new Vector2(ButtonSize, ButtonSize));
         GameFrameLayout.Button(board, "ButtonAdd", GameCatTower.AddButton, CatTowerArt.ButtonAdd, new Vector2(ButtonX, ButtonY), new Vector2(ButtonSize, ButtonSize));
@@ -47,14 +46,7 @@ public static class GameCatTowerLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToCatTower");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", CatTowerArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CatTower_Hint"), 28, new Vector2(0, -180), new Vector2(530, 76));
-        return root;
-    }
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToCatTower", CatTowerArt.HowToPlay, "Ui_CatTower_Hint");
 
     /// <summary><paramref name="count"/> hidden cats standing one above the other, bottom first.</summary>
     static Image[] Stack(Node column, int count)

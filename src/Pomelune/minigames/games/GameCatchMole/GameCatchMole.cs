@@ -165,7 +165,7 @@ public sealed class GameCatchMole : GameCommon
         m_textMole[index].Text = Localization.GetTerm("Ui_CatchMole_Hit");
         FloatLabel(m_textMole[index], HitColor);
         Dizzy(index);
-        Bonk(index);
+        HitFlash.Pop(Jobs, m_bonk[index], 0.5f, 0.05f);
     }
 
     void HitEmpty(Node empty)
@@ -205,18 +205,6 @@ public sealed class GameCatchMole : GameCommon
         dizzy.SetActive(true);
         Jobs.Own(dizzy.RotateTo(9, 0.08f).SetLoops(4, LoopType.Yoyo));
         Jobs.Own(dizzy.AnchoredMoveYTo(Rest - SinkDepth, 0.3f).SetDelay(0.2f).SetEase(Ease.InBack).OnComplete(() => dizzy.SetActive(false)));
-    }
-
-    void Bonk(int index)
-    {
-        var bonk = m_bonk[index];
-        bonk.KillTweens();
-        bonk.Node.KillTweens();
-        bonk.Alpha = 1;
-        bonk.Node.LocalScale = new Vector3(0.5f, 0.5f, 1);
-        bonk.Node.SetActive(true);
-        Jobs.Own(bonk.Node.ScaleTo(new Vector3(1.1f, 1.1f, 1), 0.25f).SetEase(Ease.OutBack));
-        Jobs.Own(bonk.FadeTo(0, 0.25f).SetDelay(0.05f).OnComplete(() => bonk.Node.SetActive(false)));
     }
 
     /// <summary>Time is up: everything stops, the moles go, and the count is the score of the result.</summary>

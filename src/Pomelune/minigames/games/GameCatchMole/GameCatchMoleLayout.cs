@@ -27,13 +27,12 @@ public static class GameCatchMoleLayout
     /// <summary>The game screen with <paramref name="rows"/> rows of three holes.</summary>
     public static Node Build(int rows)
     {
-        var screen = GameFrameLayout.Screen<GameCatchMole>("GameCatchMole", Color.FromBytes(0xB4, 0xE0, 0xFA));
+        var screen = GameFrameLayout.Screen<GameCatchMole>("GameCatchMole", Color.FromBytes(0xB4, 0xE0, 0xFA), backdrop: CatchMoleArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchMoleArt.Backdrop);
         game.m_textTimer = screen.Timer;
         TimeBar(board, game);
-        game.m_textScore = GameFrameLayout.CountPlate(board, CatchMoleArt.Mole, new Vector2(66, 72));
+        game.m_textScore = CountPlate.Build(board, CatchMoleArt.Mole, new Vector2(66, 72));
 
         int holes = rows * Columns;
         game.m_mole = new Node[holes];
@@ -110,13 +109,6 @@ public static class GameCatchMoleLayout
         UiKit.Decoration(UiKit.PlaceAt(bar, "ClockAnchor", new Vector2(0, 0.5f), Vector2.Zero, Vector2.Zero), "Clock", CatchMoleArt.Clock, Vector2.Zero, new Vector2(80, 80));
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay()
-    {
-        var root = new Node("HowToPlayCatchMole");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", CatchMoleArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CatchMole_Hint"), 28, new Vector2(0, -180), new Vector2(520, 76));
-        return root;
-    }
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayCatchMole", CatchMoleArt.HowToPlay, "Ui_CatchMole_Hint");
 }

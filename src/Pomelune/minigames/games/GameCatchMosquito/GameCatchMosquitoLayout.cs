@@ -17,12 +17,11 @@ public static class GameCatchMosquitoLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCatchMosquito>("GameCatchMosquito", Color.FromBytes(0x9C, 0xA8, 0xE8), timer: false);
+        var screen = GameFrameLayout.Screen<GameCatchMosquito>("GameCatchMosquito", Color.FromBytes(0x9C, 0xA8, 0xE8), timer: false, backdrop: CatchMosquitoArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_keyButtons = 1;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchMosquitoArt.Backdrop);
-        game.m_textScore = GameFrameLayout.CountPlate(board, CatchMosquitoArt.Mosquito, new Vector2(90, 74), centred: true);
+        game.m_textScore = CountPlate.Build(board, CatchMosquitoArt.Mosquito, new Vector2(90, 74), centred: true);
         Pips(board, game);
 
         game.m_spriteMosquito = UiKit.Sprite(CatchMosquitoArt.Mosquito);
@@ -75,13 +74,6 @@ public static class GameCatchMosquitoLayout
         }
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay()
-    {
-        var root = new Node("HowToPlayCatchMosquito");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", CatchMosquitoArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CatchMosquito_Hint"), 28, new Vector2(0, -180), new Vector2(520, 76));
-        return root;
-    }
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayCatchMosquito", CatchMosquitoArt.HowToPlay, "Ui_CatchMosquito_Hint");
 }

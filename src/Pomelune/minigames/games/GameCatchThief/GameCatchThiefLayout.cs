@@ -22,14 +22,13 @@ public static class GameCatchThiefLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCatchThief>("GameCatchThief", Color.FromBytes(0x8C, 0x94, 0xD8));
+        var screen = GameFrameLayout.Screen<GameCatchThief>("GameCatchThief", Color.FromBytes(0x8C, 0x94, 0xD8), backdrop: CatchThiefArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_keyButtons = Holes;
         game.m_textTimer = screen.Timer;
         game.m_textTimer!.Text = TimeLeft.Text(GameCatchThief.PlayMilliseconds);
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CatchThiefArt.Backdrop);
-        game.m_textClickPoint = GameFrameLayout.CountPlate(board, CatchThiefArt.Thief, new Vector2(60, 82));
+        game.m_textClickPoint = CountPlate.Build(board, CatchThiefArt.Thief, new Vector2(60, 82));
         game.m_spriteThiefNormal = UiKit.Sprite(CatchThiefArt.Thief);
         game.m_spriteThiefAttacked = UiKit.Sprite(CatchThiefArt.ThiefAttacked);
 
@@ -67,13 +66,6 @@ public static class GameCatchThiefLayout
         return miss;
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay()
-    {
-        var root = new Node("HowToPlayCatchThief");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", CatchThiefArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_CatchThief_Hint"), 28, new Vector2(0, -180), new Vector2(520, 76));
-        return root;
-    }
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayCatchThief", CatchThiefArt.HowToPlay, "Ui_CatchThief_Hint");
 }

@@ -65,13 +65,7 @@ public sealed class GameCorrectFlag : GameCommon
         if (m_duckOpenFlag.IsAlive()) duckHome = m_duckOpenFlag!.AnchoredPosition;
     }
 
-    public override void RePlay()
-    {
-        m_playCount = 0;
-        m_timeList.Clear();
-        m_isInit = false;
-        InitGame();
-    }
+    public override void RePlay() => StagedPlay.Restart(this, ref m_playCount, m_timeList);
 
     /// <summary>One question: counts back to 0, the flags lowered, then the intro (first question) or the question's routine.</summary>
     public override void InitGame()
@@ -87,14 +81,7 @@ public sealed class GameCorrectFlag : GameCommon
         if (m_textTimer.IsAlive()) m_textTimer!.Text = GameStopwatch.Text(0);
         ResetLooks();
         for (int i = 0; i < m_stagePips.Length; i++) m_stagePips[i].Color = i < m_timeList.Count ? m_pipDone : m_pipWaiting;
-        m_playCount += 1;
-        if (m_playCount < m_maxPlayCount)
-        {
-            StartStage();
-            return;
-        }
-        // The play ends won, so nothing (the settings among it) treats it as running under the banner.
-        Win(StageRunner.Average(m_timeList));
+        if (StagedPlay.Next(this, ref m_playCount, m_maxPlayCount, m_timeList)) StartStage();
     }
 
     /// <summary>The question: a second with the flags down, then the flags go up and the stopwatch runs to 12 000 ms.</summary>

@@ -24,7 +24,7 @@ public static class GameCorrectFlagLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCorrectFlag>("GameCorrectFlag", Color.FromBytes(0xB6, 0xE2, 0xFB));
+        var screen = GameFrameLayout.Screen<GameCorrectFlag>("GameCorrectFlag", Color.FromBytes(0xB6, 0xE2, 0xFB), backdrop: CorrectFlagArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_textTimer = screen.Timer;
@@ -32,7 +32,6 @@ public static class GameCorrectFlagLayout
         game.m_keyMode = KeyMode.Every;
         game.m_flagColor = Enumerable.Range(0, CorrectFlagArt.Colors).Select(CorrectFlagArt.Tint).ToArray();
         game.m_stringColor = ColorTerms.Select(Localization.GetTerm).ToList();
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CorrectFlagArt.Backdrop);
 
         var duckSize = new Vector2(CorrectFlagArt.DuckWidth, CorrectFlagArt.DuckHeight);
         game.m_duckCloseFlag = UiKit.Decoration(board, "DuckCloseFlag", CorrectFlagArt.DuckDown, DuckAt, duckSize).Node;
@@ -62,8 +61,8 @@ public static class GameCorrectFlagLayout
     /// <summary>The how-to-play card: the picture with the flag's word laid over it, and one line.</summary>
     public static Node BuildHowToPlay()
     {
-        var root = HowToCard.Build("HowToCorrectFlag", CorrectFlagArt.HowToPlay, "Ui_CorrectFlag_Hint");
-        var word = UiKit.Place(root, "Word", HowToCard.OnPicture(CorrectFlagArt.HowToWordAt), new Vector2(80, 40));
+        var root = HowToPlayCard.Build("HowToCorrectFlag", CorrectFlagArt.HowToPlay, "Ui_CorrectFlag_Hint");
+        var word = UiKit.Place(root, "Word", HowToPlayCard.OnPicture(CorrectFlagArt.HowToWordAt), new Vector2(80, 40));
         UiKit.Text(word, "Text", Localization.GetTerm(ColorTerms[0]), 26, outline: true);
         return root;
     }

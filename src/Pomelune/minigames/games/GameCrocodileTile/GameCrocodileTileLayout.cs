@@ -27,12 +27,11 @@ public static class GameCrocodileTileLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCrocodileTile>("GameCrocodileTile", Color.FromBytes(0x96, 0xD8, 0xEE), timer: false);
+        var screen = GameFrameLayout.Screen<GameCrocodileTile>("GameCrocodileTile", Color.FromBytes(0x96, 0xD8, 0xEE), timer: false, backdrop: CrocodileTileArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_keyButtons = CrocodileTileArt.Lanes;
         game.m_keyMode = KeyMode.FirstOnly;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CrocodileTileArt.Backdrop);
 
         var river = UiKit.Place(board, "River", RowOrigin, Vector2.Zero);
         river.LocalScale = new Vector3(RowScale, RowScale, 1);
@@ -52,7 +51,7 @@ public static class GameCrocodileTileLayout
         game.m_emptyObjc = Pad(templates);
         game.m_spriteSnap = UiKit.Sprite(CrocodileTileArt.CrocodileSnap);
 
-        game.m_textPoint = CountPlate(board);
+        game.m_textPoint = CountPlate.Build(board, CrocodileTileArt.Pad, new Vector2(84, 58), centred: true);
 
         for (int lane = 0; lane < CrocodileTileArt.Lanes; lane++)
         {
@@ -63,7 +62,7 @@ public static class GameCrocodileTileLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay() => HowToCard.Build("HowToCrocodileTile", CrocodileTileArt.HowToPlay, "Ui_CrocodileTile_Hint");
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToCrocodileTile", CrocodileTileArt.HowToPlay, "Ui_CrocodileTile_Hint");
 
     /// <summary>The row every row is copied from: as wide as its three lanes, centred on its place.</summary>
     static Node Row(Node templates)
@@ -90,13 +89,5 @@ public static class GameCrocodileTileLayout
         var bunny = UiKit.Place(river, "Bunny", new Vector2(0, -GameCrocodileTile.RowHeight), new Vector2(240, 300));
         bunny.Pivot = new Vector2(0.5f, 0.4f);
         return UiKit.Picture(bunny, CrocodileTileArt.Bunny);
-    }
-
-    static Label CountPlate(Node board)
-    {
-        var plate = UiKit.PlaceAt(board, "PointPlate", new Vector2(0.5f, 1), new Vector2(0, -62), new Vector2(220, 84));
-        UiKit.Picture(plate, GameFrameLayout.TimerPicture);
-        UiKit.Decoration(plate, "PadIcon", CrocodileTileArt.Pad, new Vector2(-58, 0), new Vector2(84, 58));
-        return UiKit.Text(UiKit.Place(plate, "Point", new Vector2(32, -2), new Vector2(110, 64)), "TextPoint", "0", 46);
     }
 }

@@ -16,15 +16,12 @@ public static class GameCupTowerLayout
 
     const float CupHeight = 74, TableHeight = 445;
 
-    static readonly Vector2 Top = new(0.5f, 1);
-
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCupTower>("GameCupTower", Color.FromBytes(0xFF, 0xE4, 0xE8), timer: false);
+        var screen = GameFrameLayout.Screen<GameCupTower>("GameCupTower", Color.FromBytes(0xFF, 0xE4, 0xE8), timer: false, backdrop: CupTowerArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_keyButtons = 1;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), CupTowerArt.Backdrop);
 
         game.m_flatRest = new Vector2(0, TableTop - TableHeight / 2);
         var flat = UiKit.Place(board, "ImageFlat", game.m_flatRest, new Vector2(720, TableHeight));
@@ -41,7 +38,7 @@ public static class GameCupTowerLayout
         game.m_textGain = gain;
 
         GameFrameLayout.Button(board, "ButtonDrop", 0, CupTowerArt.Button, new Vector2(0, -550), new Vector2(156, 156));
-        ScorePlate(board, game);
+        game.m_textScore = CountPlate.Build(board, CupTowerArt.Cup(0), new Vector2(60, 56), centred: true);
         return screen.Root;
     }
 
@@ -58,14 +55,6 @@ public static class GameCupTowerLayout
         return row;
     }
 
-    static void ScorePlate(Node board, GameCupTower game)
-    {
-        var plate = UiKit.PlaceAt(board, "ScorePlate", Top, new Vector2(0, -62), new Vector2(230, 84));
-        UiKit.Picture(plate, GameFrameLayout.TimerPicture);
-        UiKit.Decoration(plate, "CupIcon", CupTowerArt.Cup(0), new Vector2(-66, 2), new Vector2(60, 56));
-        game.m_textScore = UiKit.Text(UiKit.Place(plate, "Score", new Vector2(24, -2), new Vector2(130, 64)), "TextScore", "0", 46);
-    }
-
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay() => HowToPlayCard.Build("HowToPlayCupTower", CupTowerArt.HowToPlay, "Ui_CupTower_Hint");
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayCupTower", CupTowerArt.HowToPlay, "Ui_CupTower_Hint");
 }

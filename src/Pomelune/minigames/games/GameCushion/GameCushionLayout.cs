@@ -18,11 +18,10 @@ public static class GameCushionLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameCushion>("GameCushion", Color.FromBytes(0xEE, 0xE4, 0xFA));
+        var screen = GameFrameLayout.Screen<GameCushion>("GameCushion", Color.FromBytes(0xEE, 0xE4, 0xFA), backdrop: CushionArt.Backdrop);
         var game = screen.Game;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = 2;
-        UiKit.Picture(UiKit.Stretch(screen.Board, "Backdrop"), CushionArt.Backdrop);
 
         game.m_cushionParent = UiKit.Place(screen.Board, "CushionParent", new Vector2(0, StackY), Vector2.Zero);
         game.m_cushionObjc = Template(screen.Board, "Cushion", CushionArt.Cushion(CushionArt.Blue), new Vector2(300, 132), 0.5f);
@@ -49,6 +48,6 @@ public static class GameCushionLayout
         return node;
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay() => HowToPlayCard.Build("HowToPlayCushion", CushionArt.HowToPlay, "Ui_Cushion_Hint");
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayCushion", CushionArt.HowToPlay, "Ui_Cushion_Hint");
 }

@@ -292,14 +292,7 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
             Jobs.Own(look.PunchScale(new Vector3(0.12f, 0.12f, 0), 0.25f, 6, 0.8f).OnKill(() => look.LocalScale = Vector3.One));
         }
         if (!m_catchBurst.IsAlive()) return;
-        var burst = m_catchBurst!;
-        burst.KillTweens();
-        burst.Node.KillTweens();
-        burst.Alpha = 1;
-        burst.Node.LocalScale = new Vector3(0.4f, 0.4f, 1);
-        burst.Node.SetActive(true);
-        Jobs.Own(burst.Node.ScaleTo(new Vector3(1.1f, 1.1f, 1), 0.25f).SetEase(Ease.OutBack));
-        Jobs.Own(burst.FadeTo(0, 0.25f).SetDelay(0.08f).OnComplete(() => burst.Node.SetActive(false)));
+        HitFlash.Pop(Jobs, m_catchBurst!, 0.4f, 0.08f);
     }
 
     void SickMotion()

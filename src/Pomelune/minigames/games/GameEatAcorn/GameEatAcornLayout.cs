@@ -27,11 +27,10 @@ public static class GameEatAcornLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameEatAcorn>("GameEatAcorn", Color.FromBytes(0xC4, 0xEA, 0xFF), timer: false);
+        var screen = GameFrameLayout.Screen<GameEatAcorn>("GameEatAcorn", Color.FromBytes(0xC4, 0xEA, 0xFF), timer: false, backdrop: EatAcornArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), EatAcornArt.Backdrop);
-        game.m_textScore = GameFrameLayout.CountPlate(board, EatAcornArt.Acorn, new Vector2(72, 72), centred: true);
+        game.m_textScore = CountPlate.Build(board, EatAcornArt.Acorn, new Vector2(72, 72), centred: true);
         Squirrel(board, game);
         game.m_acornParent = UiKit.Place(board, "AcornParent", Vector2.Zero, Vector2.Zero);
         game.m_acornObjc = ItemTemplate(board, "Acorn", GameEatAcorn.AcornTag, EatAcornArt.Acorn);
@@ -92,6 +91,6 @@ public static class GameEatAcornLayout
         banner.SetActive(false);
     }
 
-    /// <summary>How to play: the picture and one line.</summary>
-    public static Node HowToPlay() => HowToPlayCard.Build("HowToPlayEatAcorn", EatAcornArt.HowToPlay, "Ui_EatAcorn_Hint");
+    /// <summary>The how-to-play card: the picture and one line.</summary>
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToPlayEatAcorn", EatAcornArt.HowToPlay, "Ui_EatAcorn_Hint");
 }

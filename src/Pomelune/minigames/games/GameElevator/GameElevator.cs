@@ -76,13 +76,7 @@ public sealed class GameElevator : GameCommon
         return (xj + 120 > 240 ? xj - 120 : xj + 120, xj);
     }
 
-    public override void RePlay()
-    {
-        m_playCount = 0;
-        m_timeList.Clear();
-        m_isInit = false;
-        InitGame();
-    }
+    public override void RePlay() => StagedPlay.Restart(this, ref m_playCount, m_timeList);
 
     /// <summary>One floor: the riders placed behind the closed doors, then (after the intro on the first) the glimpse.</summary>
     public override void InitGame()
@@ -244,7 +238,7 @@ public sealed class GameElevator : GameCommon
     }
 
     /// <summary>Won after the last floor: the mean floor time, in 32-bit floats, truncated.</summary>
-    public override void GameSuccess() => Win(StageRunner.Average(m_timeList));
+    public override void GameSuccess() => Win(StagedPlay.Mean(m_timeList));
 
     /// <summary>A rider missed or time up: the cross, the doors open on who was there, the failure popup a second later.</summary>
     public override void GameOver()

@@ -26,13 +26,12 @@ public static class GameElevatorLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameElevator>("GameElevator", Color.FromBytes(0xF4, 0xE8, 0xFF));
+        var screen = GameFrameLayout.Screen<GameElevator>("GameElevator", Color.FromBytes(0xF4, 0xE8, 0xFF), backdrop: ElevatorArt.Backdrop);
         var game = screen.Game;
         var board = screen.Board;
         game.m_textTimer = screen.Timer;
         game.m_keyButtons = ElevatorArt.Characters;
         game.m_keyMode = KeyMode.Every;
-        UiKit.Picture(UiKit.Stretch(board, "Backdrop"), ElevatorArt.Backdrop);
 
         var elevator = UiKit.Place(board, "Elevator", ElevatorAt, Car);
         elevator.LocalScale = new Vector3(ElevatorScale, ElevatorScale, 1);
@@ -61,14 +60,7 @@ public static class GameElevatorLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToElevator");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", ElevatorArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_Elevator_Hint"), 28, new Vector2(0, -180), new Vector2(530, 76));
-        return root;
-    }
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToElevator", ElevatorArt.HowToPlay, "Ui_Elevator_Hint");
 
     /// <summary>A rider standing on its seat (the bottom centre), hidden until a floor shows it.</summary>
     static Node Rider(Node riders, int index)

@@ -22,10 +22,9 @@ public static class GameFingerLayout
 
     public static Node Build()
     {
-        var screen = GameFrameLayout.Screen<GameFinger>("GameFinger", Color.FromBytes(0xE8, 0xF4, 0xFF));
+        var screen = GameFrameLayout.Screen<GameFinger>("GameFinger", Color.FromBytes(0xE8, 0xF4, 0xFF), backdrop: FingerArt.Backdrop);
         var game = screen.Game;
         game.m_textTimer = screen.Timer;
-        UiKit.Picture(UiKit.Stretch(screen.Board, "Backdrop"), FingerArt.Backdrop);
 
         var play = UiKit.Place(screen.Board, "Play", PlayOrigin, Vector2.Zero);
         play.LocalScale = new Vector3(PlayScale, PlayScale, 1);
@@ -47,14 +46,7 @@ public static class GameFingerLayout
     }
 
     /// <summary>The how-to-play card: the picture and one line.</summary>
-    public static Node BuildHowToPlay()
-    {
-        var root = new Node("HowToFinger");
-        root.Stretch();
-        UiKit.Decoration(root, "Picture", FingerArt.HowToPlay, new Vector2(0, 36), new Vector2(480, 360));
-        UiKit.Paragraph(root, "Hint", Localization.GetTerm("Ui_Finger_Hint"), 28, new Vector2(0, -180), new Vector2(530, 76));
-        return root;
-    }
+    public static Node BuildHowToPlay() => HowToPlayCard.Build("HowToFinger", FingerArt.HowToPlay, "Ui_Finger_Hint");
 
     /// <summary>A hand standing on its cuff: its anchored position is the middle of its row, its picture lets swipes through.</summary>
     static Node Hand(Node parent, string name, string sprite, Vector2 at, Vector2 size)

@@ -7,28 +7,15 @@ namespace Pomelune.Tests.minigames.games.GameBearJar;
 /// A play of the bear jar game opened with <c>--open game:bear-jar</c>, with stand-in result and
 /// failure popups that record what they were handed.
 /// </summary>
-public sealed class BearJarPlay : IDisposable
+public sealed class BearJarPlay : GamePlay<Pomelune.GameBearJar>
 {
-    public GameFixture Fixture { get; }
-
-    BearJarPlay(GameFixture fixture) => Fixture = fixture;
+    BearJarPlay(GameFixture fixture) : base(fixture, 0)
+    {
+    }
 
     /// <summary>Opens the game; with <paramref name="autoplay"/> its autoplayer plays it.</summary>
-    public static BearJarPlay Start(bool autoplay = false, Action<HeadlessHost>? before = null, Func<IRenderBackend>? renderer = null) => new(GameFixture.Start(new GameFixture.Settings
-    {
-        Open = "game:bear-jar",
-        Options = new LaunchOptions { AutoPlay = autoplay },
-        Renderer = renderer,
-        Before = host =>
-        {
-            GameDriver.RegisterStandInEndPopups();
-            before?.Invoke(host);
-        },
-    }));
-
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameBearJar Game => PanelGame.Instance!.HolderOf(0)!.Screen as Pomelune.GameBearJar ?? throw new InvalidOperationException("the bear jar game is not on screen");
+    public static BearJarPlay Start(bool autoplay = false, Action<HeadlessHost>? before = null, Func<IRenderBackend>? renderer = null) =>
+        new(GameOpen.Start("game:bear-jar", options: new LaunchOptions { AutoPlay = autoplay }, renderer: renderer, before: before));
 
     /// <summary>The jars of the column, nearest first.</summary>
     public IReadOnlyList<Node> Jars => Game.m_jarParent!.Children;
@@ -49,9 +36,6 @@ public sealed class BearJarPlay : IDisposable
     public void Press(int kind) => Host.Click(Button(kind));
 
     public Node Button(int kind) => Game.Node.FindDeep("ButtonJar" + kind) ?? throw new InvalidOperationException($"no button {kind}");
-
-    /// <summary>Steps past the intro of the first play.</summary>
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.1f);
 
     static readonly float[] Scales = [1.2f, 0.9f, 0.65f, 0.45f, 0.3f, 0.2f, 0.15f];
     static readonly float[] Heights = [-200, 100, 350, 550, 700, 800, 850];
@@ -82,10 +66,4 @@ public sealed class BearJarPlay : IDisposable
         }
         return true;
     }
-
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
-
-    public StandInFailedPop? Failed => GameFixture.Shown(p => p.m_popupFailedPop)?.GetComponent<StandInFailedPop>();
-
-    public void Dispose() => Fixture.Dispose();
 }

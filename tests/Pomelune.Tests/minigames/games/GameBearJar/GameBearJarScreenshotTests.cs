@@ -5,16 +5,13 @@ namespace Pomelune.Tests.minigames.games.GameBearJar;
 /// <summary>Pictures of the bear jar game at its moments: waiting, a chomp while the column steps closer, and the sorry bear.</summary>
 public sealed class GameBearJarScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "bearjar-shots");
-
     [DisplayFact]
     public void The_game_draws_its_column_a_chomp_and_the_sorry_bear()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = BearJarPlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("bearjar-shots");
+        using var play = BearJarPlay.Start(renderer: shots.Renderer);
         var host = play.Host;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, "bearjar-" + name + ".png"));
+        void Shot(string name) => shots.Shot(host, "bearjar-" + name);
 
         play.PastIntro();
         Shot("waiting");
@@ -25,6 +22,6 @@ public sealed class GameBearJarScreenshotTests
         host.StepSeconds(0.1f);
         Shot("sorry");
 
-        Assert.True(File.Exists(Path.Combine(Folder, "bearjar-sorry.png")));
+        Assert.True(File.Exists(Path.Combine(shots.Folder, "bearjar-sorry.png")));
     }
 }

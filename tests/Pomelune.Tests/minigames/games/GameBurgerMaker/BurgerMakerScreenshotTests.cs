@@ -5,17 +5,14 @@ namespace Pomelune.Tests.minigames.games.GameBurgerMaker;
 /// <summary>Pictures of the burger maker at its moments: the intro, a part landing, a finished burger, a tall order and a wrong press.</summary>
 public sealed class BurgerMakerScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "burger-shots");
-
     [DisplayFact]
     public void The_burger_maker_draws_its_moments()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = BurgerScreen.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("burger-shots");
+        using var play = BurgerScreen.Start(renderer: shots.Renderer);
         var host = play.Host;
         var game = play.Game;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, "burger-" + name + ".png"));
+        void Shot(string name) => shots.Shot(host, "burger-" + name);
 
         host.StepSeconds(0.6f);
         Shot("1-ready");

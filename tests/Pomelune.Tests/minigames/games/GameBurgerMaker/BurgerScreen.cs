@@ -12,7 +12,7 @@ public sealed class BurgerScreen : GamePlay<Pomelune.GameBurgerMaker>
     }
 
     /// <summary>Opens the game; <paramref name="draws"/> numbers are first drawn from the host's random, so each count plays other burgers.</summary>
-    public static BurgerScreen Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(Open(Index, options, renderer, draws));
+    public static BurgerScreen Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(GameOpen.Start(GameRegistry.All[Index].OpenName, draws, options, renderer));
 
     /// <summary>The parts on the player's burger, bottom bun first.</summary>
     public int StackCount => Live(Game.m_burgerParent!);
@@ -37,9 +37,6 @@ public sealed class BurgerScreen : GamePlay<Pomelune.GameBurgerMaker>
 
     /// <summary>Adds exactly <paramref name="milliseconds"/> to the stopwatch; later frames add nothing.</summary>
     public void AddMilliseconds(int milliseconds) => Host.AddMilliseconds(milliseconds);
-
-    /// <summary>The rank a score earns against lower-is-better thresholds.</summary>
-    public static int RankOf(int score, IReadOnlyList<int> scores) => GameSteps.RankOfTime(score, scores);
 
     static int Live(Node parent) => parent.Children.Count(c => !c.IsDestroyPending && !c.IsDestroyed);
 }

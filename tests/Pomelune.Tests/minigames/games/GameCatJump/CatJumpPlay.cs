@@ -12,7 +12,7 @@ public sealed class CatJumpPlay : GamePlay<Pomelune.GameCatJump>
     }
 
     /// <summary>Opens the game; <paramref name="draws"/> numbers are first drawn from the host's random, so each count builds other towers.</summary>
-    public static CatJumpPlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(Open(Index, options, renderer, draws));
+    public static CatJumpPlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(GameOpen.Start(GameRegistry.All[Index].OpenName, draws, options, renderer));
 
     /// <summary>
     /// Opens the game on the first count of draws whose tower number <paramref name="tower"/> (1 or

@@ -5,17 +5,14 @@ namespace Pomelune.Tests.minigames.games.GameCatJump;
 /// <summary>Pictures of the cat jump at its moments: the tower before the intro, a jump in the air, the top cloud reached, a fall.</summary>
 public sealed class GameCatJumpScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "catjump-shots");
-
     [DisplayFact]
     public void The_tower_draws_its_jumps_its_top_and_a_fall()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = CatJumpPlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("catjump-shots");
+        using var play = CatJumpPlay.Start(renderer: shots.Renderer);
         var host = play.Host;
         var game = play.Game;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, name + ".png"));
+        void Shot(string name) => shots.Shot(host, name);
 
         host.StepSeconds(0.6f);
         Shot("1-ready");
@@ -32,6 +29,6 @@ public sealed class GameCatJumpScreenshotTests
         host.StepSeconds(0.35f);
         Shot("4-fall");
 
-        Assert.True(File.Exists(Path.Combine(Folder, "4-fall.png")));
+        Assert.True(File.Exists(Path.Combine(shots.Folder, "4-fall.png")));
     }
 }

@@ -12,7 +12,7 @@ public sealed class CatTowerPlay : GamePlay<Pomelune.GameCatTower>
     }
 
     /// <summary>Opens the game; <paramref name="draws"/> numbers are first drawn from the host's random, so each count shows other examples.</summary>
-    public static CatTowerPlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(Open(Index, options, renderer, draws));
+    public static CatTowerPlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(GameOpen.Start(GameRegistry.All[Index].OpenName, draws, options, renderer));
 
     /// <summary>Opens the game on the first count of draws whose first example has <paramref name="cats"/> cats, with that example showing.</summary>
     public static CatTowerPlay StartWithExample(int cats)

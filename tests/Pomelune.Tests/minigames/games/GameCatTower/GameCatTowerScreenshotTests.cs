@@ -5,17 +5,14 @@ namespace Pomelune.Tests.minigames.games.GameCatTower;
 /// <summary>Pictures of the cat tower at its moments: the example shown, a cat dropping on, a right stack, a cat too many.</summary>
 public sealed class GameCatTowerScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "cattower-shots");
-
     [DisplayFact]
     public void The_playroom_draws_its_example_drops_right_stack_and_loss()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = CatTowerPlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("cattower-shots");
+        using var play = CatTowerPlay.Start(renderer: shots.Renderer);
         var host = play.Host;
         var game = play.Game;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, name + ".png"));
+        void Shot(string name) => shots.Shot(host, name);
 
         play.PastIntroToExample();
         host.StepSeconds(0.3f);
@@ -33,6 +30,6 @@ public sealed class GameCatTowerScreenshotTests
         host.StepSeconds(0.1f);
         Shot("4-too-many");
 
-        Assert.True(File.Exists(Path.Combine(Folder, "4-too-many.png")));
+        Assert.True(File.Exists(Path.Combine(shots.Folder, "4-too-many.png")));
     }
 }

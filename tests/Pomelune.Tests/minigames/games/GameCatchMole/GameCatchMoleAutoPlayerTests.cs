@@ -1,46 +1,14 @@
 namespace Pomelune.Tests.minigames.games.GameCatchMole;
 
-/// <summary>The thresholds against the autoplayer: an expert reaches the top rank, a slow player a low one, no taps none.</summary>
+/// <summary>Catch the mole's own threshold fact (its ranks are measured with every game's in <see cref="GameAutoPlayerTests"/>): no taps score below every rank.</summary>
 public class GameCatchMoleAutoPlayerTests
 {
-    static readonly IReadOnlyList<int> Scores = GameRegistry.All[2].Scores;
-
-    /// <summary>The rank a count earns: the highest threshold it reaches, or −1 below them all.</summary>
-    static int RankOf(int score) => Enumerable.Range(0, Scores.Count).LastOrDefault(r => score >= Scores[r], -1);
-
-    static int AutoPlay(float reactionTime, float mistakeRate, int draws)
-    {
-        using var play = MolePlay.Start(draws: draws, options: new LaunchOptions { AutoPlay = true });
-        var auto = play.Game.Node.GetComponent<GameCatchMoleAutoPlayer>()!;
-        auto.m_reactionTime = reactionTime;
-        auto.m_mistakeRate = mistakeRate;
-        return play.WaitForResult().Score;
-    }
-
-    [Fact]
-    public void The_thresholds_rise_a_higher_count_is_better()
-    {
-        Assert.False(GameRegistry.All[2].LowerIsBetter);
-        Assert.Equal(7, Scores.Count);
-        Assert.All(Scores.Zip(Scores.Skip(1)), p => Assert.True(p.First < p.Second));
-    }
-
-    [Theory]
-    [InlineData(1)]
-    [InlineData(5)]
-    public void An_expert_reaches_the_top_rank(int draws) => Assert.Equal(6, RankOf(AutoPlay(0.25f, 0f, draws)));
-
-    [Theory]
-    [InlineData(0)]
-    [InlineData(5)]
-    public void A_slow_player_reaches_a_low_rank(int draws) => Assert.InRange(RankOf(AutoPlay(1f, 0.15f, draws)), -1, 2);
-
     [Fact]
     public void A_play_without_a_tap_scores_zero_below_every_rank()
     {
         using var play = MolePlay.Start();
         var result = play.WaitForResult();
         Assert.Equal(0, result.Score);
-        Assert.Equal(-1, RankOf(result.Score));
+        Assert.True(result.Score < GameRegistry.All[2].Scores[0]);
     }
 }

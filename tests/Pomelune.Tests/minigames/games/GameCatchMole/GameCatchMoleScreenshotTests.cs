@@ -5,16 +5,13 @@ namespace Pomelune.Tests.minigames.games.GameCatchMole;
 /// <summary>Pictures of catch the mole at its moments: moles popping, a hit going dizzy, a missed hole shaking, the score banner.</summary>
 public sealed class GameCatchMoleScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "mole-shots");
-
     [DisplayFact]
     public void The_garden_draws_its_pops_hits_misses_and_banner()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = MolePlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("mole-shots");
+        using var play = MolePlay.Start(renderer: shots.Renderer);
         var host = play.Host;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, name + ".png"));
+        void Shot(string name) => shots.Shot(host, name);
 
         host.StepSeconds(0.6f);
         Shot("1-ready");
@@ -35,6 +32,6 @@ public sealed class GameCatchMoleScreenshotTests
         host.StepSeconds(0.3f);
         Shot("6-banner");
 
-        Assert.True(File.Exists(Path.Combine(Folder, "6-banner.png")));
+        Assert.True(File.Exists(Path.Combine(shots.Folder, "6-banner.png")));
     }
 }

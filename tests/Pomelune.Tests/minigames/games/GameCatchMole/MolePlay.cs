@@ -6,11 +6,11 @@ namespace Pomelune.Tests.minigames.games.GameCatchMole;
 /// A play of catch the mole opened with <c>--open game:mole</c> (or on a board of fewer rows), with
 /// a stand-in result popup that records the score and replays with its button.
 /// </summary>
-public sealed class MolePlay : IDisposable
+public sealed class MolePlay : GamePlay<Pomelune.GameCatchMole>
 {
-    public GameFixture Fixture { get; }
-
-    MolePlay(GameFixture fixture) => Fixture = fixture;
+    MolePlay(GameFixture fixture) : base(fixture, 2, 0.05f, 20)
+    {
+    }
 
     /// <summary>
     /// Opens the game; <paramref name="rows"/> other than 3 plays it on a smaller board,
@@ -18,30 +18,12 @@ public sealed class MolePlay : IDisposable
     /// </summary>
     public static MolePlay Start(int rows = 3, int draws = 0, LaunchOptions? options = null, Func<IRenderBackend>? renderer = null)
     {
-        var fixture = GameFixture.Start(new GameFixture.Settings
+        var fixture = GameOpen.Start("game:mole", draws, options, renderer, StandIns.ResultOnly, host =>
         {
-            Open = "game:mole",
-            Options = options ?? new LaunchOptions(),
-            Renderer = renderer,
-            Before = host =>
-            {
-                for (int i = 0; i < draws; i++) host.Random.Next();
-                if (rows != 3)
-                {
-                    var row = GameRegistry.All[2];
-                    PanelGameLayout.UseStandIn(row with { BuildScreen = () => GameCatchMoleLayout.Build(rows) });
-                }
-                GameDriver.RegisterStandInEndPopups(failure: false);
-            },
+            if (rows != 3) PanelGameLayout.UseStandIn(GameRegistry.All[2] with { BuildScreen = () => GameCatchMoleLayout.Build(rows) });
         });
         return new MolePlay(fixture);
     }
-
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameCatchMole Game => PanelGame.Instance!.HolderOf(2)!.Screen as Pomelune.GameCatchMole ?? throw new InvalidOperationException("catch the mole is not on screen");
-
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
 
     /// <summary>The count the player reads.</summary>
     public string Count => Game.m_textScore!.Text;
@@ -52,9 +34,6 @@ public sealed class MolePlay : IDisposable
     public IEnumerable<int> UpHoles => Enumerable.Range(0, Game.m_mole.Length).Where(i => Game.m_mole[i].ActiveSelf);
 
     public IEnumerable<int> EmptyHoles => Enumerable.Range(0, Game.m_mole.Length).Where(i => !Game.m_mole[i].ActiveSelf);
-
-    /// <summary>Steps past the intro of the first play.</summary>
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
 
     /// <summary>Taps the mole up in hole <paramref name="index"/> at its centre.</summary>
     public void TapMole(int index) => Fixture.Tap(Game.m_mole[index]);
@@ -68,13 +47,4 @@ public sealed class MolePlay : IDisposable
         Assert.True(Host.StepUntil(() => UpHoles.Any(), 120), "no mole came up");
         return UpHoles.First();
     }
-
-    /// <summary>Steps until the result popup shows.</summary>
-    public StandInResultPop WaitForResult()
-    {
-        Assert.True(Host.StepUntil(() => Result != null, 60 * 20), "the result popup did not open");
-        return Result!;
-    }
-
-    public void Dispose() => Fixture.Dispose();
 }

@@ -229,7 +229,7 @@ public class GameCatchMosquitoFailureTests
     [Fact]
     public void A_sprayed_fairy_opens_the_failure_popup_whose_replay_plays_again_and_whose_home_leaves_the_game()
     {
-        using var fixture = GameFixture.Start("game:mosquito");
+        using var fixture = GameOpen.Start("game:mosquito", standIns: StandIns.None);
         var game = (Pomelune.GameCatchMosquito)PanelGame.Instance!.HolderOf(3)!.Screen!;
         void SprayAFairy()
         {

@@ -6,23 +6,15 @@ namespace Pomelune.Tests.minigames.games.GameCatchMosquito;
 /// A play of catch the mosquito opened with <c>--open game:mosquito</c>, with stand-in result and
 /// failure popups that record what they were handed.
 /// </summary>
-public sealed class MosquitoPlay : IDisposable
+public sealed class MosquitoPlay : GamePlay<Pomelune.GameCatchMosquito>
 {
-    public GameFixture Fixture { get; }
-
-    MosquitoPlay(GameFixture fixture) => Fixture = fixture;
+    MosquitoPlay(GameFixture fixture) : base(fixture, 3, 0.05f)
+    {
+    }
 
     /// <summary>Opens the game; <paramref name="draws"/> moves the host's random on first, for another play of the same game.</summary>
     public static MosquitoPlay Start(int draws = 0, LaunchOptions? options = null, Func<IRenderBackend>? renderer = null) =>
-        new(GameDriver.OpenGame("game:mosquito", draws, options, renderer));
-
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameCatchMosquito Game => PanelGame.Instance!.HolderOf(3)!.Screen as Pomelune.GameCatchMosquito ?? throw new InvalidOperationException("catch the mosquito is not on screen");
-
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
-
-    public StandInFailedPop? Failed => GameFixture.Shown(p => p.m_popupFailedPop)?.GetComponent<StandInFailedPop>();
+        new(GameOpen.Start("game:mosquito", draws, options, renderer));
 
     /// <summary>The score the player reads.</summary>
     public string Score => Game.m_textScore!.Text;
@@ -37,9 +29,6 @@ public sealed class MosquitoPlay : IDisposable
     /// <summary>Presses the spray button at its centre (down and up).</summary>
     public void Spray() => Host.Click(SprayButton);
 
-    /// <summary>Steps past the intro of the first play.</summary>
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
-
     /// <summary>Steps until a flyer of the wanted sort has just set off (still near the edge it came from), and returns it.</summary>
     public Node WaitForFlyer(bool mosquito)
     {
@@ -50,6 +39,4 @@ public sealed class MosquitoPlay : IDisposable
 
     /// <summary>Steps until the flyer crossing now has gone.</summary>
     public void WaitUntilGone() => Assert.True(Host.StepUntil(() => !Game.m_isMoving, 90), "the flyer did not finish its crossing");
-
-    public void Dispose() => Fixture.Dispose();
 }

@@ -224,7 +224,7 @@ public class GameCatchThiefResultTests
     [Fact]
     public void Time_up_opens_the_result_popup_whose_replay_plays_again_and_whose_home_leaves_the_game()
     {
-        using var fixture = GameFixture.Start("game:thief");
+        using var fixture = GameOpen.Start("game:thief", standIns: StandIns.None);
         var game = (Pomelune.GameCatchThief)PanelGame.Instance!.HolderOf(4)!.Screen!;
         void PlayToTheResult()
         {

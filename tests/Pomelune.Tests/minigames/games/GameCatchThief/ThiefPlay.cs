@@ -6,21 +6,15 @@ namespace Pomelune.Tests.minigames.games.GameCatchThief;
 /// A play of catch the thief opened with <c>--open game:thief</c>, with stand-in result and
 /// failure popups that record what they were handed.
 /// </summary>
-public sealed class ThiefPlay : IDisposable
+public sealed class ThiefPlay : GamePlay<Pomelune.GameCatchThief>
 {
-    public GameFixture Fixture { get; }
-
-    ThiefPlay(GameFixture fixture) => Fixture = fixture;
+    ThiefPlay(GameFixture fixture) : base(fixture, 4, 0.05f, 15)
+    {
+    }
 
     /// <summary>Opens the game; <paramref name="draws"/> moves the host's random on first, for another play of the same game.</summary>
     public static ThiefPlay Start(int draws = 0, LaunchOptions? options = null, Func<IRenderBackend>? renderer = null) =>
-        new(GameDriver.OpenGame("game:thief", draws, options, renderer));
-
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameCatchThief Game => PanelGame.Instance!.HolderOf(4)!.Screen as Pomelune.GameCatchThief ?? throw new InvalidOperationException("catch the thief is not on screen");
-
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
+        new(GameOpen.Start("game:thief", draws, options, renderer));
 
     /// <summary>The hits the player reads.</summary>
     public string Hits => Game.m_textClickPoint!.Text;
@@ -39,16 +33,4 @@ public sealed class ThiefPlay : IDisposable
 
     /// <summary>Presses hole <paramref name="hole"/>'s button at its centre (down and up).</summary>
     public void Bonk(int hole) => Host.Click(Game.Node.FindDeep("ButtonHole" + hole)!);
-
-    /// <summary>Steps past the intro of the first play.</summary>
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
-
-    /// <summary>Steps until the result popup shows.</summary>
-    public StandInResultPop WaitForResult()
-    {
-        Assert.True(Host.StepUntil(() => Result != null, 60 * 15), "the result popup did not open");
-        return Result!;
-    }
-
-    public void Dispose() => Fixture.Dispose();
 }

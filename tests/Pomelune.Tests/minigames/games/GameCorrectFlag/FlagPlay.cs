@@ -13,18 +13,18 @@ public sealed record FlagQuestion(int Color, bool Not, int Count)
 /// A play of the flag game opened with <c>--open game:flag</c>, with stand-in result and failure
 /// popups, presses on its real buttons, and the question read from the flags' words.
 /// </summary>
-public sealed class FlagPlay : IDisposable
+public sealed class FlagPlay : GamePlay<Pomelune.GameCorrectFlag>
 {
     public const int Index = 7;
 
     static readonly string[] Words = ["RED", "YELLOW", "BLUE"];
 
-    public GameFixture Fixture { get; }
-
-    FlagPlay(GameFixture fixture) => Fixture = fixture;
+    FlagPlay(GameFixture fixture) : base(fixture, Index, 0.05f)
+    {
+    }
 
     /// <summary>Opens the game; <paramref name="draws"/> numbers are first drawn from the host's random, so each count asks other questions.</summary>
-    public static FlagPlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(GameOpen.Start("game:flag", options, renderer, draws));
+    public static FlagPlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(GameOpen.Start("game:flag", draws, options, renderer));
 
     /// <summary>
     /// Opens the game on the first host random (from 0 draws on) whose first question <paramref name="wanted"/>
@@ -41,17 +41,6 @@ public sealed class FlagPlay : IDisposable
         }
         throw new InvalidOperationException("no such first question in 400 plays");
     }
-
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameCorrectFlag Game => PanelGame.Instance!.HolderOf(Index)!.Screen as Pomelune.GameCorrectFlag
-        ?? throw new InvalidOperationException("the flag game is not on screen");
-
-    public StandInResultPop? Result => GameOpen.Result;
-
-    public StandInFailedPop? Failed => GameOpen.Failed;
-
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
 
     /// <summary>Presses colour button <paramref name="color"/> at its centre.</summary>
     public void Press(int color) => Host.Click(Game.Node.FindDeep("ButtonFlag" + color)!);
@@ -89,6 +78,4 @@ public sealed class FlagPlay : IDisposable
 
     /// <summary>Steps until the next question's flags are lowered (or, after the last question, the play is won).</summary>
     public void AwaitNextQuestion() => Assert.True(Host.StepUntil(() => !Game.m_isGameSuccess || Game.m_playCount >= Game.m_maxPlayCount, 120));
-
-    public void Dispose() => Fixture.Dispose();
 }

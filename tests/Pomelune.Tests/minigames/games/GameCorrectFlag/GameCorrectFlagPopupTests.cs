@@ -6,7 +6,7 @@ public sealed class GameCorrectFlagPopupTests
     [Fact]
     public void A_wrong_colour_opens_the_real_failure_popup_and_its_games_button_leaves_the_game()
     {
-        using var fixture = GameFixture.Start("game:flag");
+        using var fixture = GameOpen.Start("game:flag", standIns: StandIns.None);
         var game = (Pomelune.GameCorrectFlag)PanelGame.Instance!.HolderOf(FlagPlay.Index)!.Screen!;
         fixture.Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
         Assert.True(fixture.Host.StepUntil(() => game.m_isReady, 90));

@@ -148,11 +148,11 @@ public sealed class GameCorrectFlagRulesTests
         play.PastIntro();
         play.WaitForQuestion();
         play.Host.StepUntil(() => game.m_timer >= 11900, 60 * 13);
-        StopwatchSteps.Add(play.Host, 11999 - game.m_timer);
+        play.Host.AddMilliseconds(11999 - game.m_timer);
         Assert.False(game.m_isGameOver);
         Assert.Equal("11999ms", game.m_textTimer!.Text);
 
-        StopwatchSteps.Add(play.Host, 1);
+        play.Host.AddMilliseconds(1);
 
         Assert.True(game.m_isGameOver);
         Assert.Equal("12000ms", game.m_textTimer.Text);

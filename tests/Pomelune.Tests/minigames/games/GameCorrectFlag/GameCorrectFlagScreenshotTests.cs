@@ -5,16 +5,13 @@ namespace Pomelune.Tests.minigames.games.GameCorrectFlag;
 /// <summary>Pictures of the flag game at its moments: the lowered flags, a question, presses counted, a right answer, a wrong press.</summary>
 public sealed class GameCorrectFlagScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "flag-shots");
-
     [DisplayFact]
     public void The_duck_draws_its_questions_answers_and_mistakes()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = FlagPlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("flag-shots");
+        using var play = FlagPlay.Start(renderer: shots.Renderer);
         var host = play.Host;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, name + ".png"));
+        void Shot(string name) => shots.Shot(host, name);
 
         play.PastIntro();
         Shot("1-lowered");

@@ -6,27 +6,16 @@ namespace Pomelune.Tests.minigames.games.GameCrocodileTile;
 /// A play of the crocodile game opened with <c>--open game:crocodile</c>, with a stand-in result
 /// popup that records the score, and steps on its real lane buttons.
 /// </summary>
-public sealed class CrocodilePlay : IDisposable
+public sealed class CrocodilePlay : GamePlay<Pomelune.GameCrocodileTile>
 {
     public const int Index = 8;
 
-    public GameFixture Fixture { get; }
-
-    CrocodilePlay(GameFixture fixture) => Fixture = fixture;
+    CrocodilePlay(GameFixture fixture) : base(fixture, Index, 0.05f, 6)
+    {
+    }
 
     /// <summary>Opens the game; <paramref name="draws"/> numbers are first drawn from the host's random, so each count makes other rows.</summary>
-    public static CrocodilePlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(GameOpen.Start("game:crocodile", options, renderer, draws));
-
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameCrocodileTile Game => PanelGame.Instance!.HolderOf(Index)!.Screen as Pomelune.GameCrocodileTile
-        ?? throw new InvalidOperationException("the crocodile game is not on screen");
-
-    public StandInResultPop? Result => GameOpen.Result;
-
-    public StandInFailedPop? Failed => GameOpen.Failed;
-
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
+    public static CrocodilePlay Start(LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, int draws = 0) => new(GameOpen.Start("game:crocodile", draws, options, renderer));
 
     /// <summary>The lane of the next row's pad.</summary>
     public int Next => Game.m_tileList[Game.m_clickCount];
@@ -45,13 +34,4 @@ public sealed class CrocodilePlay : IDisposable
 
     /// <summary>The rows' heights, lowest first.</summary>
     public IEnumerable<float> RowYs => Rows.Select(r => r.AnchoredPosition.Y);
-
-    /// <summary>Steps until the result popup shows.</summary>
-    public StandInResultPop WaitForResult()
-    {
-        Assert.True(Host.StepUntil(() => Result != null, 60 * 6), "the result popup did not open");
-        return Result!;
-    }
-
-    public void Dispose() => Fixture.Dispose();
 }

@@ -6,7 +6,7 @@ public sealed class GameCrocodileTilePopupTests
     [Fact]
     public void A_snap_opens_the_real_result_popup_for_this_game_which_keeps_the_rows_stepped_on_as_best()
     {
-        using var fixture = GameFixture.Start("game:crocodile");
+        using var fixture = GameOpen.Start("game:crocodile", standIns: StandIns.None);
         var game = (Pomelune.GameCrocodileTile)PanelGame.Instance!.HolderOf(CrocodilePlay.Index)!.Screen!;
         fixture.Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
         for (int i = 0; i < 3; i++) fixture.Host.Click(game.Node.FindDeep("ButtonLane" + game.m_tileList[game.m_clickCount])!);

@@ -5,16 +5,13 @@ namespace Pomelune.Tests.minigames.games.GameCrocodileTile;
 /// <summary>Pictures of the crocodile game at its moments: the still river, a hop, the moving rows, a snap and its splash, the banner.</summary>
 public sealed class GameCrocodileTileScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "crocodile-shots");
-
     [DisplayFact]
     public void The_river_draws_its_hops_its_snap_and_the_banner()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = CrocodilePlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("crocodile-shots");
+        using var play = CrocodilePlay.Start(renderer: shots.Renderer);
         var host = play.Host;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, name + ".png"));
+        void Shot(string name) => shots.Shot(host, name);
 
         play.PastIntro();
         Shot("1-still");
@@ -31,6 +28,6 @@ public sealed class GameCrocodileTileScreenshotTests
         host.StepSeconds(0.3f);
         Shot("5-banner");
 
-        Assert.True(File.Exists(Path.Combine(Folder, "5-banner.png")));
+        Assert.True(File.Exists(Path.Combine(shots.Folder, "5-banner.png")));
     }
 }

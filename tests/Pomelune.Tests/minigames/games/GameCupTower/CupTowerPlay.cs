@@ -6,31 +6,18 @@ namespace Pomelune.Tests.minigames.games.GameCupTower;
 /// A play of the cup tower opened with <c>--open game:cup-tower</c>, with a stand-in result popup
 /// that records the score and replays with its button; drops land rows where a test wants them.
 /// </summary>
-public sealed class CupTowerPlay : IDisposable
+public sealed class CupTowerPlay : GamePlay<Pomelune.GameCupTower>
 {
-    public GameFixture Fixture { get; }
-
-    CupTowerPlay(GameFixture fixture) => Fixture = fixture;
+    CupTowerPlay(GameFixture fixture) : base(fixture, 9, 0.05f, 20)
+    {
+    }
 
     /// <summary>
     /// Opens the game; <paramref name="draws"/> moves the host's random on first, for another play of
     /// the same game; without <paramref name="standIns"/> the game's own result popup opens.
     /// </summary>
-    public static CupTowerPlay Start(int draws = 0, LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, bool standIns = true) => new(GameFixture.Start(new GameFixture.Settings
-    {
-        Open = "game:cup-tower",
-        Options = options ?? new LaunchOptions(),
-        Renderer = renderer,
-        Before = host =>
-        {
-            for (int i = 0; i < draws; i++) host.Random.Next();
-            if (standIns) GameDriver.RegisterStandInEndPopups(failure: false);
-        },
-    }));
-
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameCupTower Game => PanelGame.Instance!.HolderOf(9)!.Screen as Pomelune.GameCupTower ?? throw new InvalidOperationException("the cup tower is not on screen");
+    public static CupTowerPlay Start(int draws = 0, LaunchOptions? options = null, Func<IRenderBackend>? renderer = null, bool standIns = true) =>
+        new(GameOpen.Start("game:cup-tower", draws, options, renderer, standIns ? StandIns.ResultOnly : StandIns.None));
 
     /// <summary>The landed rows, the ground row first.</summary>
     public IReadOnlyList<Node> Rows => Game.m_cupSubParent!.Children;
@@ -48,9 +35,6 @@ public sealed class CupTowerPlay : IDisposable
     public string Score => Game.m_textScore!.Text;
 
     public Node DropButton => Game.Node.FindDeep("ButtonDrop")!;
-
-    /// <summary>Steps past the intro of the first play.</summary>
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
 
     /// <summary>Steps until a row slides and returns it.</summary>
     public Node WaitForRow()
@@ -90,15 +74,4 @@ public sealed class CupTowerPlay : IDisposable
         Fixture.Tap(DropButton);
         Assert.True(Host.StepUntil(() => row.Parent == Game.m_cupSubParent, 40), "the row did not land");
     }
-
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
-
-    /// <summary>Steps until the result popup shows.</summary>
-    public StandInResultPop WaitForResult(int seconds = 20)
-    {
-        Assert.True(Host.StepUntil(() => Result != null, 60 * seconds), "the result popup did not open");
-        return Result!;
-    }
-
-    public void Dispose() => Fixture.Dispose();
 }

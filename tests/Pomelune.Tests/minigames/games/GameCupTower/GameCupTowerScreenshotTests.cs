@@ -5,16 +5,13 @@ namespace Pomelune.Tests.minigames.games.GameCupTower;
 /// <summary>Pictures of the cup tower at its moments: the first row sliding, cups tumbling off, the scrolled tower, the score banner.</summary>
 public sealed class GameCupTowerScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "cuptower-shots");
-
     [DisplayFact]
     public void The_party_room_draws_its_slide_falls_tall_tower_and_banner()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = CupTowerPlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("cuptower-shots");
+        using var play = CupTowerPlay.Start(renderer: shots.Renderer);
         var host = play.Host;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, name + ".png"));
+        void Shot(string name) => shots.Shot(host, name);
 
         play.PastIntro();
         host.StepSeconds(0.6f);
@@ -31,6 +28,6 @@ public sealed class GameCupTowerScreenshotTests
         host.StepSeconds(0.3f);
         Shot("4-banner");
 
-        Assert.True(File.Exists(Path.Combine(Folder, "4-banner.png")));
+        Assert.True(File.Exists(Path.Combine(shots.Folder, "4-banner.png")));
     }
 }

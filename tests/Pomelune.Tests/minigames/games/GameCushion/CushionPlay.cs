@@ -6,31 +6,18 @@ namespace Pomelune.Tests.minigames.games.GameCushion;
 /// A play of the cushion game opened with <c>--open game:cushion</c>, with stand-in result and
 /// failure popups that record what they were handed (or the game's own popups).
 /// </summary>
-public sealed class CushionPlay : IDisposable
+public sealed class CushionPlay : GamePlay<Pomelune.GameCushion>
 {
-    public GameFixture Fixture { get; }
-
-    CushionPlay(GameFixture fixture) => Fixture = fixture;
+    CushionPlay(GameFixture fixture) : base(fixture, 10, 0.05f)
+    {
+    }
 
     /// <summary>
     /// Opens the game; <paramref name="draws"/> moves the host's random on first, for another stack;
     /// without <paramref name="standIns"/> the game's own result and failure popups open.
     /// </summary>
-    public static CushionPlay Start(int draws = 0, LaunchOptions? options = null, bool standIns = true, Func<IRenderBackend>? renderer = null) => new(GameFixture.Start(new GameFixture.Settings
-    {
-        Open = "game:cushion",
-        Options = options ?? new LaunchOptions(),
-        Renderer = renderer,
-        Before = host =>
-        {
-            for (int i = 0; i < draws; i++) host.Random.Next();
-            if (standIns) GameDriver.RegisterStandInEndPopups();
-        },
-    }));
-
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameCushion Game => PanelGame.Instance!.HolderOf(10)!.Screen as Pomelune.GameCushion ?? throw new InvalidOperationException("the cushion game is not on screen");
+    public static CushionPlay Start(int draws = 0, LaunchOptions? options = null, bool standIns = true, Func<IRenderBackend>? renderer = null) =>
+        new(GameOpen.Start("game:cushion", draws, options, renderer, standIns ? StandIns.Both : StandIns.None));
 
     /// <summary>The cushions and the baby, bottom to top.</summary>
     public IReadOnlyList<Node> Stack => Game.m_cushionParent!.Children;
@@ -43,9 +30,6 @@ public sealed class CushionPlay : IDisposable
 
     /// <summary>Presses the button of colour <paramref name="color"/> (0 blue, 1 red) at its centre.</summary>
     public void Press(int color) => Host.Click(Game.Node.FindDeep(color == Pomelune.GameCushion.Red ? "ButtonRed" : "ButtonBlue")!);
-
-    /// <summary>Steps past the intro of the first play.</summary>
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
 
     /// <summary>
     /// Checks the settled stack: the cushions still in it 120 apart from the bottom place, the baby on
@@ -64,10 +48,4 @@ public sealed class CushionPlay : IDisposable
             else Assert.Equal(Game.m_cushionNumber[i] == Pomelune.GameCushion.Red ? 1100 : -1100, node.AnchoredPosition.X, 2);
         }
     }
-
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
-
-    public StandInFailedPop? Failed => GameFixture.Shown(p => p.m_popupFailedPop)?.GetComponent<StandInFailedPop>();
-
-    public void Dispose() => Fixture.Dispose();
 }

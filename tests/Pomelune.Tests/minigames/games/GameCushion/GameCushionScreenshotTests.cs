@@ -5,16 +5,13 @@ namespace Pomelune.Tests.minigames.games.GameCushion;
 /// <summary>Pictures of the cushion game at its moments: the stack, a cushion sliding out, the baby coming down, the smiling baby.</summary>
 public sealed class GameCushionScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "cushion-shots");
-
     [DisplayFact]
     public void The_nursery_draws_its_stack_pushes_and_smiling_baby()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = CushionPlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("cushion-shots");
+        using var play = CushionPlay.Start(renderer: shots.Renderer);
         var host = play.Host;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, name + ".png"));
+        void Shot(string name) => shots.Shot(host, name);
 
         play.PastIntro();
         Shot("1-stack");
@@ -35,6 +32,6 @@ public sealed class GameCushionScreenshotTests
         host.StepSeconds(0.3f);
         Shot("4-smile");
 
-        Assert.True(File.Exists(Path.Combine(Folder, "4-smile.png")));
+        Assert.True(File.Exists(Path.Combine(shots.Folder, "4-smile.png")));
     }
 }

@@ -7,34 +7,15 @@ namespace Pomelune.Tests.minigames.games.GameEatAcorn;
 /// A play of the acorn game opened with <c>--open game:acorn</c>, with a stand-in result popup
 /// that records the score and replays with its button, and the drags and keys a player makes.
 /// </summary>
-public sealed class AcornPlay : IDisposable
+public sealed class AcornPlay : GamePlay<Pomelune.GameEatAcorn>
 {
-    public GameFixture Fixture { get; }
-
-    AcornPlay(GameFixture fixture) => Fixture = fixture;
-
-    /// <summary>Opens the game; <paramref name="draws"/> moves the host's random on first, for another play of the same game.</summary>
-    public static AcornPlay Start(int draws = 0, LaunchOptions? options = null, Func<IRenderBackend>? renderer = null)
+    AcornPlay(GameFixture fixture) : base(fixture, 11, 0.05f)
     {
-        var fixture = GameFixture.Start(new GameFixture.Settings
-        {
-            Open = "game:acorn",
-            Options = options ?? new LaunchOptions(),
-            Renderer = renderer,
-            Before = host =>
-            {
-                for (int i = 0; i < draws; i++) host.Random.Next();
-                GameDriver.RegisterStandInEndPopups(failure: false);
-            },
-        });
-        return new AcornPlay(fixture);
     }
 
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameEatAcorn Game => PanelGame.Instance!.HolderOf(11)!.Screen as Pomelune.GameEatAcorn ?? throw new InvalidOperationException("the acorn game is not on screen");
-
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
+    /// <summary>Opens the game; <paramref name="draws"/> moves the host's random on first, for another play of the same game.</summary>
+    public static AcornPlay Start(int draws = 0, LaunchOptions? options = null, Func<IRenderBackend>? renderer = null) =>
+        new(GameOpen.Start("game:acorn", draws, options, renderer, StandIns.ResultOnly));
 
     /// <summary>The catch count the player reads.</summary>
     public string Count => Game.m_textScore!.Text;
@@ -48,9 +29,6 @@ public sealed class AcornPlay : IDisposable
     public IEnumerable<Node> Acorns => Items.Where(i => i.Tag == Pomelune.GameEatAcorn.AcornTag);
 
     public IEnumerable<Node> Mushrooms => Items.Where(i => i.Tag != Pomelune.GameEatAcorn.AcornTag);
-
-    /// <summary>Steps past the intro of the first play.</summary>
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.05f);
 
     /// <summary>The screen point of a canvas point.</summary>
     public Vector2 Screen(Vector2 canvas) => Host.Camera.CanvasToScreen(canvas);
@@ -111,13 +89,4 @@ public sealed class AcornPlay : IDisposable
         Host.Script.Enqueue(InputEvent.KeyUp(key));
         Host.Step();
     }
-
-    /// <summary>Steps until the result popup shows.</summary>
-    public StandInResultPop WaitForResult(int seconds = 30)
-    {
-        Assert.True(Host.StepUntil(() => Result != null, 60 * seconds), "the result popup did not open");
-        return Result!;
-    }
-
-    public void Dispose() => Fixture.Dispose();
 }

@@ -6,22 +6,18 @@ namespace Pomelune.Tests.minigames.games.GameElevator;
 /// A play of the elevator game opened with <c>--open game:elevator</c>, with stand-in result and
 /// failure popups that record what they were handed.
 /// </summary>
-public sealed class ElevatorPlay : IDisposable
+public sealed class ElevatorPlay : GamePlay<Pomelune.GameElevator>
 {
     static readonly Key[] Letters = [Key.Q, Key.W, Key.E];
     static readonly Key[] Numbers = [Key.D1, Key.D2, Key.D3];
 
-    public GameFixture Fixture { get; }
-
-    ElevatorPlay(GameFixture fixture) => Fixture = fixture;
+    ElevatorPlay(GameFixture fixture) : base(fixture, 12)
+    {
+    }
 
     /// <summary>Opens the game; with <paramref name="autoplay"/> its autoplayer plays it; <paramref name="draws"/> moves the host's random on first, for another play.</summary>
     public static ElevatorPlay Start(bool autoplay = false, int draws = 0, Func<IRenderBackend>? renderer = null) =>
-        new(GameFixture.Start(GameDriver.PlaySettings("game:elevator", autoplay, draws, renderer)));
-
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameElevator Game => PanelGame.Instance!.HolderOf(12)!.Screen as Pomelune.GameElevator ?? throw new InvalidOperationException("the elevator game is not on screen");
+        new(GameOpen.Start("game:elevator", draws, new LaunchOptions { AutoPlay = autoplay }, renderer));
 
     /// <summary>The riders behind the doors on this floor.</summary>
     public IReadOnlyList<int> Seen => Game.m_selectedCharaIndex;
@@ -70,10 +66,4 @@ public sealed class ElevatorPlay : IDisposable
         AwaitPresses();
         while (!done()) Assert.True(PassFloor(), "the play was won first");
     }
-
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
-
-    public StandInFailedPop? Failed => GameFixture.Shown(p => p.m_popupFailedPop)?.GetComponent<StandInFailedPop>();
-
-    public void Dispose() => Fixture.Dispose();
 }

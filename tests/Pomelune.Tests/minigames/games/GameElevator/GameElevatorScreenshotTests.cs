@@ -5,17 +5,14 @@ namespace Pomelune.Tests.minigames.games.GameElevator;
 /// <summary>Pictures of the elevator at its moments: the intro, the doors ajar, the doors shut, a right answer, the last floor, a miss.</summary>
 public sealed class GameElevatorScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "elevator-shots");
-
     [DisplayFact]
     public void The_elevator_draws_its_moments()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = ElevatorPlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("elevator-shots");
+        using var play = ElevatorPlay.Start(renderer: shots.Renderer);
         var host = play.Host;
         var game = play.Game;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, "elevator-" + name + ".png"));
+        void Shot(string name) => shots.Shot(host, "elevator-" + name);
 
         host.StepSeconds(0.6f);
         Shot("1-ready");

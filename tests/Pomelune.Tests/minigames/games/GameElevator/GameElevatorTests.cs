@@ -266,7 +266,7 @@ public class GameElevatorFailureTests
     [Fact]
     public void After_a_missed_rider_again_replays_and_games_goes_back_to_the_menu()
     {
-        using var fixture = GameFixture.Start("game:elevator");
+        using var fixture = GameOpen.Start("game:elevator", standIns: StandIns.None);
         var holder = PanelGame.Instance!.HolderOf(12)!;
         var game = (Pomelune.GameElevator)holder.Screen!;
         void Miss()

@@ -7,22 +7,18 @@ namespace Pomelune.Tests.minigames.games.GameFinger;
 /// A play of the finger game opened with <c>--open game:finger</c>, with stand-in result and
 /// failure popups that record what they were handed.
 /// </summary>
-public sealed class FingerPlay : IDisposable
+public sealed class FingerPlay : GamePlay<Pomelune.GameFinger>
 {
     /// <summary>How far a test swipe travels across, reference pixels (0.5 world units are 50).</summary>
     public const float Reach = 160f;
 
-    public GameFixture Fixture { get; }
-
-    FingerPlay(GameFixture fixture) => Fixture = fixture;
+    FingerPlay(GameFixture fixture) : base(fixture, 13)
+    {
+    }
 
     /// <summary>Opens the game; with <paramref name="autoplay"/> its autoplayer plays it; <paramref name="draws"/> moves the host's random on first, for another play.</summary>
     public static FingerPlay Start(bool autoplay = false, int draws = 0, Func<IRenderBackend>? renderer = null) =>
-        new(GameFixture.Start(GameDriver.PlaySettings("game:finger", autoplay, draws, renderer)));
-
-    public HeadlessHost Host => Fixture.Host;
-
-    public Pomelune.GameFinger Game => PanelGame.Instance!.HolderOf(13)!.Screen as Pomelune.GameFinger ?? throw new InvalidOperationException("the finger game is not on screen");
+        new(GameOpen.Start("game:finger", draws, new LaunchOptions { AutoPlay = autoplay }, renderer));
 
     /// <summary>The column's hands from the bottom.</summary>
     public IReadOnlyList<Node> Column => Game.m_handParent!.Children;
@@ -37,9 +33,6 @@ public sealed class FingerPlay : IDisposable
 
     /// <summary>True while the big left hand stands on the right.</summary>
     public bool Swapped => Game.m_leftHand!.AnchoredPosition.X > 0;
-
-    /// <summary>Steps past the intro of the first play.</summary>
-    public void PastIntro() => Host.StepSeconds(GameCommon.IntroSeconds + 0.1f);
 
     /// <summary>Drags from the lowest hand's centre <paramref name="across"/> reference pixels sideways and releases.</summary>
     public void Drag(float across) => Fixture.Drag(Lowest, Lowest.CanvasCenter + new Vector2(across, 0));
@@ -61,10 +54,4 @@ public sealed class FingerPlay : IDisposable
         }
         return true;
     }
-
-    public StandInResultPop? Result => GameFixture.Shown(p => p.m_popupResultPop)?.GetComponent<StandInResultPop>();
-
-    public StandInFailedPop? Failed => GameFixture.Shown(p => p.m_popupFailedPop)?.GetComponent<StandInFailedPop>();
-
-    public void Dispose() => Fixture.Dispose();
 }

@@ -5,17 +5,14 @@ namespace Pomelune.Tests.minigames.games.GameFinger;
 /// <summary>Pictures of the finger game at its moments: the intro, the column waiting, a hand sliding home, the big hands swapping, a wrong swipe.</summary>
 public sealed class GameFingerScreenshotTests
 {
-    static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "finger-shots");
-
     [DisplayFact]
     public void The_finger_game_draws_its_moments()
     {
-        OffscreenRenderer? renderer = null;
-        using var play = FingerPlay.Start(renderer: () => renderer = new OffscreenRenderer(new RenderOptions { LetterboxColor = Color.Black, BackgroundColor = Color.Black }));
+        var shots = new GameShots("finger-shots");
+        using var play = FingerPlay.Start(renderer: shots.Renderer);
         var host = play.Host;
         var game = play.Game;
-        Directory.CreateDirectory(Folder);
-        void Shot(string name) => PngWriter.Write(renderer!.Capture(host), Path.Combine(Folder, "finger-" + name + ".png"));
+        void Shot(string name) => shots.Shot(host, "finger-" + name);
 
         host.StepSeconds(0.6f);
         Shot("1-ready");

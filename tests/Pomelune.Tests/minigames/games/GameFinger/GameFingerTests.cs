@@ -313,7 +313,7 @@ public class GameFingerFailureTests
     [Fact]
     public void After_a_wrong_swipe_again_replays_and_games_goes_back_to_the_menu()
     {
-        using var fixture = GameFixture.Start("game:finger");
+        using var fixture = GameOpen.Start("game:finger", standIns: StandIns.None);
         var holder = PanelGame.Instance!.HolderOf(13)!;
         var game = (Pomelune.GameFinger)holder.Screen!;
         fixture.Host.StepSeconds(GameCommon.IntroSeconds + 0.1f);

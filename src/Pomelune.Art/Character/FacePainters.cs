@@ -38,7 +38,7 @@ sealed class EyebrowPainter : ItemPainter
     }
 }
 
-/// <summary>Mouths: fourteen expressions, some with lip colour, some with teeth, tongue or a fang.</summary>
+/// <summary>Mouths: fourteen expressions in five rounds (as drawn, larger, smaller with dimples, in rose and in coral lipstick), some with teeth, tongue or a fang.</summary>
 sealed class MouthPainter : ItemPainter
 {
     static readonly SKColor line = new(0x6A, 0x3A, 0x44);
@@ -54,7 +54,19 @@ sealed class MouthPainter : ItemPainter
         var (family, rest) = Split(n, 14);
         float x = Anatomy.Axis, y = Anatomy.MouthY;
         float s = rest switch { 1 => 1.3f, 2 => 0.85f, 4 => 1.15f, _ => 1f };
-        var lip = rest switch { 3 => Palette.Rose, 4 => Palette.Coral, _ => line };
+        // The fourth and fifth rounds wear lipstick: full painted lips instead of a drawn line.
+        var paint = rest switch { 3 => Palette.Rose, 4 => Palette.Coral, _ => SKColors.Empty };
+        void Lips(SKPath curve)
+        {
+            if (paint == SKColors.Empty) Ink.Outline(c, curve, line, 3f);
+            else
+            {
+                Ink.Outline(c, curve, Palette.Darker(paint, 0.2f), 8.5f);
+                Ink.Outline(c, curve, paint, 6.5f);
+                Ink.Outline(c, curve, line, 1.5f);
+            }
+        }
+        void Open(SKPath mouth, bool withTongue, bool wide) => OpenMouth(c, mouth, withTongue, wide, paint);
         if (rest == 2)
         {
             Ink.Outline(c, Curve(P(x - 17, y - 5), P(x - 15, y), P(x - 17, y + 4)), line.WithAlpha(160), 2f);
@@ -62,44 +74,47 @@ sealed class MouthPainter : ItemPainter
         }
         switch (family)
         {
-            case 0: Ink.Outline(c, Curve(P(x - 9 * s, y - 2), P(x, y + 4 * s), P(x + 9 * s, y - 2)), lip, 3f); break;
-            case 1: OpenMouth(c, Blob(P(x - 12 * s, y - 4), P(x + 12 * s, y - 4), P(x + 6 * s, y + 8 * s), P(x - 6 * s, y + 8 * s)), true, false); break;
+            case 0: Lips(Curve(P(x - 9 * s, y - 2), P(x, y + 4 * s), P(x + 9 * s, y - 2))); break;
+            case 1: Open(Blob(P(x - 12 * s, y - 4), P(x + 12 * s, y - 4), P(x + 6 * s, y + 8 * s), P(x - 6 * s, y + 8 * s)), true, false); break;
             case 2:
-                Ink.Outline(c, Curve(P(x - 12 * s, y - 3), P(x - 6 * s, y + 3), P(x, y - 2)), lip, 3f);
-                Ink.Outline(c, Curve(P(x, y - 2), P(x + 6 * s, y + 3), P(x + 12 * s, y - 3)), lip, 3f);
+                Lips(Curve(P(x - 12 * s, y - 3), P(x - 6 * s, y + 3), P(x, y - 2)));
+                Lips(Curve(P(x, y - 2), P(x + 6 * s, y + 3), P(x + 12 * s, y - 3)));
                 break;
-            case 3: OpenMouth(c, Ellipse(x, y + 1, 5 * s, 6 * s), false, false); break;
+            case 3: Open(Ellipse(x, y + 1, 5 * s, 6 * s), false, false); break;
             case 4:
                 var grin = Blob(P(x - 14 * s, y - 4), P(x + 14 * s, y - 4), P(x + 7 * s, y + 7 * s), P(x - 7 * s, y + 7 * s));
-                OpenMouth(c, grin, false, false);
+                Open(grin, false, false);
                 Ink.Inside(c, grin, k => Ink.Flat(k, RoundRect(x - 16 * s, y - 8, 32 * s, 7, 2), SKColors.White));
                 Ink.Outline(c, grin, line, 2.5f);
                 break;
             case 5:
-                Ink.FlatShape(c, Heart(x, y + 1, 12 * s), Palette.Lighter(lip == line ? Palette.Rose : lip, 0.2f), 2f);
+                Ink.FlatShape(c, Heart(x, y + 1, 12 * s), Palette.Lighter(paint == SKColors.Empty ? Palette.Rose : paint, 0.2f), 2f);
+                // A blown kiss: a second small heart floats off the painted ones.
+                if (paint != SKColors.Empty) Ink.FlatShape(c, Heart(x + 15 * s, y - 8, 7), paint, 1.5f);
                 break;
             case 6:
-                Ink.Outline(c, Curve(P(x - 10 * s, y - 2), P(x, y + 2), P(x + 10 * s, y - 2)), lip, 3f);
+                Lips(Curve(P(x - 10 * s, y - 2), P(x, y + 2), P(x + 10 * s, y - 2)));
                 Ink.FlatShape(c, Blob(P(x + 1, y), P(x + 9 * s, y), P(x + 8 * s, y + 8 * s), P(x + 2, y + 8 * s)), tongue, 2f);
                 break;
-            case 7: Ink.Outline(c, Curve(P(x - 9 * s, y + 3), P(x, y - 3), P(x + 9 * s, y + 3)), lip, 3f); break;
-            case 8: Ink.Outline(c, Curve(P(x - 12 * s, y), P(x - 6 * s, y - 3), P(x, y), P(x + 6 * s, y + 3), P(x + 12 * s, y)), lip, 2.5f); break;
+            case 7: Lips(Curve(P(x - 9 * s, y + 3), P(x, y - 3), P(x + 9 * s, y + 3))); break;
+            case 8: Lips(Curve(P(x - 12 * s, y), P(x - 6 * s, y - 3), P(x, y), P(x + 6 * s, y + 3), P(x + 12 * s, y))); break;
             case 9:
-                Ink.Outline(c, Curve(P(x - 11 * s, y - 3), P(x, y + 4), P(x + 11 * s, y - 3)), lip, 3f);
+                Lips(Curve(P(x - 11 * s, y - 3), P(x, y + 4), P(x + 11 * s, y - 3)));
                 Ink.FlatShape(c, Polygon(P(x + 3 * s, y + 1), P(x + 8 * s, y), P(x + 6 * s, y + 6 * s)), SKColors.White, 1.5f);
                 break;
-            case 10: OpenMouth(c, Blob(P(x - 15 * s, y - 6), P(x + 15 * s, y - 6), P(x + 9 * s, y + 10 * s), P(x - 9 * s, y + 10 * s)), true, true); break;
+            case 10: Open(Blob(P(x - 15 * s, y - 6), P(x + 15 * s, y - 6), P(x + 9 * s, y + 10 * s), P(x - 9 * s, y + 10 * s)), true, true); break;
             case 11:
-                Ink.Outline(c, Curve(P(x - 2, y - 7), P(x + 5, y - 4), P(x - 1, y)), lip, 3f);
-                Ink.Outline(c, Curve(P(x - 1, y), P(x + 5, y + 4), P(x - 2, y + 7)), lip, 3f);
+                Lips(Curve(P(x - 2 * s, y - 7 * s), P(x + 5 * s, y - 4 * s), P(x - s, y)));
+                Lips(Curve(P(x - s, y), P(x + 5 * s, y + 4 * s), P(x - 2 * s, y + 7 * s)));
                 break;
-            case 12: Ink.Outline(c, Curve(P(x - 8 * s, y), P(x + 8 * s, y)), lip, 3f); break;
-            default: OpenMouth(c, Ellipse(x, y + 2, 8 * s, 10 * s), true, false); break;
+            case 12: Lips(Curve(P(x - 8 * s, y), P(x + 8 * s, y))); break;
+            default: Open(paint == SKColors.Empty ? Ellipse(x, y + 2, 8 * s, 10 * s) : rest == 3 ? Ellipse(x, y + 1, 4, 4) : Ellipse(x + 5, y, 7, 3.5f), false, false); break;
         }
     }
 
-    static void OpenMouth(SKCanvas c, SKPath mouth, bool withTongue, bool wide)
+    static void OpenMouth(SKCanvas c, SKPath mouth, bool withTongue, bool wide, SKColor lipstick)
     {
+        if (lipstick != SKColors.Empty) Ink.Outline(c, mouth, lipstick, 8);
         Ink.Flat(c, mouth, inside);
         if (withTongue)
         {

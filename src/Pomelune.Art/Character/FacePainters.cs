@@ -183,6 +183,46 @@ sealed class FaceDetailPainter : ItemPainter
                     break;
             }
         }
+        // Later rounds of a kind add a little painted motif of their own, each round in another place:
+        // high on one cheek, under both eyes, on the nose.
+        if (rest == 0) return;
+        int motif = (family + rest * 5) % 12;
+        var color = Palette.Jewels[(n * 3) % Palette.Jewels.Length];
+        if (rest == 1) Motif(c, motif, Anatomy.Axis + Anatomy.CheekDx + 14, Anatomy.CheekY - 20, color);
+        else if (rest == 2)
+            for (int side = -1; side <= 1; side += 2) Motif(c, motif, Anatomy.Axis + side * (Anatomy.EyeDx + 6), Anatomy.EyeY + 22, color);
+        else Motif(c, motif, Anatomy.Axis, Anatomy.CheekY - 8, color);
+    }
+
+    /// <summary>One small face motif, about 16 frame pixels across, centred on (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    static void Motif(SKCanvas c, int motif, float x, float y, SKColor color)
+    {
+        switch (motif)
+        {
+            case 0: Ink.FlatShape(c, Heart(x, y, 14), color, 1.5f); break;
+            case 1: Ink.FlatShape(c, Star(x, y, 8, 5, 0.5f, 1f), Palette.Butter, 1.5f); break;
+            case 2: Ink.FlatShape(c, Moon(x, y, 7), Palette.Lemon, 1.5f); break;
+            case 3: Ink.Flat(c, Star(x, y, 9, 4, 0.25f, 0.4f), color); break;
+            case 4: Ink.FlatShape(c, Flower(x, y, 8, 5), Palette.Pink, 1.5f); break;
+            case 5: for (int i = -1; i <= 1; i++) Ink.Flat(c, Circle(x + i * 6, y + MathF.Abs(i) * 3, 2.4f), color); break;
+            case 6:
+                Ink.Flat(c, Ellipse(x - 3, y + 5, 4, 3), color);
+                Ink.Outline(c, Curve(P(x + 1, y + 5), P(x + 1, y - 8), P(x + 7, y - 5)), color, 2);
+                break;
+            case 7: Ink.FlatShape(c, Cloud(x, y, 18, 12), Palette.White, 1.5f); break;
+            case 8:
+                Ink.FlatShape(c, Union(Ellipse(x - 5, y - 3, 5, 4), Ellipse(x + 5, y - 3, 5, 4), Ellipse(x - 4, y + 4, 3.5f, 3), Ellipse(x + 4, y + 4, 3.5f, 3)), color, 1.2f);
+                break;
+            case 9:
+                Ink.Outline(c, Curve(P(x - 4, y + 2), P(x, y - 8), P(x + 4, y + 2)), Palette.Forest, 1.5f);
+                Ink.FlatShape(c, Circle(x - 4, y + 4, 4), Palette.Cherry, 1.2f);
+                Ink.FlatShape(c, Circle(x + 4, y + 4, 4), Palette.Cherry, 1.2f);
+                break;
+            case 10: Ink.FlatShape(c, Drop(x, y, 5), new SKColor(0xC8, 0xEC, 0xFF), 1.5f); break;
+            default:
+                Ink.FlatShape(c, Union(Circle(x, y - 4, 4), Circle(x - 4, y + 2, 4), Circle(x + 4, y + 2, 4)), Palette.Sage, 1.2f);
+                break;
+        }
     }
 
     static void Blush(SKCanvas c, float cx, float cy, SKColor tone, float rx, float ry)

@@ -22,7 +22,7 @@ sealed class EyebrowPainter : ItemPainter
             SKPath line = family switch
             {
                 1 => Curve(P(inner, y), P(outer, y - 1)),
-                2 => Ellipse(cx - side * 4, y - 1, 7, 4.5f),
+                2 => Dot(cx - side * 4, y - 1, rest, side),
                 3 => Curve(P(inner, y + 4), P(cx, y - 1), P(outer, y - 5)),
                 4 => Curve(P(inner, y - 6), P(cx, y - 2), P(outer, y + 2)),
                 5 => Curve(P(inner, y + 1), P(cx, y - 4), P(outer, y)),
@@ -31,9 +31,62 @@ sealed class EyebrowPainter : ItemPainter
                 8 => Curve(P(inner, y - 6), P(cx, y - 11), P(outer, y - 7)),
                 _ => Curve(P(inner, y), P(cx, y - 6), P(outer, y - 2)),
             };
-            float w = family switch { 5 => weight + 3, 6 => 3f, _ => weight };
-            var shape = family == 2 ? line : Anatomy.Stroke(line, w);
+            float w = family switch { 5 => weight + 3, 6 => 2.5f + rest % 3 * 1.5f, _ => weight };
+            var shape = family == 2 ? line : Styled(line, w, rest, side);
             Ink.FlatShape(c, shape, color, 1.5f);
+        }
+    }
+
+    /// <summary>The short brows of the dot kind, a different mark in every round: oval, round, a pair, a drop, a heart, a star, a slanted dash.</summary>
+    static SKPath Dot(float x, float y, int rest, int side) => rest switch
+    {
+        1 => Circle(x, y, 5),
+        2 => Union(Circle(x - 5, y, 3.5f), Circle(x + 5, y, 3.5f)),
+        3 => Transformed(Drop(x, y + 2, 4.5f), SKMatrix.CreateRotationDegrees(side * 60, x, y)),
+        4 => Heart(x, y, 12),
+        5 => Star(x, y, 6.5f, 5, 0.5f, 1),
+        6 => Transformed(Ellipse(x, y, 10, 2.5f), SKMatrix.CreateRotationDegrees(side * -15, x, y)),
+        _ => Ellipse(x, y, 7, 4.5f),
+    };
+
+    /// <summary>
+    /// A brow drawn along <paramref name="line"/>: an even stroke in the first three rounds; then
+    /// tapered to a fine tail, broken in dashes, feathered with short hairs, or doubled.
+    /// </summary>
+    static SKPath Styled(SKPath line, float w, int rest, int side)
+    {
+        switch (rest)
+        {
+            case 3:
+                {
+                    using var measure = new SKPathMeasure(line);
+                    var dabs = new List<SKPath>();
+                    for (float t = 0; t <= 1.001f; t += 0.04f)
+                    {
+                        measure.GetPosition(t * measure.Length, out var at);
+                        dabs.Add(Circle(at.X, at.Y, w * (0.8f - 0.55f * t)));
+                    }
+                    return Union(dabs.ToArray());
+                }
+            case 4:
+                {
+                    var b = line.Bounds;
+                    var gaps = Union(RoundRect(b.Left + b.Width * 0.28f, b.Top - 10, 6, b.Height + 20, 0), RoundRect(b.Left + b.Width * 0.6f, b.Top - 10, 6, b.Height + 20, 0));
+                    return Subtract(Anatomy.Stroke(line, w), gaps);
+                }
+            case 5:
+                {
+                    using var measure = new SKPathMeasure(line);
+                    var parts = new List<SKPath> { Anatomy.Stroke(line, w * 0.5f) };
+                    for (float t = 0.15f; t < 0.9f; t += 0.22f)
+                    {
+                        measure.GetPosition(t * measure.Length, out var at);
+                        parts.Add(Anatomy.Capsule(at, P(at.X + side * 3, at.Y - 5), 2f));
+                    }
+                    return Union(parts.ToArray());
+                }
+            case 6: return Union(Anatomy.Stroke(line, 2.5f), Anatomy.Stroke(Moved(line, 0, 5), 2.5f));
+            default: return Anatomy.Stroke(line, w);
         }
     }
 }

@@ -16,14 +16,15 @@ sealed class SocksPainter : ItemPainter
         var cloth = Palette.Clothes[(n * 5 + 3) % Palette.Clothes.Length];
         if (rest % 4 == 0) cloth = Palette.Mix(cloth, Palette.White, 0.6f);
         float top = family switch { 0 => 424, 1 => 404, 2 => 362, 3 => 318, 4 => 280, 5 => 388, _ => 420 };
+        if (family != 4) top = MathF.Min(430, top + topShifts[rest]);
         var sock = Union(Anatomy.Legs(top, Anatomy.AnkleY + 6, 1.5f), Anatomy.Feet());
         if (family == 4) sock = Union(sock, RoundPolygon(8, P(123, top), P(197, top), P(200, 318), P(120, 318)));
         var line = Palette.LineOf(cloth);
         Ink.Fill(c, sock, cloth);
         int print = rest % 5;
-        if (print == 1) Prints.Apply(c, sock, 1, cloth);
-        else if (print == 2) Prints.Apply(c, sock, 2, cloth);
-        else if (print == 3) Prints.Apply(c, sock, 3, cloth);
+        if (print is 1 or 2 or 3) Prints.Apply(c, sock, print, cloth);
+        else if (rest == 6) Prints.Apply(c, sock, 4, cloth);
+        else if (rest == 7) Prints.Apply(c, sock, 5, cloth);
         Ink.Outline(c, sock, line);
         if (family == 4) Ink.Outline(c, Curve(P(160, 296), P(160, 318)), line, Ink.Detail);
         var bandColor = print == 4 ? Palette.Clothes[(n * 7) % Palette.Clothes.Length] : Palette.ShadeOf(cloth);
@@ -36,11 +37,18 @@ sealed class SocksPainter : ItemPainter
         {
             for (int i = 1; i < 4; i++) Ink.Outline(c, Mirror(Curve(P(131, top + i * 12), P(146, top + i * 12 + 3), P(161, top + i * 12)), 160), line, 1.5f);
         }
-        if (family == 6)
+        if (family == 6 || rest == 5)
         {
-            for (int i = 0; i < 4; i++) Ink.Shape(c, Mirror(Circle(135 + i * 7.5f, top, 4.5f), 160), Palette.White, 1.5f, false);
+            float r = rest == 5 ? 6.5f : 4.5f;
+            for (int i = 0; i < 4; i++) Ink.Shape(c, Mirror(Circle(135 + i * 7.5f, top + (rest == 5 ? 4 : 0), r), 160), Palette.White, 1.5f, false);
         }
+        if (rest == 6) foreach (int side in new[] { -1, 1 }) HairOrnaments.Bow(c, Anatomy.LegX(side), top + 2, 8, bandColor);
+        if (rest == 7) Ink.Shape(c, Intersect(sock, Mirror(Ellipse(136, Anatomy.FootY + 2, 12, 9), 160)), Palette.ShadeOf(cloth), 1.5f, false);
+        if (Richness(n) == 2) foreach (int side in new[] { -1, 1 }) Ink.Flat(c, Star(Anatomy.LegX(side), top + 22, 4, 4, 0.35f, 0.5f), Palette.Lemon);
     }
+
+    /// <summary>How each round raises (−) or lowers (+) the top of the sock, frame pixels.</summary>
+    static readonly float[] topShifts = { 0, 16, -16, 28, -28, 8, -8, 22 };
 }
 
 /// <summary>Shoes: sneakers, Mary Janes, ankle boots, tall boots, sandals, fluffy slippers, loafers, rain boots, ballet flats.</summary>

@@ -78,8 +78,11 @@ sealed class Sameness
         return false;
     }
 
-    /// <summary>The masks of a sprite drawn at <see cref="Scale"/>.</summary>
-    public static Sameness Of(Sprite sprite) => Of(sprite.Source.Render(Scale));
+    /// <summary>Longest side, pixels, below which a sprite is drawn larger than <see cref="Scale"/>: a shoe or a mouth keeps its lines.</summary>
+    const float SmallestSide = 128;
+
+    /// <summary>The masks of a sprite drawn at <see cref="Scale"/>, or larger for a small sprite.</summary>
+    public static Sameness Of(Sprite sprite) => Of(sprite.Source.Render(MathF.Max(Scale, SmallestSide / Math.Max(sprite.Width, sprite.Height))));
 
     /// <summary>Silhouette overlap with <paramref name="other"/> after centring, 0 to 1.</summary>
     public double ShapeOverlap(Sameness other) => Overlap(other, shape, other.shape);

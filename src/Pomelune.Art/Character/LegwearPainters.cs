@@ -51,7 +51,7 @@ sealed class SocksPainter : ItemPainter
     static readonly float[] topShifts = { 0, 16, -16, 28, -28, 8, -8, 22 };
 }
 
-/// <summary>Shoes: sneakers, Mary Janes, ankle boots, tall boots, sandals, fluffy slippers, loafers, rain boots, ballet flats.</summary>
+/// <summary>Shoes: sneakers, Mary Janes, ankle boots, tall boots, sandals, fluffy slippers, loafers, rain boots, ballet flats; each round of the list adds its own finish (<see cref="Finish"/>).</summary>
 sealed class ShoesPainter : ItemPainter
 {
     public override string Prefix => "shoes_";
@@ -82,11 +82,12 @@ sealed class ShoesPainter : ItemPainter
                 Ink.Outline(c, Curve(P(x - 13, y + 2), P(x, y - 6), P(x + 13, y + 2)), line, 4);
                 Ink.Outline(c, Curve(P(x - 12, y - 8), P(x, y - 12), P(x + 12, y - 8)), line, 4);
                 Ink.FlatShape(c, Flower(x + side * 8, y - 8, 5, 5), trim, 1f);
+                Finish(c, rest, x, y, y - 10, side, color, trim);
                 continue;
             }
             Ink.Fill(c, upper, color);
             Ink.Outline(c, upper, line);
-            Ink.Shape(c, RoundRect(x - 15 + side * 2, y + 8, 34, 6, 3), family is 0 or 5 ? Palette.White : Palette.Darker(color, 0.3f), Ink.Detail, false);
+            Ink.Shape(c, RoundRect(x - 15 + side * 2, y + 8, 34, rest == 1 ? 11 : 6, 3), family is 0 or 5 ? Palette.White : Palette.Darker(color, 0.3f), Ink.Detail, false);
             if (family is 2 or 3 or 7) Ink.Shape(c, RoundRect(x - 14 + side * 1.5f, top - 2, 28, 10, 5), family == 7 ? Palette.Lighter(color, 0.4f) : trim, Ink.Detail, false);
             switch (family)
             {
@@ -105,8 +106,19 @@ sealed class ShoesPainter : ItemPainter
                     Ink.Shape(c, RoundRect(x - 9, y - 10, 18, 6, 2), Palette.Darker(color, 0.2f), 1.5f, false);
                     Ink.Flat(c, Circle(x, y - 7, 2), Palette.Gold);
                     break;
+                case 2: // ankle boots: a side zip
+                    Ink.Outline(c, Curve(P(x + side * 7, top + 10), P(x + side * 7, y - 4)), Palette.Silver, 2f);
+                    break;
+                case 3: // tall boots: laced up the front
+                    for (float ly = top + 14; ly < y - 8; ly += 8)
+                    {
+                        Ink.Outline(c, Curve(P(x - 5, ly), P(x + 5, ly + 5)), Palette.White, 1.5f);
+                        Ink.Outline(c, Curve(P(x + 5, ly), P(x - 5, ly + 5)), Palette.White, 1.5f);
+                    }
+                    break;
                 case 7:
                     Ink.Highlight(c, upper, 0.8f);
+                    Ink.Inside(c, upper, k => { for (float ly = top + 18; ly < y; ly += 14) Ink.Flat(k, RoundRect(x - 20, ly, 40, 4, 0), Palette.White.WithAlpha(190)); });
                     break;
                 case 8:
                     HairOrnaments.Bow(c, x, y - 7, 7, trim);
@@ -116,6 +128,34 @@ sealed class ShoesPainter : ItemPainter
                     else Ink.Outline(c, Curve(P(x - 15, top + 6), P(x + 15, top + 6)), trim, 4);
                     break;
             }
+            // Boot tops rise above the shoe layer; what a round adds sits where the layer shows it.
+            Finish(c, rest, x, y, MathF.Max(top, 428), side, color, trim);
         }
+    }
+
+    /// <summary>
+    /// What each round adds to its kind of shoe, so none comes back only recoloured: a platform
+    /// sole (round 1, drawn with the sole), a pompom, an ankle strap, skate wheels, little wings,
+    /// cat ears, a fur cuff; the prize rounds glint.
+    /// </summary>
+    static void Finish(SKCanvas c, int rest, float x, float y, float top, int side, SKColor color, SKColor trim)
+    {
+        switch (rest)
+        {
+            case 2: Ink.Shape(c, Circle(x, top - 3, 6), Palette.Lighter(trim, 0.4f), 1.5f); break;
+            case 3:
+                Ink.Shape(c, RoundRect(x - 13, y - 24, 26, 5, 2.5f), Palette.Darker(color, 0.25f), 1.5f, false);
+                Ink.Shape(c, RoundRect(x + side * 8 - 3, y - 25, 6, 7, 1.5f), Palette.Gold, 1.2f, false);
+                break;
+            case 4:
+                foreach (float dx in new[] { -9f, 9f }) Ink.Shape(c, Circle(x + dx, y + 18, 4), Palette.Charcoal, 1.5f);
+                break;
+            case 5: Ink.Shape(c, Blob(P(x + side * 12, y - 4), P(x + side * 26, y - 16), P(x + side * 24, y - 4), P(x + side * 16, y + 2)), Palette.White, 1.5f); break;
+            case 6:
+                foreach (float dx in new[] { -8f, 8f }) Ink.Shape(c, RoundPolygon(2, P(x + dx - 5, top + 2), P(x + dx, top - 9), P(x + dx + 5, top + 2)), color, 1.5f);
+                break;
+            case 7: Ink.Shape(c, Cloud(x, top + 2, 30, 12), Palette.Cream, 1.5f); break;
+        }
+        if (rest >= 6) Ink.Flat(c, Star(x - side * 10, y - 2, 3.5f, 4, 0.3f, 0.4f), Palette.Lemon);
     }
 }

@@ -66,8 +66,17 @@ sealed class ShoesPainter : ItemPainter
         for (int side = -1; side <= 1; side += 2)
         {
             float x = Anatomy.LegX(side), y = Anatomy.FootY;
-            float top = family switch { 2 => 418, 3 => 384, 7 => 398, _ => 436 };
-            var toe = Ellipse(x + side * 2, y + 1, 16, 11);
+            float top = family switch { 2 => 418, 3 => 384, 7 => 398, 8 => 443, 1 => 432, _ => 436 };
+            // Boots show little above the shoe layer, so their rounds also change the toe: rounder, broader or slimmer.
+            float grow = bootToes[rest] + (family == 7 ? -2 : family == 2 ? 2 : 0);
+            var toe = family is 2 or 3 or 7 ? Ellipse(x + side * 2, y + 1, 16 + grow, 11 + grow / 2) : family switch
+                {
+                    // Low shoes differ in the toe too: broad slippers, a slim loafer, a shallow flat.
+                    5 => Ellipse(x + side * 2, y, 19, 13),
+                    6 => Ellipse(x + side * 3, y + 1, 17, 9.5f),
+                    8 => Ellipse(x + side * 2, y + 3, 15, 8.5f),
+                    _ => Ellipse(x + side * 2, y + 1, 16, 11),
+                };
             var upper = family switch
             {
                 2 or 3 or 7 => Union(RoundRect(x - 12.5f + side * 1.5f, top, 25, y - top + 2, 8), toe),
@@ -78,7 +87,7 @@ sealed class ShoesPainter : ItemPainter
             if (family == 4)
             {
                 // Sandals: a sole and straps, the foot showing between them.
-                Ink.Shape(c, RoundRect(x - 18, y + 4, 36, 8, 4), Palette.Caramel, Ink.Detail, false);
+                Ink.Shape(c, RoundRect(x - 18, y + 4, 36, rest == 1 ? 13 : 8, 4), Palette.Caramel, Ink.Detail, false);
                 Ink.Outline(c, Curve(P(x - 13, y + 2), P(x, y - 6), P(x + 13, y + 2)), line, 4);
                 Ink.Outline(c, Curve(P(x - 12, y - 8), P(x, y - 12), P(x + 12, y - 8)), line, 4);
                 Ink.FlatShape(c, Flower(x + side * 8, y - 8, 5, 5), trim, 1f);
@@ -96,7 +105,7 @@ sealed class ShoesPainter : ItemPainter
                     Ink.Flat(c, Circle(x + side * 10, y + 2, 3), trim);
                     break;
                 case 1:
-                    Ink.Outline(c, Curve(P(x - 14, y - 8), P(x + 14, y - 8)), line, 4);
+                    Ink.Outline(c, Curve(P(x - 17, y - 8), P(x + 17, y - 8)), line, 4);
                     Ink.FlatShape(c, Circle(x + side * 9, y - 8, 3), Palette.Gold, 1.2f);
                     break;
                 case 5:
@@ -132,6 +141,8 @@ sealed class ShoesPainter : ItemPainter
             Finish(c, rest, x, y, MathF.Max(top, 428), side, color, trim);
         }
     }
+
+    static readonly float[] bootToes = { 0, 3, -5, 5, 2, -2, 4, -4 };
 
     /// <summary>
     /// What each round adds to its kind of shoe, so none comes back only recoloured: a platform

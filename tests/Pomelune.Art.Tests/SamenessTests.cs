@@ -43,7 +43,7 @@ public class SamenessTests
     }
 
     /// <summary>The categories whose every item is its own design.</summary>
-    public static TheoryData<string> DistinctCategories() => new("shoes_", "eye_", "hat_", "outer_", "hairF_", "wing_", "dress_", "accE_", "mouth_", "ff_", "eyebrow_", "hairB_", "top_", "pants_", "earring_", "accN_", "accB_", "accM_", "accT_");
+    public static TheoryData<string> DistinctCategories() => new("socks_", "shoes_", "eye_", "hat_", "outer_", "hairF_", "wing_", "dress_", "accE_", "mouth_", "ff_", "eyebrow_", "hairB_", "top_", "pants_", "earring_", "accN_", "accB_", "accM_", "accT_");
 
     [Theory]
     [MemberData(nameof(DistinctCategories))]

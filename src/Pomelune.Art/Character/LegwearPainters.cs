@@ -16,13 +16,26 @@ sealed class SocksPainter : ItemPainter
         var cloth = Palette.Clothes[(n * 5 + 3) % Palette.Clothes.Length];
         if (rest % 4 == 0) cloth = Palette.Mix(cloth, Palette.White, 0.6f);
         float top = family switch { 0 => 424, 1 => 404, 2 => 362, 3 => 318, 4 => 280, 5 => 388, _ => 420 };
-        if (family != 4) top = MathF.Min(430, top + topShifts[rest]);
-        var sock = Union(Anatomy.Legs(top, Anatomy.AnkleY + 6, 1.5f), Anatomy.Feet());
+        // A round that would push a short sock's top past the ankle raises it instead.
+        if (family != 4) top = top + topShifts[rest] > 430 ? top - topShifts[rest] * 1.3f : top + topShifts[rest];
+        // Tights show below the pants from the knee down, so their rounds are marked there; one round is footless.
+        float mark = family == 4 ? Anatomy.KneeY : top;
+        bool footless = family == 4 && rest == 4;
+        var sock = footless ? Anatomy.Legs(top, Anatomy.AnkleY - 4, 1.5f) : Union(Anatomy.Legs(top, Anatomy.AnkleY + 6, 1.5f), Anatomy.Feet());
         if (family == 4) sock = Union(sock, RoundPolygon(8, P(123, top), P(197, top), P(200, 318), P(120, 318)));
         var line = Palette.LineOf(cloth);
         Ink.Fill(c, sock, cloth);
         int print = rest % 5;
-        if (print is 1 or 2 or 3) Prints.Apply(c, sock, print, cloth);
+        if (family == 4 && rest == 3)
+            Ink.Inside(c, sock, k =>
+            {
+                for (float d = -200; d < 200; d += 9)
+                {
+                    Ink.Outline(k, Curve(P(100 + d, 296), P(260 + d, 470)), Palette.LineOf(cloth).WithAlpha(170), 1.2f);
+                    Ink.Outline(k, Curve(P(260 - d, 296), P(100 - d, 470)), Palette.LineOf(cloth).WithAlpha(170), 1.2f);
+                }
+            });
+        else if (print is 1 or 2 or 3) Prints.Apply(c, sock, print, cloth);
         else if (rest == 6) Prints.Apply(c, sock, 4, cloth);
         else if (rest == 7) Prints.Apply(c, sock, 5, cloth);
         Ink.Outline(c, sock, line);
@@ -40,11 +53,27 @@ sealed class SocksPainter : ItemPainter
         if (family == 6 || rest == 5)
         {
             float r = rest == 5 ? 6.5f : 4.5f;
-            for (int i = 0; i < 4; i++) Ink.Shape(c, Mirror(Circle(135 + i * 7.5f, top + (rest == 5 ? 4 : 0), r), 160), Palette.White, 1.5f, false);
+            for (int i = 0; i < 4; i++) Ink.Shape(c, Mirror(Circle(135 + i * 7.5f, mark + (rest == 5 ? 4 : 0), r), 160), Palette.White, 1.5f, false);
         }
-        if (rest == 6) foreach (int side in new[] { -1, 1 }) HairOrnaments.Bow(c, Anatomy.LegX(side), top + 2, 8, bandColor);
-        if (rest == 7) Ink.Shape(c, Intersect(sock, Mirror(Ellipse(136, Anatomy.FootY + 2, 12, 9), 160)), Palette.ShadeOf(cloth), 1.5f, false);
-        if (Richness(n) == 2) foreach (int side in new[] { -1, 1 }) Ink.Flat(c, Star(Anatomy.LegX(side), top + 22, 4, 4, 0.35f, 0.5f), Palette.Lemon);
+        if (footless) Ink.Shape(c, Anatomy.Legs(Anatomy.AnkleY - 12, Anatomy.AnkleY - 4, 2.5f), bandColor, Ink.Detail, false);
+        if (family == 4 && rest == 6)
+        {
+            // Ribbed leg warmers over the tights.
+            var warmers = Anatomy.Legs(Anatomy.AnkleY - 46, Anatomy.AnkleY + 2, 5);
+            Ink.Shape(c, warmers, bandColor, Ink.Detail, false);
+            Ink.Inside(c, warmers, k => { for (float x = 124; x < 200; x += 5) Ink.Outline(k, Curve(P(x, 380), P(x, 450)), Palette.LineOf(bandColor).WithAlpha(120), 1f); });
+        }
+        if (family == 4 && rest == 7)
+        {
+            // Over-knee socks pulled over the tights.
+            var over = Union(Anatomy.Legs(Anatomy.KneeY - 16, Anatomy.AnkleY + 6, 2.5f), Anatomy.Feet());
+            Ink.Shape(c, over, bandColor, Ink.Detail, false);
+            Ink.Shape(c, Anatomy.Legs(Anatomy.KneeY - 16, Anatomy.KneeY - 8, 3.5f), Palette.White, Ink.Detail, false);
+        }
+        if (family == 0 && rest == 5) foreach (int side in new[] { -1, 1 }) Ink.Shape(c, Circle(Anatomy.LegX(side) + side * 14, top + 6, 6), Palette.White, 1.5f);
+        if (rest == 6) foreach (int side in new[] { -1, 1 }) HairOrnaments.Bow(c, Anatomy.LegX(side), mark + 2, 8, bandColor);
+        if (rest == 7 && !footless) Ink.Shape(c, Intersect(sock, Mirror(Ellipse(136, Anatomy.FootY + 2, 12, 9), 160)), Palette.ShadeOf(cloth), 1.5f, false);
+        if (Richness(n) == 2) foreach (int side in new[] { -1, 1 }) Ink.Flat(c, Star(Anatomy.LegX(side), mark + 22, 4, 4, 0.35f, 0.5f), Palette.Lemon);
     }
 
     /// <summary>How each round raises (−) or lowers (+) the top of the sock, frame pixels.</summary>

@@ -42,8 +42,8 @@ public class SamenessTests
         Assert.False(plain.SameDesignAs(other), $"shape {plain.ShapeOverlap(other):F2} lines {plain.LineOverlap(other):F2}");
     }
 
-    /// <summary>The categories whose every item is its own design.</summary>
-    public static TheoryData<string> DistinctCategories() => new("socks_", "shoes_", "eye_", "hat_", "outer_", "hairF_", "wing_", "dress_", "accE_", "mouth_", "ff_", "eyebrow_", "hairB_", "top_", "pants_", "earring_", "accN_", "accB_", "accM_", "accT_");
+    /// <summary>Every character category: in each, every item is its own design.</summary>
+    public static TheoryData<string> DistinctCategories() => new(ItemTable.Categories.Where(c => c.Layer != null).Select(c => c.Prefix));
 
     [Theory]
     [MemberData(nameof(DistinctCategories))]

@@ -3,7 +3,7 @@ using static Pomelune.Art.Shapes;
 
 namespace Pomelune.Art;
 
-/// <summary>Neck accessories (accN_): pendants, chokers, bow ties, big ribbons, scarves, round collars, ties, pearls, bell collars, flower garlands.</summary>
+/// <summary>Neck accessories (accN_): pendants, chokers, bow ties, big ribbons, scarves, round collars, ties, pearls, bell collars, flower garlands; later rounds layer more onto each (<see cref="Layering"/>).</summary>
 sealed class NeckPainter : ItemPainter
 {
     public override string Prefix => "accN_";
@@ -73,6 +73,41 @@ sealed class NeckPainter : ItemPainter
                     float a = MathF.PI * (0.05f + i * 0.11f);
                     Ink.Shape(c, Flower(160 + MathF.Cos(a) * 34, 210 + MathF.Sin(a) * 26, 9, 5, i), Palette.Pastels[(i + rest) % Palette.Pastels.Length], 1.5f);
                 }
+                break;
+        }
+        Layering(c, rest, n, metal);
+    }
+
+    /// <summary>What each later round layers onto its kind: a second chain, a drop gem, side flowers, a pearl strand, a haloed jewel.</summary>
+    static void Layering(SKCanvas c, int rest, int n, SKColor metal)
+    {
+        var jewel = Palette.Jewels[(n + 3) % Palette.Jewels.Length];
+        switch (rest)
+        {
+            case 1:
+                var strand = Curve(P(140, 208), P(146, 250), P(160, 268), P(174, 250), P(180, 208));
+                Ink.Outline(c, strand, Palette.LineOf(metal), 3.5f);
+                Ink.Outline(c, strand, metal, 1.8f);
+                for (int i = -2; i <= 2; i++) Ink.FlatShape(c, Circle(160 + i * 9, 267 - MathF.Abs(i) * MathF.Abs(i) * 3, 2.8f), jewel, 1f);
+                break;
+            case 2:
+                Ink.Outline(c, Curve(P(160, 226), P(160, 250)), metal, 2f);
+                Ink.Shape(c, Drop(160, 262, 7), jewel, 2f);
+                break;
+            case 3:
+                foreach (int side in new[] { -1, 1 }) Ink.Shape(c, Flower(160 + side * 24, 206, 8, 5), Palette.Pink, 1.5f);
+                break;
+            case 4:
+                for (int i = 0; i < 9; i++)
+                {
+                    float a = MathF.PI * (0.12f + i * 0.095f);
+                    Ink.Shape(c, Circle(160 + MathF.Cos(a) * 30, 222 + MathF.Sin(a) * 30, 3.2f), Palette.Cream, 1.2f);
+                }
+                break;
+            case 5:
+                Ink.Glow(c, 160, 240, 22, Palette.Lemon.WithAlpha(140));
+                Ink.Shape(c, RoundPolygon(2, P(160, 228), P(172, 240), P(160, 256), P(148, 240)), jewel, 2f);
+                foreach (int side in new[] { -1, 1 }) Ink.Flat(c, Star(160 + side * 22, 236, 5, 4, 0.3f, 0.4f), Palette.White);
                 break;
         }
     }

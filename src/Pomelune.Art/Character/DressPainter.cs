@@ -6,7 +6,9 @@ namespace Pomelune.Art;
 /// <summary>
 /// Dresses: sundress, ball gown, sailor dress, pinafore, bell-sleeve dress, tiered frills, high
 /// collar dress, capelet dress. The bell-sleeve and capelet dresses cover the hands, which are
-/// drawn over them as dressin_n (skin) and dressout_n (skin outline).
+/// drawn over them as dressin_n (skin) and dressout_n (skin outline). Each kind comes in up to
+/// four cuts, one per round of the list: as first made; shorter with puff sleeves and a sash;
+/// longer with an overskirt and a bow; a full gown. The prize dresses add a gold hem and glints.
 /// </summary>
 sealed class DressPainter : ItemPainter
 {
@@ -33,6 +35,15 @@ sealed class DressPainter : ItemPainter
         var line = Palette.LineOf(cloth);
         float hem = family switch { 1 => 444, 6 => 372, 5 => 360, 4 => 400, _ => 350 };
         float flare = family switch { 1 => 98, 6 => 40, 4 => 66, _ => 62 };
+        (hem, flare) = rest switch
+        {
+            1 => (hem - 34, flare - 8),
+            2 => (hem + 44, flare + 14),
+            3 => (432, flare + 34),
+            _ => (hem, flare),
+        };
+        // The hem's curve and the widest flare stay inside the dress layer.
+        (hem, flare) = (MathF.Min(hem, 432), MathF.Min(flare, 100));
         float neck = family == 6 ? 198 : family == 0 ? 230 : 214;
         var bodice = Mirror(RoundPolygon(8, P(160, neck), P(146, neck), P(122, 224), P(121, 248), P(128, 282), P(160, 284)), 160);
         if (family is not 6 and not 0) bodice = Subtract(bodice, Ellipse(160, 212, 13, 8));
@@ -53,6 +64,7 @@ sealed class DressPainter : ItemPainter
             1 => Anatomy.Arms(0.02f, 0.26f, 36),
             4 => Union(Anatomy.Arms(0.02f, 0.7f, 28), Mirror(Blob(P(96, 274), P(112, 280), P(120, 316), P(96, 322), P(78, 314)), 160)),
             7 => new SKPath(),
+            _ when rest == 1 => Mirror(Circle(Anatomy.Arm(-1, 0.14f).X, Anatomy.Arm(-1, 0.14f).Y, 19), 160),
             _ => Anatomy.Arms(0.02f, 0.36f, 30),
         };
         var dress = Union(bodice, skirt, sleeves);
@@ -62,6 +74,31 @@ sealed class DressPainter : ItemPainter
         if (!sleeves.IsEmpty) Ink.Outline(c, sleeves, line, Ink.Detail);
         Ink.Outline(c, Curve(P(130, 280), P(160, 284), P(190, 280)), line, Ink.Detail);
         Details(c, family, cloth, trim, hem, flare);
+        Finish(c, rest, cloth, trim, hem, flare);
+        if (Richness(n) == 2)
+        {
+            Ink.Outline(c, Curve(P(160 - flare + 4, hem - 2), P(160, hem + 10), P(160 + flare - 4, hem - 2)), Palette.Gold, 3);
+            foreach (var (x, y) in new[] { (140f, 320f), (186f, 344f), (150f, hem - 30), (200f, hem - 50) }) Ink.Flat(c, Star(x, y, 5, 4, 0.35f, 0.5f), Palette.Lemon);
+        }
+    }
+
+    /// <summary>What the later cuts of a kind add: a sash (second round), an overskirt with a bow (third), a layered gown (fourth).</summary>
+    static void Finish(SKCanvas c, int rest, SKColor cloth, SKColor trim, float hem, float flare)
+    {
+        var accent = trim == Palette.White ? Palette.Rose : trim;
+        if (rest == 1)
+        {
+            Ink.Shape(c, RoundRect(124, 272, 72, 12, 5), accent, Ink.Detail, false);
+            Ink.Shape(c, Polygon(P(182, 280), P(196, 318), P(186, 320), P(176, 284)), accent, 1.5f, false);
+        }
+        else if (rest >= 2)
+        {
+            var over = Blob(P(130, 282), P(190, 282), P(160 + flare * 0.75f, hem - (hem - 284) * 0.35f), P(160, hem - (hem - 284) * 0.25f), P(160 - flare * 0.75f, hem - (hem - 284) * 0.35f));
+            Ink.Shape(c, over, Palette.Lighter(cloth, 0.4f), Ink.Detail);
+            if (rest == 3)
+                for (float x = 160 - flare + 14; x < 160 + flare - 8; x += 16) Ink.Shape(c, Circle(x, hem - 4, 7), Palette.White, 1.5f, false);
+            HairOrnaments.Bow(c, 160, 282, 14, accent);
+        }
     }
 
     static void Details(SKCanvas c, int family, SKColor cloth, SKColor trim, float hem, float flare)

@@ -23,7 +23,7 @@ sealed class EyePainter : ItemPainter
         var dice = Dice(n);
         var iris = Palette.Jewels[(rest * 3 + family) % Palette.Jewels.Length];
         bool lashes = (rest + family) % 2 == 0;
-        float size = 1f + dice.Range(-0.06f, 0.06f);
+        float size = (rest switch { 2 => 1.22f, 4 => 0.8f, _ => 1f }) + dice.Range(-0.06f, 0.06f);
         for (int side = -1; side <= 1; side += 2)
         {
             float cx = Anatomy.Axis + side * Anatomy.EyeDx, cy = Anatomy.EyeY;
@@ -42,8 +42,49 @@ sealed class EyePainter : ItemPainter
                     bool longLashes = family == 1 || lashes;
                     Open(c, cx, cy, side, iris, family == 1 ? size * 1.06f : size, tilt, longLashes, style, sleepy: false);
                     if (family == 10) Tear(c, cx + side * 4, cy + 24);
+                    Accent(c, family, cx, cy, side, iris);
                     break;
             }
+            Round(c, rest, cx, cy, side, iris);
+        }
+    }
+
+    /// <summary>The mark that tells open-eyed families apart at a glance: a lower lash flick, tired lower lids, a cat flick, a star, a heart, sparkles.</summary>
+    static void Accent(SKCanvas c, int family, float cx, float cy, int side, SKColor iris)
+    {
+        switch (family)
+        {
+            case 2: Ink.Outline(c, Curve(P(cx - side * 14, cy + 25), P(cx, cy + 30), P(cx + side * 16, cy + 22)), lid, 2.5f); break;
+            case 3: Ink.Outline(c, Curve(P(cx + side * 17, cy - 12), P(cx + side * 30, cy - 22)), lid, 3.5f); break;
+            case 7: Ink.FlatShape(c, Heart(cx + side * 24, cy - 24, 10), Palette.Rose, 1f); break;
+            case 12:
+                Ink.FlatShape(c, Star(cx + side * 27, cy - 18, 10, 4, 0.25f, 0.3f), Palette.Lemon, 1f);
+                Ink.FlatShape(c, Star(cx + side * 28, cy + 10, 7, 4, 0.25f, 0.3f), Palette.Lemon, 1f);
+                break;
+            case 6: Ink.FlatShape(c, Star(cx - side * 24, cy + 20, 5, 5, 0.5f, 0.6f), iris, 1f); break;
+            case 1: Ink.Outline(c, Curve(P(cx + side * 14, cy + 16), P(cx + side * 26, cy + 20)), lid, 2.5f); break;
+        }
+    }
+
+    /// <summary>
+    /// What each later round adds around its family's eyes: lower lashes, a winged liner, freckles
+    /// of glitter, a lash jewel; rounds 2 and 4 draw the eyes larger and smaller instead.
+    /// </summary>
+    static void Round(SKCanvas c, int rest, float cx, float cy, int side, SKColor iris)
+    {
+        switch (rest)
+        {
+            case 1:
+                for (int i = -1; i <= 1; i++) Ink.Outline(c, Curve(P(cx + i * 9, cy + 21), P(cx + i * 13, cy + 31)), lid, 2.5f);
+                break;
+            case 3: Ink.Shape(c, RoundPolygon(1.5f, P(cx + side * 15, cy - 14), P(cx + side * 33, cy - 22), P(cx + side * 19, cy - 5)), lid, 1f, false); break;
+            case 5:
+                foreach (var (dx, dy, r) in new[] { (6f, 31f, 4.5f), (20f, 24f, 3.5f), (-8f, 33f, 3f) }) Ink.FlatShape(c, Star(cx + side * dx, cy + dy, r * 1.6f, 4, 0.3f, 0.3f), Palette.Lemon, 1f);
+                break;
+            case 6:
+                Ink.Shape(c, Drop(cx + side * 20, cy - 22, 4), iris, 1.2f);
+                Ink.Flat(c, Star(cx - side * 18, cy - 24, 5, 4, 0.3f, 0.3f), Palette.White);
+                break;
         }
     }
 

@@ -12,9 +12,9 @@ sealed class EyewearPainter : ItemPainter
 
     public override void Paint(SKCanvas c, int n)
     {
-        int family = n % 12;
+        // Twelve designs, then four of the later list's own: cat-eye, butterfly, flower and jewelled frames.
+        int family = n;
         var frame = Palette.Clothes[(n * 5 + 9) % Palette.Clothes.Length];
-        if (n >= 12) frame = Palette.Darker(frame, 0.25f);
         float y = Anatomy.EyeY + 2, dx = Anatomy.EyeDx;
         var lensTint = new SKColor(0xC8, 0xE8, 0xFF, 70);
         SKPath Lens(float cx, int s) => family switch
@@ -24,6 +24,10 @@ sealed class EyewearPainter : ItemPainter
             3 => Star(cx, y, 24, 5, 0.55f, 4),
             4 => Heart(cx, y + 2, 46),
             9 => Ellipse(cx, y, 20, 12),
+            10 => Circle(cx, y, 26),
+            12 => Blob(P(cx - s * 20, y - 4), P(cx + s * 4, y - 14), P(cx + s * 30, y - 20), P(cx + s * 20, y + 10), P(cx - s * 14, y + 12)),
+            13 => Union(Ellipse(cx + s * 4, y - 6, 24, 16), Ellipse(cx - s * 4, y + 12, 14, 10)),
+            14 => Flower(cx, y, 26, 8),
             _ => Circle(cx, y, 21),
         };
         switch (family)
@@ -70,12 +74,21 @@ sealed class EyewearPainter : ItemPainter
         for (int s = -1; s <= 1; s += 2)
         {
             var lens = Lens(160 + s * dx, s);
-            var tint = family is 3 or 4 ? Palette.Darker(frame, 0.3f).WithAlpha(180) : lensTint;
+            var tint = family is 3 or 4 or 13 ? Palette.Darker(frame, 0.3f).WithAlpha(180) : lensTint;
             Ink.Flat(c, lens, tint);
             Ink.Outline(c, lens, line, 5.5f);
             Ink.Outline(c, lens, frame, 3f);
             if (family == 10)
                 Ink.Outline(c, Curve(P(160 + s * dx, y), P(160 + s * dx + 8, y - 6), P(160 + s * dx + 2, y - 12), P(160 + s * dx - 10, y - 4)), Palette.Sky, 1.5f);
+            if (family == 12)
+                for (int i = 0; i < 3; i++) Ink.FlatShape(c, Circle(160 + s * (dx + 16 + i * 5), y - 12 - i * 3, 2.2f), Palette.White, 1f);
+            if (family == 14) Ink.FlatShape(c, Circle(160 + s * dx, y, 15), lensTint, 1.5f);
+            if (family == 15)
+            {
+                // Beaded chain hanging from the temples, and a jewel at each top corner.
+                for (float t = 0; t <= 1; t += 0.125f) Ink.FlatShape(c, Circle(160 + s * (dx + 21 + t * 10), y + t * 34, 2.4f), Palette.Gold, 1f);
+                Ink.FlatShape(c, Drop(160 + s * (dx + 15), y - 16, 4), Palette.Jewels[(n + s + 2) % Palette.Jewels.Length], 1f);
+            }
             Ink.Flat(c, Ellipse(160 + s * dx - 8, y - 8, 5, 3), SKColors.White.WithAlpha(210));
         }
         Ink.Outline(c, Curve(P(160 - dx + 20, y - 4), P(160, y - 9), P(160 + dx - 20, y - 4)), line, 4);

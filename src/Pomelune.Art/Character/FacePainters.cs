@@ -22,7 +22,7 @@ sealed class EyebrowPainter : ItemPainter
             SKPath line = family switch
             {
                 1 => Curve(P(inner, y), P(outer, y - 1)),
-                2 => Ellipse(cx - side * 4, y - 1, 7, 4.5f),
+                2 => Dot(cx - side * 4, y - 1, rest, side),
                 3 => Curve(P(inner, y + 4), P(cx, y - 1), P(outer, y - 5)),
                 4 => Curve(P(inner, y - 6), P(cx, y - 2), P(outer, y + 2)),
                 5 => Curve(P(inner, y + 1), P(cx, y - 4), P(outer, y)),
@@ -31,14 +31,67 @@ sealed class EyebrowPainter : ItemPainter
                 8 => Curve(P(inner, y - 6), P(cx, y - 11), P(outer, y - 7)),
                 _ => Curve(P(inner, y), P(cx, y - 6), P(outer, y - 2)),
             };
-            float w = family switch { 5 => weight + 3, 6 => 3f, _ => weight };
-            var shape = family == 2 ? line : Anatomy.Stroke(line, w);
+            float w = family switch { 5 => weight + 3, 6 => 2.5f + rest % 3 * 1.5f, _ => weight };
+            var shape = family == 2 ? line : Styled(line, w, rest, side);
             Ink.FlatShape(c, shape, color, 1.5f);
+        }
+    }
+
+    /// <summary>The short brows of the dot kind, a different mark in every round: oval, round, a pair, a drop, a heart, a star, a slanted dash.</summary>
+    static SKPath Dot(float x, float y, int rest, int side) => rest switch
+    {
+        1 => Circle(x, y, 5),
+        2 => Union(Circle(x - 5, y, 3.5f), Circle(x + 5, y, 3.5f)),
+        3 => Transformed(Drop(x, y + 2, 4.5f), SKMatrix.CreateRotationDegrees(side * 60, x, y)),
+        4 => Heart(x, y, 12),
+        5 => Star(x, y, 6.5f, 5, 0.5f, 1),
+        6 => Transformed(Ellipse(x, y, 10, 2.5f), SKMatrix.CreateRotationDegrees(side * -15, x, y)),
+        _ => Ellipse(x, y, 7, 4.5f),
+    };
+
+    /// <summary>
+    /// A brow drawn along <paramref name="line"/>: an even stroke in the first three rounds; then
+    /// tapered to a fine tail, broken in dashes, feathered with short hairs, or doubled.
+    /// </summary>
+    static SKPath Styled(SKPath line, float w, int rest, int side)
+    {
+        switch (rest)
+        {
+            case 3:
+                {
+                    using var measure = new SKPathMeasure(line);
+                    var dabs = new List<SKPath>();
+                    for (float t = 0; t <= 1.001f; t += 0.04f)
+                    {
+                        measure.GetPosition(t * measure.Length, out var at);
+                        dabs.Add(Circle(at.X, at.Y, w * (0.8f - 0.55f * t)));
+                    }
+                    return Union(dabs.ToArray());
+                }
+            case 4:
+                {
+                    var b = line.Bounds;
+                    var gaps = Union(RoundRect(b.Left + b.Width * 0.28f, b.Top - 10, 6, b.Height + 20, 0), RoundRect(b.Left + b.Width * 0.6f, b.Top - 10, 6, b.Height + 20, 0));
+                    return Subtract(Anatomy.Stroke(line, w), gaps);
+                }
+            case 5:
+                {
+                    using var measure = new SKPathMeasure(line);
+                    var parts = new List<SKPath> { Anatomy.Stroke(line, w * 0.5f) };
+                    for (float t = 0.15f; t < 0.9f; t += 0.22f)
+                    {
+                        measure.GetPosition(t * measure.Length, out var at);
+                        parts.Add(Anatomy.Capsule(at, P(at.X + side * 3, at.Y - 5), 2f));
+                    }
+                    return Union(parts.ToArray());
+                }
+            case 6: return Union(Anatomy.Stroke(line, 2.5f), Anatomy.Stroke(Moved(line, 0, 5), 2.5f));
+            default: return Anatomy.Stroke(line, w);
         }
     }
 }
 
-/// <summary>Mouths: fourteen expressions, some with lip colour, some with teeth, tongue or a fang.</summary>
+/// <summary>Mouths: fourteen expressions in five rounds (as drawn, larger, smaller with dimples, in rose and in coral lipstick), some with teeth, tongue or a fang.</summary>
 sealed class MouthPainter : ItemPainter
 {
     static readonly SKColor line = new(0x6A, 0x3A, 0x44);
@@ -54,7 +107,19 @@ sealed class MouthPainter : ItemPainter
         var (family, rest) = Split(n, 14);
         float x = Anatomy.Axis, y = Anatomy.MouthY;
         float s = rest switch { 1 => 1.3f, 2 => 0.85f, 4 => 1.15f, _ => 1f };
-        var lip = rest switch { 3 => Palette.Rose, 4 => Palette.Coral, _ => line };
+        // The fourth and fifth rounds wear lipstick: full painted lips instead of a drawn line.
+        var paint = rest switch { 3 => Palette.Rose, 4 => Palette.Coral, _ => SKColors.Empty };
+        void Lips(SKPath curve)
+        {
+            if (paint == SKColors.Empty) Ink.Outline(c, curve, line, 3f);
+            else
+            {
+                Ink.Outline(c, curve, Palette.Darker(paint, 0.2f), 8.5f);
+                Ink.Outline(c, curve, paint, 6.5f);
+                Ink.Outline(c, curve, line, 1.5f);
+            }
+        }
+        void Open(SKPath mouth, bool withTongue, bool wide) => OpenMouth(c, mouth, withTongue, wide, paint);
         if (rest == 2)
         {
             Ink.Outline(c, Curve(P(x - 17, y - 5), P(x - 15, y), P(x - 17, y + 4)), line.WithAlpha(160), 2f);
@@ -62,44 +127,47 @@ sealed class MouthPainter : ItemPainter
         }
         switch (family)
         {
-            case 0: Ink.Outline(c, Curve(P(x - 9 * s, y - 2), P(x, y + 4 * s), P(x + 9 * s, y - 2)), lip, 3f); break;
-            case 1: OpenMouth(c, Blob(P(x - 12 * s, y - 4), P(x + 12 * s, y - 4), P(x + 6 * s, y + 8 * s), P(x - 6 * s, y + 8 * s)), true, false); break;
+            case 0: Lips(Curve(P(x - 9 * s, y - 2), P(x, y + 4 * s), P(x + 9 * s, y - 2))); break;
+            case 1: Open(Blob(P(x - 12 * s, y - 4), P(x + 12 * s, y - 4), P(x + 6 * s, y + 8 * s), P(x - 6 * s, y + 8 * s)), true, false); break;
             case 2:
-                Ink.Outline(c, Curve(P(x - 12 * s, y - 3), P(x - 6 * s, y + 3), P(x, y - 2)), lip, 3f);
-                Ink.Outline(c, Curve(P(x, y - 2), P(x + 6 * s, y + 3), P(x + 12 * s, y - 3)), lip, 3f);
+                Lips(Curve(P(x - 12 * s, y - 3), P(x - 6 * s, y + 3), P(x, y - 2)));
+                Lips(Curve(P(x, y - 2), P(x + 6 * s, y + 3), P(x + 12 * s, y - 3)));
                 break;
-            case 3: OpenMouth(c, Ellipse(x, y + 1, 5 * s, 6 * s), false, false); break;
+            case 3: Open(Ellipse(x, y + 1, 5 * s, 6 * s), false, false); break;
             case 4:
                 var grin = Blob(P(x - 14 * s, y - 4), P(x + 14 * s, y - 4), P(x + 7 * s, y + 7 * s), P(x - 7 * s, y + 7 * s));
-                OpenMouth(c, grin, false, false);
+                Open(grin, false, false);
                 Ink.Inside(c, grin, k => Ink.Flat(k, RoundRect(x - 16 * s, y - 8, 32 * s, 7, 2), SKColors.White));
                 Ink.Outline(c, grin, line, 2.5f);
                 break;
             case 5:
-                Ink.FlatShape(c, Heart(x, y + 1, 12 * s), Palette.Lighter(lip == line ? Palette.Rose : lip, 0.2f), 2f);
+                Ink.FlatShape(c, Heart(x, y + 1, 12 * s), Palette.Lighter(paint == SKColors.Empty ? Palette.Rose : paint, 0.2f), 2f);
+                // A blown kiss: a second small heart floats off the painted ones.
+                if (paint != SKColors.Empty) Ink.FlatShape(c, Heart(x + 15 * s, y - 8, 7), paint, 1.5f);
                 break;
             case 6:
-                Ink.Outline(c, Curve(P(x - 10 * s, y - 2), P(x, y + 2), P(x + 10 * s, y - 2)), lip, 3f);
+                Lips(Curve(P(x - 10 * s, y - 2), P(x, y + 2), P(x + 10 * s, y - 2)));
                 Ink.FlatShape(c, Blob(P(x + 1, y), P(x + 9 * s, y), P(x + 8 * s, y + 8 * s), P(x + 2, y + 8 * s)), tongue, 2f);
                 break;
-            case 7: Ink.Outline(c, Curve(P(x - 9 * s, y + 3), P(x, y - 3), P(x + 9 * s, y + 3)), lip, 3f); break;
-            case 8: Ink.Outline(c, Curve(P(x - 12 * s, y), P(x - 6 * s, y - 3), P(x, y), P(x + 6 * s, y + 3), P(x + 12 * s, y)), lip, 2.5f); break;
+            case 7: Lips(Curve(P(x - 9 * s, y + 3), P(x, y - 3), P(x + 9 * s, y + 3))); break;
+            case 8: Lips(Curve(P(x - 12 * s, y), P(x - 6 * s, y - 3), P(x, y), P(x + 6 * s, y + 3), P(x + 12 * s, y))); break;
             case 9:
-                Ink.Outline(c, Curve(P(x - 11 * s, y - 3), P(x, y + 4), P(x + 11 * s, y - 3)), lip, 3f);
+                Lips(Curve(P(x - 11 * s, y - 3), P(x, y + 4), P(x + 11 * s, y - 3)));
                 Ink.FlatShape(c, Polygon(P(x + 3 * s, y + 1), P(x + 8 * s, y), P(x + 6 * s, y + 6 * s)), SKColors.White, 1.5f);
                 break;
-            case 10: OpenMouth(c, Blob(P(x - 15 * s, y - 6), P(x + 15 * s, y - 6), P(x + 9 * s, y + 10 * s), P(x - 9 * s, y + 10 * s)), true, true); break;
+            case 10: Open(Blob(P(x - 15 * s, y - 6), P(x + 15 * s, y - 6), P(x + 9 * s, y + 10 * s), P(x - 9 * s, y + 10 * s)), true, true); break;
             case 11:
-                Ink.Outline(c, Curve(P(x - 2, y - 7), P(x + 5, y - 4), P(x - 1, y)), lip, 3f);
-                Ink.Outline(c, Curve(P(x - 1, y), P(x + 5, y + 4), P(x - 2, y + 7)), lip, 3f);
+                Lips(Curve(P(x - 2 * s, y - 7 * s), P(x + 5 * s, y - 4 * s), P(x - s, y)));
+                Lips(Curve(P(x - s, y), P(x + 5 * s, y + 4 * s), P(x - 2 * s, y + 7 * s)));
                 break;
-            case 12: Ink.Outline(c, Curve(P(x - 8 * s, y), P(x + 8 * s, y)), lip, 3f); break;
-            default: OpenMouth(c, Ellipse(x, y + 2, 8 * s, 10 * s), true, false); break;
+            case 12: Lips(Curve(P(x - 8 * s, y), P(x + 8 * s, y))); break;
+            default: Open(paint == SKColors.Empty ? Ellipse(x, y + 2, 8 * s, 10 * s) : rest == 3 ? Ellipse(x, y + 1, 4, 4) : Ellipse(x + 5, y, 7, 3.5f), false, false); break;
         }
     }
 
-    static void OpenMouth(SKCanvas c, SKPath mouth, bool withTongue, bool wide)
+    static void OpenMouth(SKCanvas c, SKPath mouth, bool withTongue, bool wide, SKColor lipstick)
     {
+        if (lipstick != SKColors.Empty) Ink.Outline(c, mouth, lipstick, 8);
         Ink.Flat(c, mouth, inside);
         if (withTongue)
         {
@@ -167,6 +235,46 @@ sealed class FaceDetailPainter : ItemPainter
                     Blush(c, cx, cy, tone.WithAlpha(150), 12, 6);
                     break;
             }
+        }
+        // Later rounds of a kind add a little painted motif of their own, each round in another place:
+        // high on one cheek, under both eyes, on the nose.
+        if (rest == 0) return;
+        int motif = (family + rest * 5) % 12;
+        var color = Palette.Jewels[(n * 3) % Palette.Jewels.Length];
+        if (rest == 1) Motif(c, motif, Anatomy.Axis + Anatomy.CheekDx + 14, Anatomy.CheekY - 20, color);
+        else if (rest == 2)
+            for (int side = -1; side <= 1; side += 2) Motif(c, motif, Anatomy.Axis + side * (Anatomy.EyeDx + 6), Anatomy.EyeY + 22, color);
+        else Motif(c, motif, Anatomy.Axis, Anatomy.CheekY - 8, color);
+    }
+
+    /// <summary>One small face motif, about 16 frame pixels across, centred on (<paramref name="x"/>, <paramref name="y"/>).</summary>
+    static void Motif(SKCanvas c, int motif, float x, float y, SKColor color)
+    {
+        switch (motif)
+        {
+            case 0: Ink.FlatShape(c, Heart(x, y, 14), color, 1.5f); break;
+            case 1: Ink.FlatShape(c, Star(x, y, 8, 5, 0.5f, 1f), Palette.Butter, 1.5f); break;
+            case 2: Ink.FlatShape(c, Moon(x, y, 7), Palette.Lemon, 1.5f); break;
+            case 3: Ink.Flat(c, Star(x, y, 9, 4, 0.25f, 0.4f), color); break;
+            case 4: Ink.FlatShape(c, Flower(x, y, 8, 5), Palette.Pink, 1.5f); break;
+            case 5: for (int i = -1; i <= 1; i++) Ink.Flat(c, Circle(x + i * 6, y + MathF.Abs(i) * 3, 2.4f), color); break;
+            case 6:
+                Ink.Flat(c, Ellipse(x - 3, y + 5, 4, 3), color);
+                Ink.Outline(c, Curve(P(x + 1, y + 5), P(x + 1, y - 8), P(x + 7, y - 5)), color, 2);
+                break;
+            case 7: Ink.FlatShape(c, Cloud(x, y, 18, 12), Palette.White, 1.5f); break;
+            case 8:
+                Ink.FlatShape(c, Union(Ellipse(x - 5, y - 3, 5, 4), Ellipse(x + 5, y - 3, 5, 4), Ellipse(x - 4, y + 4, 3.5f, 3), Ellipse(x + 4, y + 4, 3.5f, 3)), color, 1.2f);
+                break;
+            case 9:
+                Ink.Outline(c, Curve(P(x - 4, y + 2), P(x, y - 8), P(x + 4, y + 2)), Palette.Forest, 1.5f);
+                Ink.FlatShape(c, Circle(x - 4, y + 4, 4), Palette.Cherry, 1.2f);
+                Ink.FlatShape(c, Circle(x + 4, y + 4, 4), Palette.Cherry, 1.2f);
+                break;
+            case 10: Ink.FlatShape(c, Drop(x, y, 5), new SKColor(0xC8, 0xEC, 0xFF), 1.5f); break;
+            default:
+                Ink.FlatShape(c, Union(Circle(x, y - 4, 4), Circle(x - 4, y + 2, 4), Circle(x + 4, y + 2, 4)), Palette.Sage, 1.2f);
+                break;
         }
     }
 

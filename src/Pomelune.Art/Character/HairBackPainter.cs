@@ -5,7 +5,8 @@ namespace Pomelune.Art;
 
 /// <summary>
 /// Back hair, in light greys for the hair colour, behind the body: bob, shoulder length, long
-/// straight, long wavy, twin tails, side tail, buns, braids, a cloud of curls, ringlets. Variant
+/// straight, long wavy, twin tails, side tail, buns, braids, a cloud of curls, ringlets; each
+/// cut comes back in later rounds with a texture of its own (<see cref="Strands"/>). Variant
 /// hairBs_n is a gloss overlay in white (not tinted).
 /// </summary>
 sealed class HairBackPainter : ItemPainter
@@ -26,7 +27,55 @@ sealed class HairBackPainter : ItemPainter
         var grey = Palette.TintBase;
         var shape = Shape(n);
         Ink.Fill(c, shape, grey, highlight: false);
+        Strands(c, shape, n / Families);
         Ink.Outline(c, shape, Palette.LineOf(grey));
+    }
+
+    /// <summary>
+    /// The texture of the fall, one per round of the list, so a cut never comes back plain in a
+    /// later round: none, straight strands, waves, layered steps, a parting, curls, a criss-cross of braiding.
+    /// </summary>
+    static void Strands(SKCanvas c, SKPath shape, int round)
+    {
+        if (round == 0) return;
+        var b = shape.Bounds;
+        var color = Palette.Grey(0.72f);
+        Ink.Inside(c, shape, k =>
+        {
+            switch (round)
+            {
+                case 1:
+                    for (float x = b.Left + 16; x < b.Right - 8; x += 18) Ink.Outline(k, Curve(P(x, 120), P(x + (x - 160) * 0.06f, b.Bottom)), color, Ink.Detail);
+                    break;
+                case 2:
+                    for (float x = b.Left + 16; x < b.Right - 8; x += 20)
+                        Ink.Outline(k, Curve(P(x, 120), P(x + 8, 170), P(x - 8, 230), P(x + 8, 290), P(x - 8, 350), P(x, b.Bottom)), color, Ink.Detail);
+                    break;
+                case 3:
+                    for (float y = 150; y < b.Bottom; y += 22) Ink.Outline(k, Curve(P(b.Left, y - 14), P(160, y + 12), P(b.Right, y - 14)), color, Ink.Detail);
+                    break;
+                case 4:
+                    Ink.Outline(k, Curve(P(160, 30), P(160, b.Bottom)), color, 3);
+                    for (int i = 1; i <= 3; i++)
+                    {
+                        Ink.Outline(k, Curve(P(160 - i * 6, 40), P(160 - i * 26, 140), P(160 - i * 30, b.Bottom)), color, Ink.Detail);
+                        Ink.Outline(k, Curve(P(160 + i * 6, 40), P(160 + i * 26, 140), P(160 + i * 30, b.Bottom)), color, Ink.Detail);
+                    }
+                    break;
+                case 5:
+                    for (float y = 140, row = 0; y < b.Bottom - 6; y += 22, row++)
+                        for (float x = b.Left + 12 + row % 2 * 11; x < b.Right - 6; x += 22)
+                            Ink.Outline(k, Curve(P(x + 6, y - 6), P(x - 4, y - 6), P(x - 6, y + 4), P(x + 4, y + 8)), color, Ink.Detail);
+                    break;
+                default:
+                    for (float x = b.Left - 200; x < b.Right; x += 22)
+                    {
+                        Ink.Outline(k, Curve(P(x, 120), P(x + 200, b.Bottom)), color, Ink.Detail);
+                        Ink.Outline(k, Curve(P(x + 200, 120), P(x, b.Bottom)), color, Ink.Detail);
+                    }
+                    break;
+            }
+        });
     }
 
     SKPath Shape(int n)

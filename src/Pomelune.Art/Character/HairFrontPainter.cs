@@ -36,16 +36,10 @@ sealed class HairFrontPainter : ItemPainter
         var hair = Shape(cut);
         var grey = Palette.TintBase;
         Ink.Fill(c, hair, grey, highlight: false);
-        // Strand lines give the hair direction.
+        // Strand lines give the hair direction, and follow the cut: down to each tip, along a sweep, away from a parting.
         var strandColor = Palette.Grey(0.72f);
-        Ink.Inside(c, hair, k =>
-        {
-            for (int i = 0; i < 5; i++)
-            {
-                float x = 100 + i * 30 + cut.Part * 40;
-                Ink.Outline(k, Curve(P(160 + (x - 160) * 0.3f, 34), P(x, 70), P(x + (x - 160) * 0.1f, 96)), strandColor, Ink.Detail);
-            }
-        });
+        Ink.Inside(c, hair, k => { foreach (var strand in Strands(cut)) Ink.Outline(k, strand, strandColor, Ink.Detail); });
+        if (Richness(n) == 2) Braid(c, braidPlaces[cut.Style], cut, grey);
         Ink.Outline(c, hair, Palette.LineOf(grey));
         if (cut.Top == 2) Strand(c, Curve(P(120, 40), P(112, 16), P(126, 6), P(134, 16)), grey);
         if (cut.Top == 1)
@@ -59,6 +53,91 @@ sealed class HairFrontPainter : ItemPainter
         }
     }
 
+    /// <summary>The strand lines of a cut, from the crown towards the fringe's edge.</summary>
+    static IEnumerable<SKPath> Strands(Cut cut)
+    {
+        const float left = 84, right = 236;
+        switch (cut.Style)
+        {
+            case 2:
+            case 3:
+                {
+                    int dir = cut.Style == 2 ? -1 : 1;
+                    for (int i = 0; i < 6; i++)
+                    {
+                        float x = 96 + i * 26;
+                        yield return Curve(P(x - dir * 24, 30), P(x, 62), P(x + dir * 34, 98));
+                    }
+                    break;
+                }
+            case 4:
+                {
+                    float part = 160 + cut.Part * 30;
+                    for (int i = 1; i <= 3; i++)
+                    {
+                        yield return Curve(P(part - 4, 44), P(part - 20 - i * 16, 60 + i * 4), P(part - 28 - i * 24, 96));
+                        yield return Curve(P(part + 4, 44), P(part + 20 + i * 16, 60 + i * 4), P(part + 28 + i * 24, 96));
+                    }
+                    break;
+                }
+            case 5:
+                for (int i = 0; i < cut.Tips; i++)
+                {
+                    float x = right - (right - left) / cut.Tips * (i + 0.5f);
+                    yield return Curve(P(160 + (x - 160) * 0.4f, 32), P(x + 6, 70), P(x - 6, 86), P(x + 4, 94));
+                }
+                break;
+            case 1:
+            case 6:
+                {
+                    float step = (right - left) / cut.Tips;
+                    for (int i = 0; i < cut.Tips; i++)
+                    {
+                        float tipX = right - step * i - step * (0.5f + cut.Part * 0.5f);
+                        yield return Curve(P(160 + (tipX - 160) * 0.25f, 30), P(tipX + (tipX - 160) * 0.08f, 70), P(tipX, 98));
+                    }
+                    break;
+                }
+            default:
+                for (int i = 0; i < 5; i++)
+                {
+                    float x = 100 + i * 30 + cut.Part * 40;
+                    yield return Curve(P(160 + (x - 160) * 0.3f, 34), P(x, 70), P(x + (x - 160) * 0.1f, 96));
+                }
+                break;
+        }
+    }
+
+    /// <summary>Where each fringe style wears its braid, so that cuts three styles apart do not wear it alike.</summary>
+    static readonly int[] braidPlaces = { 0, 1, 2, 1, 0, 1, 2 };
+
+    /// <summary>A braid in the hair's own greys, the finery of the prize cuts: across the crown (place 0) or down the left (1) or right (2) lock.</summary>
+    static void Braid(SKCanvas c, int place, Cut cut, SKColor grey)
+    {
+        var path = new SKPath();
+        if (place == 0)
+        {
+            path.AddArc(new SKRect(88, 48, 232, 150), 205, 130);
+        }
+        else
+        {
+            float x = place == 1 ? 72 : 248;
+            path.MoveTo(x, 104);
+            path.LineTo(x, LockY(cut) - 14);
+        }
+        using var measure = new SKPathMeasure(path);
+        int i = 0;
+        for (float d = 0; d <= measure.Length; d += 13, i++)
+        {
+            measure.GetPosition(d, out var at);
+            var link = Transformed(Ellipse(at.X, at.Y, 9, 6), SKMatrix.CreateRotationDegrees(i % 2 == 0 ? 35 : -35, at.X, at.Y));
+            Ink.Fill(c, link, grey, highlight: false);
+            Ink.Outline(c, link, Palette.LineOf(grey), Ink.Detail);
+        }
+    }
+
+    static float LockY(Cut cut) => cut.Lock switch { 0 => 150, 1 => 196, 2 => 238, _ => 272 };
+
     static void Strand(SKCanvas c, SKPath curve, SKColor grey)
     {
         var s = Anatomy.Stroke(curve, 6);
@@ -66,16 +145,16 @@ sealed class HairFrontPainter : ItemPainter
         Ink.Flat(c, s, grey);
     }
 
-    /// <summary>The hair's outline: the cap, the fringe across the forehead and the two side locks.</summary>
+    /// <summary>The hair's outline: the cap, the fringe across the forehead and the two side locks; blunt-cut locks are cut asymmetrically, the viewer's right one two lengths away from the left.</summary>
     static SKPath Shape(Cut cut)
     {
         var p = new SKPath();
-        float lockY = cut.Lock switch { 0 => 150, 1 => 196, 2 => 238, _ => 272 };
+        float lockY = LockY(cut);
         // Left side lock, from its outer top down to its tip and back up along the cheek.
         p.MoveTo(60, 120);
         p.CubicTo(60, 70, 96, 24, 160, 22);
         p.CubicTo(224, 24, 260, 70, 260, 120);
-        SideLock(p, +1, lockY, cut);
+        SideLock(p, +1, cut.End == 2 ? LockY(cut with { Lock = (cut.Lock + 2) % 4 }) : lockY, cut);
         Fringe(p, cut);
         SideLock(p, -1, lockY, cut);
         p.Close();

@@ -114,6 +114,11 @@ sealed class WingPainter : ItemPainter
 
     public override void Paint(SKCanvas c, int n)
     {
+        if (n >= 8)
+        {
+            Fancy(c, n - 8, Palette.Clothes[(n * 5) % Palette.Clothes.Length]);
+            return;
+        }
         int family = n % 8;
         var color = n < 8
             ? family switch { 0 => Palette.White, 1 => Palette.Plum, 2 => Palette.Sky, 3 => Palette.Aqua, 4 => Palette.Butter, 5 => Palette.Forest, 6 => Palette.Pink, _ => Palette.Lavender }
@@ -154,6 +159,87 @@ sealed class WingPainter : ItemPainter
             case 2:
                 Ink.Flat(c, Mirror(Circle(78, y - 50, 14), Anatomy.Axis), Palette.Lighter(color, 0.5f));
                 Ink.Flat(c, Mirror(Circle(100, y + 50, 9), Anatomy.Axis), Palette.Lighter(color, 0.5f));
+                break;
+        }
+    }
+
+    /// <summary>The second eight wings: insect, flame, leaf and crystal wings, the last ones layered with gold.</summary>
+    static void Fancy(SKCanvas c, int design, SKColor color)
+    {
+        const float y = 250;
+        var line = Palette.LineOf(color);
+        switch (design)
+        {
+            case 0: // dragonfly: four slender veined blades
+                foreach (var (a, len) in new[] { (-28f, 92f), (8f, 80f) })
+                {
+                    var blade = Mirror(Transformed(Ellipse(140 - len / 2, y, len / 2, 13), SKMatrix.CreateRotationDegrees(a, 140, y)), Anatomy.Axis);
+                    Ink.Flat(c, blade, Palette.Aqua.WithAlpha(150));
+                    Ink.Inside(c, blade, k => { for (float x = 40; x < 300; x += 12) Ink.Outline(k, Curve(P(x, y - 80), P(x + 6, y + 60)), Palette.Teal.WithAlpha(120), 1); });
+                    Ink.Outline(c, blade, Palette.Teal, Ink.Detail);
+                }
+                break;
+            case 1: // flame wings
+                {
+                    var flame = Mirror(Blob(P(144, y + 10), P(104, y - 16), P(82, y - 86), P(96, y - 40), P(56, y - 66), P(66, y - 18), P(30, y - 22), P(70, y + 30), P(114, y + 30)), Anatomy.Axis);
+                    Ink.Shape(c, flame, Palette.Coral);
+                    Ink.Inside(c, flame, k => Ink.Flat(k, Mirror(Blob(P(140, y + 10), P(104, y - 10), P(90, y - 50), P(80, y + 10)), Anatomy.Axis), Palette.Butter));
+                    break;
+                }
+            case 2: // ladybird shell halves
+                {
+                    var shell = Mirror(Transformed(Ellipse(104, y - 10, 46, 64), SKMatrix.CreateRotationDegrees(20, 104, y)), Anatomy.Axis);
+                    Ink.Shape(c, shell, Palette.Cherry);
+                    foreach (var (x, yy, r) in new[] { (96f, 210f, 9f), (80f, 252f, 11f), (112f, 284f, 8f) })
+                        Ink.Flat(c, Mirror(Circle(x, yy, r), Anatomy.Axis), Palette.Charcoal);
+                    break;
+                }
+            case 3: // moth: soft wings with eye spots
+                {
+                    var wing = Mirror(Blob(P(148, y), P(110, y - 70), P(40, y - 60), P(36, y - 10), P(70, y + 20), P(60, y + 70), P(120, y + 40)), Anatomy.Axis);
+                    Ink.Shape(c, wing, color);
+                    Ink.Shape(c, Mirror(Circle(82, y - 24, 16), Anatomy.Axis), Palette.Cream, Ink.Detail, false);
+                    Ink.Flat(c, Mirror(Circle(82, y - 24, 7), Anatomy.Axis), line);
+                    Ink.Outline(c, Mirror(Curve(P(44, y - 40), P(70, y - 50), P(100, y - 56)), Anatomy.Axis), line.WithAlpha(140), Ink.Detail);
+                    break;
+                }
+            case 4: // leaves
+                foreach (var (a, len) in new[] { (-35f, 70f), (0f, 76f), (35f, 60f) })
+                {
+                    var leaf = Mirror(Transformed(Blob(P(144, y), P(144 - len * 0.5f, y - 24), P(144 - len * 1.4f, y), P(144 - len * 0.5f, y + 24)), SKMatrix.CreateRotationDegrees(a, 144, y)), Anatomy.Axis);
+                    Ink.Shape(c, leaf, Palette.Sage);
+                    Ink.Outline(c, Mirror(Transformed(Curve(P(144, y), P(144 - len * 1.3f, y)), SKMatrix.CreateRotationDegrees(a, 144, y)), Anatomy.Axis), Palette.Forest, Ink.Detail);
+                }
+                break;
+            case 5: // crystal: faceted panes with a glint
+                {
+                    var pane = Mirror(Polygon(P(146, y), P(96, y - 96), P(40, y - 50), P(70, y - 10), P(30, y + 30), P(100, y + 40)), Anatomy.Axis);
+                    Ink.Flat(c, pane, Palette.Periwinkle.WithAlpha(170));
+                    Ink.Outline(c, Mirror(Polygon(P(146, y), P(70, y - 10), P(96, y - 96)), Anatomy.Axis), Palette.White, Ink.Detail);
+                    Ink.Outline(c, pane, Palette.Navy);
+                    Ink.Shape(c, Mirror(Star(80, y - 50, 8, 4, 0.3f, 1), Anatomy.Axis), Palette.White, 1.5f, false);
+                    break;
+                }
+            case 6: // cloud wings in rainbow bands
+                {
+                    var puff = Mirror(Union(Circle(110, y - 40, 34), Circle(70, y - 20, 30), Circle(100, y + 14, 28), Circle(50, y + 20, 20)), Anatomy.Axis);
+                    Ink.Shape(c, puff, Palette.White);
+                    var bands = new[] { Palette.Pink, Palette.Butter, Palette.Mint, Palette.Sky };
+                    Ink.Inside(c, puff, k => { for (int i = 0; i < bands.Length; i++) Ink.Flat(k, RoundRect(0, y - 60 + i * 14, 320, 7, 0), bands[i].WithAlpha(200)); });
+                    Ink.Outline(c, puff, Palette.LineOf(Palette.White));
+                    break;
+                }
+            default: // seraph: two layers of feathers tipped with gold
+                for (int layer = 0; layer < 2; layer++)
+                {
+                    var feathers = new List<SKPath>();
+                    for (int i = 0; i < 5; i++)
+                        feathers.Add(Transformed(Ellipse(100 - layer * 20, y - 10, 52 - layer * 6, 11), SKMatrix.CreateRotationDegrees(-50 + i * 22 + layer * 10, 146, y)));
+                    var wing = Mirror(Union(feathers.ToArray()), Anatomy.Axis);
+                    Ink.Shape(c, wing, layer == 0 ? Palette.White : Palette.Cream);
+                    Ink.Outline(c, wing, Palette.Gold, Ink.Detail);
+                }
+                Ink.Shape(c, Mirror(Star(60, y - 80, 8, 4, 0.3f, 1), Anatomy.Axis), Palette.Lemon, 1.5f, false);
                 break;
         }
     }

@@ -3,7 +3,12 @@ using static Pomelune.Art.Shapes;
 
 namespace Pomelune.Art;
 
-/// <summary>Tops: T-shirt, long sleeves, camisole, sailor blouse, sweater, collared shirt, frilly blouse, turtleneck; each with a print and a colour.</summary>
+/// <summary>
+/// Tops: T-shirt, long sleeves, camisole, sailor blouse, sweater, collared shirt, frilly blouse,
+/// turtleneck. Each kind comes back once per round of the list in another cut (cropped or longer,
+/// with shorter, longer or puffed sleeves) and print; the later rounds wear an appliqué, the prize
+/// rounds a few glints as well.
+/// </summary>
 sealed class TopPainter : ItemPainter
 {
     public override string Prefix => "top_";
@@ -14,16 +19,17 @@ sealed class TopPainter : ItemPainter
     {
         var (family, rest) = Split(n, 8);
         var cloth = Palette.Clothes[(n * 5 + rest) % Palette.Clothes.Length];
-        int print = rest % Prints.Count;
+        int print = (rest + family) % Prints.Count;
         var d = Dice(n);
-        float hem = family == 6 ? 272 : 298 + d.Range(-4, 8);
+        float hem = (family == 6 ? 272 : 298 + d.Range(-4, 8)) + hemShifts[rest];
         var body = Body(family, hem);
+        float reach = sleeveReach[rest], puff = rest == 3 ? 8 : 0;
         var sleeves = family switch
         {
             2 => new SKPath(),
-            1 or 4 or 7 => Anatomy.Arms(0.05f, 0.93f, 27),
-            6 => Union(Anatomy.Arms(0.05f, 0.3f, 34), Anatomy.Arms(0.3f, 0.42f, 26)),
-            _ => Anatomy.Arms(0.05f, 0.38f, 30),
+            1 or 4 or 7 => Anatomy.Arms(0.05f, MathF.Min(0.93f, 0.93f * reach), 27 + puff),
+            6 => Union(Anatomy.Arms(0.05f, 0.3f * reach, 34 + puff), Anatomy.Arms(0.3f * reach, 0.42f * reach, 26)),
+            _ => Anatomy.Arms(0.05f, MathF.Min(0.93f, 0.38f * reach), 30 + puff),
         };
         var all = Union(body, sleeves);
         Ink.Fill(c, all, cloth);
@@ -32,6 +38,30 @@ sealed class TopPainter : ItemPainter
         Ink.Outline(c, all, line);
         Ink.Outline(c, sleeves, line, Ink.Detail);
         Details(c, family, cloth, hem, d);
+        if (rest >= 6) Applique(c, (rest + family) % 3, n);
+        if (Richness(n) == 2)
+            foreach (var (x, y) in new[] { (136f, 236f), (188f, 262f), (140f, hem - 14) }) Ink.Flat(c, Star(x, y, 4, 4, 0.35f, 0.5f), Palette.Lemon);
+    }
+
+    /// <summary>How far each round moves the hem (frame pixels, + is longer) and stretches the sleeves.</summary>
+    static readonly float[] hemShifts = { 0, 10, -18, 0, 16, -10, 6, -20, 20 };
+
+    static readonly float[] sleeveReach = { 1, 1, 1, 1.3f, 1, 0.6f, 0.7f, 1.2f, 0.75f };
+
+    /// <summary>A patch on the chest: a heart (0), a cherry pair (1) or a star (2).</summary>
+    static void Applique(SKCanvas c, int kind, int n)
+    {
+        var color = Palette.Jewels[n % Palette.Jewels.Length];
+        switch (kind)
+        {
+            case 0: Ink.Shape(c, Heart(146, 252, 22), color, 2f); break;
+            case 1:
+                Ink.Outline(c, Curve(P(140, 260), P(148, 240), P(156, 260)), Palette.Forest, 2);
+                Ink.Shape(c, Circle(140, 262, 7), Palette.Cherry, 2f);
+                Ink.Shape(c, Circle(156, 262, 7), Palette.Cherry, 2f);
+                break;
+            default: Ink.Shape(c, Star(174, 252, 12, 5, 0.5f, 1.5f), Palette.Gold, 2f); break;
+        }
     }
 
     static SKPath Body(int family, float hem)

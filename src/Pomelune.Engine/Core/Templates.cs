@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
+using System.Reflection.Emit;
 
 namespace Pomelune.Engine;
 
@@ -16,7 +17,14 @@ namespace Pomelune.Engine;
 /// </summary>
 public static class Templates
 {
-    sealed record CopyPlan(FieldInfo[] Remapped, FieldInfo[] Fresh);
+    /// <summary>
+    /// How one component type is copied, made once per type: each field is read and written
+    /// through generated accessors (read-only ones included), not through reflection.
+    /// </summary>
+    sealed record CopyPlan(FieldAccess[] Remapped, FieldAccess[] Fresh, Func<object>? NewInstance);
+
+    /// <summary>Generated get and set of one field.</summary>
+    sealed record FieldAccess(Func<object, object?> Get, Action<object, object?> Set);
 
     static readonly ConcurrentDictionary<Type, CopyPlan> PlanCache = new();
 
@@ -79,35 +87,75 @@ public static class Templates
     static void RemapFields(Component component, Remapper remapper)
     {
         var plan = PlanOf(component.GetType());
-        if (plan.Fresh.Length > 0)
+        if (plan.NewInstance != null)
         {
             // Fields marked as not copied take the values a newly constructed component would have.
-            var fresh = Activator.CreateInstance(component.GetType(), nonPublic: true);
-            foreach (var field in plan.Fresh) field.SetValue(component, field.GetValue(fresh));
+            var fresh = plan.NewInstance();
+            foreach (var field in plan.Fresh) field.Set(component, field.Get(fresh));
         }
         foreach (var field in plan.Remapped)
         {
-            var value = field.GetValue(component);
+            var value = field.Get(component);
             if (value == null) continue;
             var mapped = remapper.Map(value);
-            if (!ReferenceEquals(mapped, value)) field.SetValue(component, mapped);
+            if (!ReferenceEquals(mapped, value)) field.Set(component, mapped);
         }
     }
 
-    static CopyPlan PlanOf(Type type) => PlanCache.GetOrAdd(type, t =>
+    /// <summary>Makes the copy plan of component type <paramref name="type"/> now rather than at its first copy; throws when the type cannot be copied.</summary>
+    public static void Prepare(Type type) => PlanOf(type);
+
+    static CopyPlan PlanOf(Type type) => PlanCache.GetOrAdd(type, BuildPlan);
+
+    static CopyPlan BuildPlan(Type type)
     {
-        var remapped = new List<FieldInfo>();
-        var fresh = new List<FieldInfo>();
-        for (var cur = t; cur != null && cur != typeof(Component); cur = cur.BaseType)
+        var remapped = new List<FieldAccess>();
+        var fresh = new List<FieldAccess>();
+        for (var cur = type; cur != null && cur != typeof(Component); cur = cur.BaseType)
         {
             foreach (var f in cur.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
             {
-                if (f.IsDefined(typeof(NotCopiedAttribute))) fresh.Add(f);
-                else if (!f.FieldType.IsValueType && f.FieldType != typeof(string)) remapped.Add(f);
+                if (f.IsDefined(typeof(NotCopiedAttribute))) fresh.Add(AccessOf(f));
+                else if (!f.FieldType.IsValueType && f.FieldType != typeof(string)) remapped.Add(AccessOf(f));
             }
         }
-        return new CopyPlan(remapped.ToArray(), fresh.ToArray());
-    });
+        return new CopyPlan(remapped.ToArray(), fresh.ToArray(), fresh.Count == 0 ? null : ConstructorOf(type));
+    }
+
+    /// <summary>A getter and a setter emitted for <paramref name="field"/>; the setter writes read-only fields too, as reflection would.</summary>
+    static FieldAccess AccessOf(FieldInfo field)
+    {
+        var owner = field.DeclaringType!;
+        var get = new DynamicMethod("get_" + field.Name, typeof(object), [typeof(object)], owner.Module, skipVisibility: true);
+        var il = get.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, owner);
+        il.Emit(OpCodes.Ldfld, field);
+        if (field.FieldType.IsValueType) il.Emit(OpCodes.Box, field.FieldType);
+        il.Emit(OpCodes.Ret);
+
+        var set = new DynamicMethod("set_" + field.Name, null, [typeof(object), typeof(object)], owner.Module, skipVisibility: true);
+        il = set.GetILGenerator();
+        il.Emit(OpCodes.Ldarg_0);
+        il.Emit(OpCodes.Castclass, owner);
+        il.Emit(OpCodes.Ldarg_1);
+        il.Emit(field.FieldType.IsValueType ? OpCodes.Unbox_Any : OpCodes.Castclass, field.FieldType);
+        il.Emit(OpCodes.Stfld, field);
+        il.Emit(OpCodes.Ret);
+        return new FieldAccess(get.CreateDelegate<Func<object, object?>>(), set.CreateDelegate<Action<object, object?>>());
+    }
+
+    /// <summary>A new instance of <paramref name="type"/> through its parameterless constructor, public or not.</summary>
+    static Func<object> ConstructorOf(Type type)
+    {
+        var constructor = type.GetConstructor(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic, Type.EmptyTypes)
+                          ?? throw new InvalidOperationException($"{type.Name} has not-copied fields but no parameterless constructor");
+        var method = new DynamicMethod("new_" + type.Name, typeof(object), Type.EmptyTypes, type.Module, skipVisibility: true);
+        var il = method.GetILGenerator();
+        il.Emit(OpCodes.Newobj, constructor);
+        il.Emit(OpCodes.Ret);
+        return method.CreateDelegate<Func<object>>();
+    }
 
     static readonly MethodInfo MemberwiseCloneMethod =
         typeof(object).GetMethod("MemberwiseClone", BindingFlags.Instance | BindingFlags.NonPublic)!;

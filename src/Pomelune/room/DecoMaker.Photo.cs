@@ -70,27 +70,11 @@ public sealed partial class DecoMaker
     /// Saves the picture to the gallery behind the busy overlay; the saved notice shows only when
     /// the picture was written. A refused permission or a failed write saves nothing and says nothing.
     /// </summary>
-    public void SaveToGallery(PixelImage picture, PopupScreenShot? popup)
-    {
-        var host = RequireHost();
-        var gallery = host.Services.Get<IGallery>() ?? new DesktopGallery(DesktopGallery.UserPicturesFolder(), host.Log);
-        Indicator.Instance?.Show();
-        void Save() => gallery.SaveImage(picture, GameFiles.GalleryAlbum, GameFiles.GalleryPattern, (saved, _) =>
+    public void SaveToGallery(PixelImage picture, PopupScreenShot? popup) =>
+        GallerySaver.Save(RequireHost(), picture, GameFiles.GalleryPattern, withAlpha: false, (saved, _) =>
         {
-            Indicator.Instance?.Hide();
             if (saved && popup.IsAlive()) popup!.ShowSaveSuccessMessge();
         });
-        if (gallery.HasWritePermission)
-        {
-            Save();
-            return;
-        }
-        gallery.RequestWritePermission(answer =>
-        {
-            if (answer == "granted") Save();
-            else Indicator.Instance?.Hide();
-        });
-    }
 
     /// <summary>Hands the shared picture to the share sheet with the download link.</summary>
     public void Share()

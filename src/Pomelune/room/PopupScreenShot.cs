@@ -20,7 +20,7 @@ public sealed class PopupScreenShot : PopupCommon
     public void SetImage(PixelImage texture)
     {
         if (m_imageScreenShot == null || texture.Width <= 0 || texture.Height <= 0) return;
-        m_imageScreenShot.Sprite = new Sprite("screenshot", texture.Width, texture.Height, new FixedPixels(texture));
+        m_imageScreenShot.Sprite = Sprite.FromPixels("screenshot", texture);
         if (texture.Height > texture.Width)
         {
             float ratio = texture.Width / (float)texture.Height;
@@ -61,9 +61,4 @@ public sealed class PopupScreenShot : PopupCommon
     }
 
     static void Resize(Node node, Func<Vector2, Vector2> size) => node.SetSize(size(node.RectSize));
-
-    sealed class FixedPixels(PixelImage image) : IPixelSource
-    {
-        public PixelImage Render(float scale) => image;
-    }
 }

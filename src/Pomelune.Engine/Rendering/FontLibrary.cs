@@ -6,6 +6,8 @@ namespace Pomelune.Engine;
 /// (<see cref="MetricsPixels"/>) and scaled, so layout does not change with the window's size.
 /// Bitmaps are rasterised at the nearest size bucket at or above the size on screen, only for the
 /// characters drawn, several at a time. With no font installed the built-in font draws everything.
+/// Outlined text draws its outline in one pass from glyphs grown by the outline's width
+/// (<see cref="OutlineGlyph"/>), kept beside the plain ones.
 /// </summary>
 internal sealed class FontLibrary : ITextMeasurer
 {
@@ -78,9 +80,23 @@ internal sealed class FontLibrary : ITextMeasurer
     }
 
     /// <summary>The glyph of a character at a bucket size; the bitmap is rasterised and placed in a page when missing.</summary>
-    public GlyphEntry Glyph(int codepoint, bool bold, int bucket, long frame)
+    public GlyphEntry Glyph(int codepoint, bool bold, int bucket, long frame) => Glyph(codepoint, bold, bucket, 0, frame);
+
+    /// <summary>
+    /// The glyph of a character grown by <paramref name="outlineHalfPixels"/> half bitmap pixels on
+    /// every side (a round outline): drawn in the outline's colour under the plain glyph, it makes the
+    /// whole outline in one quad.
+    /// </summary>
+    public GlyphEntry OutlineGlyph(int codepoint, bool bold, int bucket, int outlineHalfPixels, long frame) =>
+        Glyph(codepoint, bold, bucket, outlineHalfPixels, frame);
+
+    /// <summary>The half bitmap pixels an outline of <paramref name="width"/> reference pixels takes on glyphs of a bucket drawn at <paramref name="fontSize"/>.</summary>
+    public static int OutlineHalfPixels(float width, float fontSize, int bucket) =>
+        width <= 0 || fontSize <= 0 ? 0 : Math.Max(1, (int)MathF.Round(2f * width * bucket / fontSize));
+
+    GlyphEntry Glyph(int codepoint, bool bold, int bucket, int outline, long frame)
     {
-        var key = new GlyphKey(FaceOf(codepoint, bold), codepoint, bucket);
+        var key = new GlyphKey(FaceOf(codepoint, bold), codepoint, bucket, outline);
         if (!glyphs.TryGetValue(key, out var entry) || entry.Region is { IsReleased: true })
         {
             entry = Rasterise(key, frame);
@@ -90,20 +106,20 @@ internal sealed class FontLibrary : ITextMeasurer
         return entry;
     }
 
-    /// <summary>Rasterises in one go every glyph of a laid-out text that is not in the pages yet.</summary>
-    public void PrepareGlyphs(IReadOnlyList<LaidGlyph> laid, bool bold, int bucket, long frame)
+    /// <summary>Rasterises in one go every glyph of a laid-out text (grown by <paramref name="outline"/> half pixels when above 0) that is not in the pages yet.</summary>
+    public void PrepareGlyphs(IReadOnlyList<LaidGlyph> laid, bool bold, int bucket, long frame, int outline = 0)
     {
         Dictionary<int, List<int>>? byFace = null;
         foreach (var g in laid)
         {
             int face = FaceOf(g.Codepoint, bold);
-            if (glyphs.TryGetValue(new GlyphKey(face, g.Codepoint, bucket), out var e) && e.Region is not { IsReleased: true }) continue;
+            if (glyphs.TryGetValue(new GlyphKey(face, g.Codepoint, bucket, outline), out var e) && e.Region is not { IsReleased: true }) continue;
             byFace ??= new Dictionary<int, List<int>>();
             if (!byFace.TryGetValue(face, out var list)) byFace[face] = list = new List<int>();
             if (!list.Contains(g.Codepoint)) list.Add(g.Codepoint);
         }
         if (byFace == null) return;
-        foreach (var (face, list) in byFace) RasteriseMany(face, list, bucket, frame);
+        foreach (var (face, list) in byFace) RasteriseMany(face, list, bucket, outline, frame);
     }
 
     int FaceOf(int codepoint, bool bold) => chain.FaceFor(codepoint, bold)?.Index ?? BuiltinFace;
@@ -147,11 +163,11 @@ internal sealed class FontLibrary : ITextMeasurer
 
     GlyphEntry Rasterise(GlyphKey key, long frame)
     {
-        RasteriseMany(key.Face, new List<int> { key.Codepoint }, key.Bucket, frame);
+        RasteriseMany(key.Face, new List<int> { key.Codepoint }, key.Bucket, key.Outline, frame);
         return glyphs[key];
     }
 
-    void RasteriseMany(int face, List<int> codepoints, int bucket, long frame)
+    void RasteriseMany(int face, List<int> codepoints, int bucket, int outline, long frame)
     {
         var bitmaps = new GlyphBitmap[codepoints.Count];
         var source = Rasterise(face, codepoints.ToArray(), bucket, bitmaps);
@@ -159,8 +175,9 @@ internal sealed class FontLibrary : ITextMeasurer
         for (int i = 0; i < codepoints.Count; i++)
         {
             var b = bitmaps[i];
+            if (outline > 0 && b.Image != null) b = GlyphOutline.Grow(b, outline / 2f);
             var region = b.Image == null ? null : pages.Add(b.Image, frame);
-            glyphs[new GlyphKey(face, codepoints[i], bucket)] = new GlyphEntry(region, b.OffsetX, b.OffsetY, b.Image?.Width ?? 0, b.Image?.Height ?? 0, em);
+            glyphs[new GlyphKey(face, codepoints[i], bucket, outline)] = new GlyphEntry(region, b.OffsetX, b.OffsetY, b.Image?.Width ?? 0, b.Image?.Height ?? 0, em);
         }
         RasterisedGlyphs += codepoints.Count;
     }
@@ -184,7 +201,8 @@ internal sealed class FontLibrary : ITextMeasurer
         }
     }
 
-    readonly record struct GlyphKey(int Face, int Codepoint, int Bucket);
+    /// <summary>A glyph of a face at a bucket, grown by <see cref="Outline"/> half pixels (0 for the plain glyph).</summary>
+    readonly record struct GlyphKey(int Face, int Codepoint, int Bucket, int Outline);
 }
 
 /// <summary>A glyph in the pages: its region (null when blank) and placement in bitmap pixels of an em of <see cref="EmPixels"/>.</summary>

@@ -14,12 +14,6 @@ namespace Pomelune.Engine;
 /// </summary>
 internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
 {
-    static readonly Vector2[] OutlineDirections =
-    {
-        new(1, 0), new(-1, 0), new(0, 1), new(0, -1),
-        new(0.7071f, 0.7071f), new(-0.7071f, 0.7071f), new(0.7071f, -0.7071f), new(-0.7071f, -0.7071f),
-    };
-
     readonly TexturePageCache pages;
     readonly SpriteTextures sprites;
     readonly FontLibrary fonts;
@@ -205,15 +199,34 @@ internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
         var layout = entry.Layout;
         if (layout.Glyphs.Count == 0) return;
         var m = r.Transform;
+        if (!clip.MayShow(Quad.FromRect(TextReach(layout, r), m, Vector2.Zero, Vector2.One)))
+        {
+            stats.Culled += layout.Glyphs.Count;
+            return;
+        }
         float scale = MathF.Sqrt(MathF.Abs(m.M11 * m.M22 - m.M12 * m.M21)) * map.Scale;
         int bucket = FontLibrary.BucketFor(layout.FontSize * scale);
-        var glyphs = Resolve(entry, r.Bold, bucket);
+        var glyphs = entry.Glyphs = Resolve(layout, entry.Glyphs, entry.Bucket == bucket, r.Bold, bucket, 0);
+        entry.Bucket = bucket;
         if (r.ShadowColor.A > 0 && r.ShadowOffset != Vector2.Zero) DrawGlyphs(layout, glyphs, m, r.ShadowOffset, r.ShadowColor);
         if (r.OutlineColor.A > 0 && r.OutlineWidth > 0)
         {
-            foreach (var d in OutlineDirections) DrawGlyphs(layout, glyphs, m, d * r.OutlineWidth, r.OutlineColor);
+            int outline = FontLibrary.OutlineHalfPixels(r.OutlineWidth, layout.FontSize, bucket);
+            var grown = entry.OutlineGlyphs = Resolve(layout, entry.OutlineGlyphs, entry.OutlineBucket == bucket && entry.Outline == outline, r.Bold, bucket, outline);
+            entry.OutlineBucket = bucket;
+            entry.Outline = outline;
+            DrawGlyphs(layout, grown, m, Vector2.Zero, r.OutlineColor);
         }
         DrawGlyphs(layout, glyphs, m, Vector2.Zero, r.Color);
+    }
+
+    // Where a text's pixels can reach: its lines, half an em more for what strays past the em
+    // boxes, and its outline and shadow.
+    static Rect TextReach(TextLayout layout, in TextDrawRequest r)
+    {
+        var box = layout.LinesBox;
+        float pad = layout.FontSize / 2f + MathF.Max(0f, r.OutlineWidth) + MathF.Max(MathF.Abs(r.ShadowOffset.X), MathF.Abs(r.ShadowOffset.Y));
+        return new Rect(box.X - pad, box.Y - pad, box.Width + 2 * pad, box.Height + 2 * pad);
     }
 
     public void PushClip(Rect canvasRect)
@@ -227,26 +240,28 @@ internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
         if (clip.Pop()) ApplyScissor();
     }
 
-    GlyphEntry[] Resolve(TextLayoutCache.Entry entry, bool bold, int bucket)
+    // The glyphs of a layout at a bucket (grown by outline half pixels when above 0): the ones kept
+    // from an earlier frame while they match and are all still in the pages, else looked up afresh.
+    GlyphEntry[] Resolve(TextLayout layout, GlyphEntry[]? kept, bool keptMatches, bool bold, int bucket, int outline)
     {
-        var laid = entry.Layout.Glyphs;
-        var glyphs = entry.Glyphs;
-        bool valid = glyphs != null && entry.Bucket == bucket;
+        var laid = layout.Glyphs;
+        bool valid = kept != null && keptMatches;
         if (valid)
         {
-            foreach (var g in glyphs!)
+            foreach (var g in kept!)
             {
                 if (g.Region == null) continue;
                 if (g.Region.IsReleased) { valid = false; break; }
                 TexturePageCache.Touch(g.Region, frame);
             }
         }
-        if (valid) return glyphs!;
-        fonts.PrepareGlyphs(laid, bold, bucket, frame);
-        glyphs = new GlyphEntry[laid.Count];
-        for (int i = 0; i < glyphs.Length; i++) glyphs[i] = fonts.Glyph(laid[i].Codepoint, bold, bucket, frame);
-        entry.Glyphs = glyphs;
-        entry.Bucket = bucket;
+        if (valid) return kept!;
+        fonts.PrepareGlyphs(laid, bold, bucket, frame, outline);
+        var glyphs = new GlyphEntry[laid.Count];
+        for (int i = 0; i < glyphs.Length; i++)
+        {
+            glyphs[i] = outline == 0 ? fonts.Glyph(laid[i].Codepoint, bold, bucket, frame) : fonts.OutlineGlyph(laid[i].Codepoint, bold, bucket, outline, frame);
+        }
         return glyphs;
     }
 

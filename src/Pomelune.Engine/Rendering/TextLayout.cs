@@ -51,6 +51,12 @@ public sealed class TextLayout
     /// <summary>The block of lines: widest line by the lines' total height.</summary>
     public Vector2 Size { get; private set; }
 
+    /// <summary>
+    /// The lines' boxes together, in node space, as placed: the glyphs are drawn inside it but for
+    /// what strays past an em box (accents, descenders, outlines). Empty for text without lines.
+    /// </summary>
+    public Rect LinesBox { get; private set; }
+
     /// <summary>False when the text overflows its rectangle even at the size used.</summary>
     public bool Fits { get; private set; }
 
@@ -182,12 +188,15 @@ public sealed class TextLayout
         float lineHeight = LineHeight(FontSize, s.LineSpacing);
         float top = s.Bounds.YMax - (s.Bounds.Height - Size.Y) * v;
         glyphs.Clear();
+        float left = float.PositiveInfinity, right = float.NegativeInfinity;
         for (int k = 0; k < lines.Count; k++)
         {
             var line = lines[k];
             float lineTop = top - k * lineHeight;
             float emTop = lineTop - (lineHeight - FontSize) / 2f;
             float x = s.Bounds.X + (s.Bounds.Width - line.Width) * h;
+            left = MathF.Min(left, x);
+            right = MathF.Max(right, x + line.Width);
             int first = glyphs.Count;
             for (int i = line.Start; i < line.Start + line.Count; i++)
             {
@@ -197,6 +206,7 @@ public sealed class TextLayout
             }
             lines[k] = new TextLine(first, glyphs.Count - first, line.Width, lineTop);
         }
+        LinesBox = lines.Count == 0 ? default : new Rect(left, top - lines.Count * lineHeight, right - left, lines.Count * lineHeight);
     }
 
     static (float h, float v) Factors(TextAnchor a) => a switch

@@ -50,5 +50,12 @@ internal sealed class TextLayoutCache
         public GlyphEntry[]? Glyphs { get; set; }
 
         public int Bucket { get; set; }
+
+        /// <summary>The grown glyphs the outline was last drawn with, at <see cref="OutlineBucket"/> and <see cref="Outline"/> half pixels.</summary>
+        public GlyphEntry[]? OutlineGlyphs { get; set; }
+
+        public int OutlineBucket { get; set; }
+
+        public int Outline { get; set; }
     }
 }

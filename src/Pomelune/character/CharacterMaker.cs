@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Globalization;
 using System.Numerics;
 using Pomelune.Engine;
@@ -32,6 +33,7 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
 
     [NotCopied] public CharacterObject? m_characterObjc;
     [NotCopied] public List<Sprite> m_sprites = new();
+    [NotCopied] readonly Dictionary<string, List<(Sprite Sprite, int Number)>> m_sortedSprites = new(StringComparer.Ordinal);
     [NotCopied] public bool m_isLoad;
     [NotCopied] public int m_loadIndex = -1;
     [NotCopied] public List<ItemListData> m_selectedItemList = new();
@@ -45,6 +47,7 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
     {
         base.Start();
         m_sprites = ShellArt.ItemAtlas.GetSprites().ToList();
+        m_sortedSprites.Clear();
         OnSelectedItem(FirstCategory);
         BuildPalettes();
     }
@@ -69,6 +72,7 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
             list.GetChild(0).GetComponent<Toggle>()?.SetIsOnWithoutNotify(true);
         }
         StartHistory();
+        ContinueList();
     }
 
     protected override void OnDisable()
@@ -84,44 +88,113 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
         if (tabs.Count > 0) SetTab(tabs[0], true);
     }
 
-    /// <summary>Builds the list of one category: the empty button, then every shown item in number order, the worn one switched on.</summary>
+    /// <summary>Buttons made in the frame a category opens: the rows its list first shows, and one more.</summary>
+    public const int FirstButtons = 20;
+
+    /// <summary>Buttons made in each later frame until the list is whole, so opening a long category never stalls a frame.</summary>
+    public const int ButtonsPerFrame = 20;
+
+    /// <summary>The category whose list is still being made, with the items not yet listed; null once the list is whole.</summary>
+    [NotCopied] ListBuild? m_listBuild;
+
+    [NotCopied] Routine? m_listRoutine;
+
+    /// <summary>True while the shown category's list is still getting its buttons.</summary>
+    public bool IsListBuilding => m_listBuild != null;
+
+    /// <summary>
+    /// Shows the list of one category: the empty button, then every shown item in number order,
+    /// the worn one switched on. The first rows are made at once and the rest over the next frames;
+    /// opening another category drops what was still to come.
+    /// </summary>
     public void OnSelectedItem(string prefix)
     {
         if (!m_scrollContents.IsAlive()) return;
         var list = m_scrollContents!;
         list.AnchoredPosition = Vector2.Zero;
+        StopRoutine(m_listRoutine);
+        m_listRoutine = null;
+        m_listBuild = null;
         for (int i = list.ChildCount - 1; i >= 0; i--) list.GetChild(i).DestroyImmediate();
         if (m_imageItem == null) return;
         SetDisableCustomColor();
         var group = list.GetComponent<ToggleGroup>();
-
-        var buttons = new List<ItemPrice> { SetEmptyButton(prefix, group) };
-        foreach (var (sprite, n) in SortedSprites(prefix))
-        {
-            if (!TryGetListPrice(sprite.Name, out var specialPrice)) continue;
-            var tag = Templates.Instantiate(m_imageItem, list);
-            PlaceInList(tag.Node);
-            if (tag.m_imageItem != null) tag.m_imageItem.Node.SetActive(true);
-            tag.m_specialItemPrice = specialPrice;
-            tag.SetPrice(prefix, n, sprite, OnTagAction);
-            ObjectManager.SetSprite(Thumbnail(sprite), tag.m_imageItem, true);
-            var data = new ItemListData(prefix, n, specialPrice > 0 ? 0 : tag.m_price, specialPrice, tag.m_isLock, sprite);
-            var toggle = tag.Node.GetComponent<Toggle>();
-            if (toggle != null)
-            {
-                toggle.Group = group;
-                toggle.OnValueChanged.AddListener(isOn => OnItemToggled(toggle, tag, prefix, sprite, data, isOn));
-            }
-            buttons.Add(tag);
-        }
-
-        if (m_characterObjc?.Record is not { } record) return;
         // By key, not by number: item 0 and the empty button both have number 0, and picking the
-        // empty button for a worn item 0 would take it off.
-        var worn = CharacterCategory.CleanName(record.Get(CharacterCategory.Of(prefix)?.Field ?? ""));
-        var match = worn.Length == 0 ? buttons[0] : buttons.Skip(1).FirstOrDefault(b => b.m_prefix + b.m_index == worn);
-        var matchToggle = match?.Node.GetComponent<Toggle>();
-        if (matchToggle != null) matchToggle.IsOn = true;
+        // empty button for a worn item 0 would take it off. Without a character nothing is worn.
+        string? worn = m_characterObjc?.Record is { } record ? CharacterCategory.CleanName(record.Get(CharacterCategory.Of(prefix)?.Field ?? "")) : null;
+        var empty = SetEmptyButton(prefix, group);
+        if (worn is { Length: 0 }) SwitchOn(empty);
+        m_listBuild = new ListBuild(prefix, group, worn, SortedSprites(prefix));
+        AddButtons(FirstButtons - 1);
+        ContinueList();
+    }
+
+    /// <summary>Makes the rest of a list begun while the screen was hidden or before it started.</summary>
+    void ContinueList()
+    {
+        if (m_listBuild == null || !IsActiveAndEnabled || m_listRoutine is { IsRunning: true }) return;
+        m_listRoutine = StartRoutine(AddRemainingButtons());
+    }
+
+    IEnumerator AddRemainingButtons()
+    {
+        while (m_listBuild != null)
+        {
+            yield return null;
+            AddButtons(ButtonsPerFrame);
+        }
+    }
+
+    /// <summary>Lists up to <paramref name="count"/> more items of the category being listed.</summary>
+    void AddButtons(int count)
+    {
+        var build = m_listBuild;
+        if (build == null || !m_scrollContents.IsAlive()) return;
+        while (count > 0 && build.Next < build.Items.Count)
+        {
+            var (sprite, n) = build.Items[build.Next++];
+            if (!TryGetListPrice(sprite.Name, out var specialPrice)) continue;
+            var tag = AddItemButton(build, sprite, n, specialPrice);
+            if (build.Worn is { Length: > 0 } worn && tag.m_prefix + tag.m_index == worn) SwitchOn(tag);
+            count--;
+        }
+        if (build.Next >= build.Items.Count) m_listBuild = null;
+    }
+
+    ItemPrice AddItemButton(ListBuild build, Sprite sprite, int n, int specialPrice)
+    {
+        var prefix = build.Prefix;
+        var tag = Templates.Instantiate(m_imageItem!, m_scrollContents);
+        PlaceInList(tag.Node);
+        if (tag.m_imageItem != null) tag.m_imageItem.Node.SetActive(true);
+        tag.m_specialItemPrice = specialPrice;
+        tag.SetPrice(prefix, n, sprite, OnTagAction);
+        ObjectManager.SetSprite(Thumbnail(sprite), tag.m_imageItem, true);
+        var data = new ItemListData(prefix, n, specialPrice > 0 ? 0 : tag.m_price, specialPrice, tag.m_isLock, sprite);
+        var toggle = tag.Node.GetComponent<Toggle>();
+        if (toggle != null)
+        {
+            toggle.Group = build.Group;
+            toggle.OnValueChanged.AddListener(isOn => OnItemToggled(toggle, tag, prefix, sprite, data, isOn));
+        }
+        return tag;
+    }
+
+    static void SwitchOn(ItemPrice button)
+    {
+        if (button.Node.GetComponent<Toggle>() is { } toggle) toggle.IsOn = true;
+    }
+
+    /// <summary>A list being made: its category, toggle group, worn item key (null without a character) and the items in order (shared, never changed).</summary>
+    sealed class ListBuild(string prefix, ToggleGroup? group, string? worn, IReadOnlyList<(Sprite Sprite, int Number)> items)
+    {
+        public string Prefix { get; } = prefix;
+        public ToggleGroup? Group { get; } = group;
+        public string? Worn { get; } = worn;
+        public IReadOnlyList<(Sprite Sprite, int Number)> Items { get; } = items;
+
+        /// <summary>The index in <see cref="Items"/> of the next item to list.</summary>
+        public int Next;
     }
 
     /// <summary>The list picture of an item, in the character's colours so the list looks like what the player will get.</summary>
@@ -140,9 +213,13 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
     /// <summary>The prefix of the tab that is on, or null.</summary>
     string? ShownCategory() => Tabs().FirstOrDefault(t => t.IsOn)?.Node.GetComponent<ToggleItem>()?.m_prefix;
 
-    /// <summary>The sprites of a category by number, ascending; names whose number does not parse are left out.</summary>
-    IEnumerable<(Sprite Sprite, int Number)> SortedSprites(string prefix)
+    /// <summary>
+    /// The sprites of a category by number, ascending; names whose number does not parse are left
+    /// out. Each category is sorted once: the atlas does not change while the game runs.
+    /// </summary>
+    List<(Sprite Sprite, int Number)> SortedSprites(string prefix)
     {
+        if (m_sortedSprites.TryGetValue(prefix, out var sorted)) return sorted;
         var found = new List<(Sprite, int)>();
         foreach (var sprite in m_sprites)
         {
@@ -151,7 +228,9 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
             var number = name.Replace(prefix, "", StringComparison.Ordinal);
             if (int.TryParse(number, NumberStyles.None, CultureInfo.InvariantCulture, out var n)) found.Add((sprite, n));
         }
-        return found.OrderBy(f => f.Item2);
+        sorted = found.OrderBy(f => f.Item2).ToList();
+        m_sortedSprites[prefix] = sorted;
+        return sorted;
     }
 
     /// <summary>

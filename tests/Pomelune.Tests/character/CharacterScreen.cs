@@ -17,8 +17,12 @@ sealed class CharacterScreen : IDisposable
     /// The character screen of a fresh game started with <paramref name="options"/>; <paramref name="before"/>
     /// runs before its first frame, <paramref name="renderer"/> draws it.
     /// </summary>
-    public static CharacterScreen Start(Action<HeadlessHost>? before = null, Func<IRenderBackend>? renderer = null, LaunchOptions? options = null) =>
-        new(GameFixture.Start(new GameFixture.Settings { Open = "character", Before = before, Renderer = renderer, Options = options ?? new LaunchOptions() }));
+    public static CharacterScreen Start(Action<HeadlessHost>? before = null, Func<IRenderBackend>? renderer = null, LaunchOptions? options = null)
+    {
+        var screen = new CharacterScreen(GameFixture.Start(new GameFixture.Settings { Open = "character", Before = before, Renderer = renderer, Options = options ?? new LaunchOptions() }));
+        screen.FinishList();
+        return screen;
+    }
 
     public GameFixture Game { get; }
 
@@ -37,13 +41,21 @@ sealed class CharacterScreen : IDisposable
 
     public ItemPrice Item(int number) => Items.Skip(1).First(i => i.m_index == number);
 
-    /// <summary>Scrolls the tab strip so the category's tab is on screen, then taps it.</summary>
-    public void OpenTab(string prefix)
+    /// <summary>Scrolls the tab strip so the category's tab is on screen, then taps it; with <paramref name="finish"/> steps until its list is whole.</summary>
+    public void OpenTab(string prefix, bool finish = true)
     {
         int index = CharacterMakerLayout.TabPrefixes.ToList().IndexOf(prefix);
         Maker.MoveScrollHContents(Math.Min(0, 300 - index * CharacterMakerLayout.TabPitch));
         Host.Step();
         Game.Tap(Named("Tab" + prefix.TrimEnd('_')).FindDeep("Icon")!);
+        if (finish) FinishList();
+    }
+
+    /// <summary>Steps frames until the shown list has all its buttons (a long list gets them over a few frames).</summary>
+    public void FinishList()
+    {
+        for (int frame = 0; frame < 30 && Controller.CharacterScreen is { IsListBuilding: true }; frame++) Host.Step();
+        Assert.False(Controller.CharacterScreen?.IsListBuilding ?? false, "the item list is still being made after 30 frames");
     }
 
     /// <summary>Scrolls the item list so the button is inside its viewport, then taps its picture.</summary>

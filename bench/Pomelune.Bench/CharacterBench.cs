@@ -43,7 +43,7 @@ public sealed class CharacterBench : IBenchmark
     static void OpenCategory()
     {
         long bareWindowBytes = ResidentBytes();
-        var renderer = new RaylibRenderer(new RenderOptions { BackgroundColor = Color.FromBytes(250, 240, 245) });
+        var renderer = new RaylibRenderer(GameStartup.RenderOptions with { BackgroundColor = Color.FromBytes(250, 240, 245) });
         var data = Path.Combine(Path.GetTempPath(), "pomelune-bench-character");
         if (Directory.Exists(data)) Directory.Delete(data, true);
         var host = new GameHost(new HostOptions { LogToConsole = false, LogFileName = null, WindowSize = Window, DataDirectory = data }, null, renderer);

@@ -60,6 +60,7 @@ public static class Program
             ScreenshotFrames = options.Frames,
             Replay = replay,
             FrameStats = options.FrameStats ? new FrameStats(ScreenName.Current) : null,
+            Render = GameStartup.RenderOptions,
         };
         if (!options.Demo) GameStartup.WarmUp();
         int exitCode = WindowHost.Run(host, game =>

@@ -62,25 +62,29 @@ internal sealed class SpriteTextures
         }
     }
 
-    /// <summary>The most halvings a picture drawn small is made at (a sixteenth of its side).</summary>
-    public const int MaxLevel = 4;
+    /// <summary>The most steps down a picture drawn small is made at: eight half-octaves, a sixteenth of its side.</summary>
+    public const int MaxLevel = 8;
+
+    /// <summary>The fraction of its full side a picture is made at on <paramref name="level"/>: each level is a half-octave (1/√2) below the last.</summary>
+    public static float LevelScale(int level) => level % 2 == 0 ? 1f / (1 << (level / 2)) : MathF.Sqrt(0.5f) / (1 << (level / 2));
 
     /// <summary>
-    /// How many times a picture of <paramref name="picturePixels"/> across can be halved and still
-    /// have at least the <paramref name="shownPixels"/> it is drawn across: a thumbnail is made at
-    /// about its cell's size rather than at the sprite's full size. 0 (full size) up to <see cref="MaxLevel"/>.
+    /// How many half-octave steps a picture of <paramref name="picturePixels"/> across can be made
+    /// smaller and still have at least the <paramref name="shownPixels"/> it is drawn across: a
+    /// thumbnail is made at about its cell's size (at most √2 larger across) rather than at the
+    /// sprite's full size. 0 (full size) up to <see cref="MaxLevel"/>.
     /// </summary>
     public static int LevelFor(float shownPixels, float picturePixels)
     {
         int level = 0;
-        while (level < MaxLevel && picturePixels / (2 << level) >= shownPixels) level++;
+        while (level < MaxLevel && picturePixels * LevelScale(level + 1) >= shownPixels) level++;
         return level;
     }
 
     /// <summary>
     /// The region to draw <paramref name="sprite"/> from in this frame, or null while its picture is
     /// not ready (the caller skips the quad). Starts rendering when needed. At <paramref name="level"/>
-    /// above 0 the picture is made at the canvas scale halved that many times (see <see cref="LevelFor"/>).
+    /// above 0 the picture is made at the canvas scale times <see cref="LevelScale"/> (see <see cref="LevelFor"/>).
     /// </summary>
     public TextureRegion? Get(Sprite sprite, long frame, int level = 0)
     {
@@ -91,7 +95,7 @@ internal sealed class SpriteTextures
             entries[key] = entry;
         }
         if (entry.Region is { IsReleased: true }) entry.Region = null;
-        float scale = Scale / (1 << level);
+        float scale = Scale * LevelScale(level);
         bool stale = entry.Region == null || entry.RegionScale != scale;
         if (stale && !entry.Pending && entry.FailedScale != scale) Start(sprite, entry);
         if (entry.Region != null) TexturePageCache.Touch(entry.Region, frame);
@@ -149,7 +153,7 @@ internal sealed class SpriteTextures
     void Start(Sprite sprite, Entry entry)
     {
         entry.Pending = true;
-        float scale = Scale / (1 << entry.Level);
+        float scale = Scale * LevelScale(entry.Level);
         Interlocked.Increment(ref pendingCount);
         runInBackground(() =>
         {

@@ -10,6 +10,13 @@ namespace Pomelune;
 /// </summary>
 public static class GameStartup
 {
+    /// <summary>
+    /// How the window draws the game. Texture pages are kept to two (32 MiB): the thumbnails of
+    /// every catalog list together fill three, and a list not shown for a while is drawn again
+    /// when it next opens rather than held. A frame needing more still gets it.
+    /// </summary>
+    public static RenderOptions RenderOptions { get; } = new() { TextureBudgetBytes = 32L << 20 };
+
     public static void Configure(GameHost host, LaunchOptions options)
     {
         Register(host, options);

@@ -109,13 +109,15 @@ public sealed class SpriteTexturesTests
 
     [Theory]
     [InlineData(100, 100, 0)] // shown at full size
-    [InlineData(60, 100, 0)] // a half-size picture would be too coarse
-    [InlineData(50, 100, 1)]
-    [InlineData(20, 100, 2)]
+    [InlineData(71, 100, 0)] // a picture a half-octave smaller (70.7) would be too coarse
+    [InlineData(60, 100, 1)]
+    [InlineData(50, 100, 2)]
+    [InlineData(20, 100, 4)]
     [InlineData(1, 100, SpriteTextures.MaxLevel)]
-    public void A_picture_shown_small_is_made_halved_as_often_as_it_still_covers_its_shown_size(float shown, float picture, int level)
+    public void A_picture_shown_small_is_made_as_small_as_still_covers_its_shown_size_in_half_octaves(float shown, float picture, int level)
     {
         Assert.Equal(level, SpriteTextures.LevelFor(shown, picture));
+        Assert.InRange(picture * SpriteTextures.LevelScale(level), shown, level == SpriteTextures.MaxLevel ? float.MaxValue : shown * MathF.Sqrt(2f));
     }
 
     [Fact]
@@ -126,18 +128,18 @@ public sealed class SpriteTexturesTests
         var sprite = new Sprite("s", 64, 64, source);
         sprites.BeginFrame(1f, 1);
 
-        sprites.Get(sprite, 1, level: 2);
+        sprites.Get(sprite, 1, level: 4);
         RunJobs();
         Assert.Equal(0.25f, source.LastScale);
         sprites.BeginFrame(1f, 2);
-        var small = sprites.Get(sprite, 2, level: 2)!;
+        var small = sprites.Get(sprite, 2, level: 4)!;
         Assert.Equal((16, 16), (small.Inner.Width, small.Inner.Height));
 
         Assert.Null(sprites.Get(sprite, 2));
         RunJobs();
         sprites.BeginFrame(1f, 3);
         Assert.Equal((64, 64), (sprites.Get(sprite, 3)!.Inner.Width, sprites.Get(sprite, 3)!.Inner.Height));
-        Assert.Same(small, sprites.Get(sprite, 3, level: 2));
+        Assert.Same(small, sprites.Get(sprite, 3, level: 4));
         Assert.Equal(2, source.Calls);
     }
 }

@@ -228,20 +228,29 @@ public sealed class RenderBench : IBenchmark
 
     /// <summary>
     /// The whole game started the way a player starts it (boot scene, splash) beside a bare raylib
-    /// window that presents one cleared frame, and beside the game without its warm-up, in
-    /// alternating runs, so all meet the same load.
+    /// window that presents one cleared frame, in alternating runs so all meet the same load: a
+    /// later start (the start-up profile an earlier start left in the cache folder), a first start
+    /// (an empty cache folder), and a start without any warm-up.
     /// </summary>
     static void GameStartToFirstFrame()
     {
         var game = new List<double>();
+        var first = new List<double>();
         var bare = new List<double>();
         var cold = new List<double>();
+        var kept = Path.Combine(Path.GetTempPath(), "pomelune-bench-cache-" + Guid.NewGuid().ToString("N"));
+        // One start, not timed, leaves the profile the later starts use.
+        FirstFrameSeconds("game", kept);
         for (int run = 0; run < 7; run++)
         {
-            if (FirstFrameSeconds("bare") is { } b) bare.Add(b);
-            if (FirstFrameSeconds("game") is { } g) game.Add(g);
-            if (FirstFrameSeconds("game-cold") is { } c) cold.Add(c);
+            var empty = Path.Combine(Path.GetTempPath(), "pomelune-bench-cache-" + Guid.NewGuid().ToString("N"));
+            if (FirstFrameSeconds("bare", empty) is { } b) bare.Add(b);
+            if (FirstFrameSeconds("game", kept) is { } g) game.Add(g);
+            if (FirstFrameSeconds("game", empty) is { } f) first.Add(f);
+            if (FirstFrameSeconds("game-cold", empty) is { } c) cold.Add(c);
+            DeleteFolder(empty);
         }
+        DeleteFolder(kept);
         if (game.Count == 0 || bare.Count == 0)
         {
             Console.Error.WriteLine("render.game_start_to_first_frame: a child never presented a frame");
@@ -255,19 +264,34 @@ public sealed class RenderBench : IBenchmark
         Measure.Report("render.game_start_ratio_to_bare_window", gameMedian / bareMedian, "x");
         Measure.Report("render.game_start_spread_min", game[0], "s");
         Measure.Report("render.game_start_spread_max", game[^1], "s");
-        if (cold.Count == 0) return;
-        cold.Sort();
-        Measure.Report("render.game_start_without_warm_up", cold[cold.Count / 2], "s");
-        Measure.Report("render.game_start_without_warm_up_ratio_to_bare_window", cold[cold.Count / 2] / bareMedian, "x");
+        foreach (var (name, samples) in new[] { ("first_start", first), ("without_warm_up", cold) })
+        {
+            if (samples.Count == 0) continue;
+            samples.Sort();
+            Measure.Report($"render.game_{name}_to_first_frame", samples[samples.Count / 2], "s");
+            Measure.Report($"render.game_{name}_ratio_to_bare_window", samples[samples.Count / 2] / bareMedian, "x");
+        }
     }
 
-    /// <summary>Seconds from starting a child of this benchmark in <paramref name="mode"/> to its "first-frame" line, or null when it never printed one.</summary>
-    static double? FirstFrameSeconds(string mode)
+    static void DeleteFolder(string folder)
+    {
+        try
+        {
+            if (Directory.Exists(folder)) Directory.Delete(folder, recursive: true);
+        }
+        catch (IOException)
+        {
+        }
+    }
+
+    /// <summary>Seconds from starting a child of this benchmark in <paramref name="mode"/> (with <paramref name="cache"/> as its cache folder when given) to its "first-frame" line, or null when it never printed one.</summary>
+    static double? FirstFrameSeconds(string mode, string? cache = null)
     {
         var start = new ProcessStartInfo(Environment.ProcessPath!) { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
         if (Path.GetFileNameWithoutExtension(Environment.ProcessPath!) == "dotnet") start.ArgumentList.Add(typeof(RenderBench).Assembly.Location);
         start.ArgumentList.Add("render");
         start.Environment[ChildVariable] = mode;
+        if (cache != null) start.Environment["XDG_CACHE_HOME"] = cache;
         var watch = Stopwatch.StartNew();
         using var child = Process.Start(start)!;
         child.ErrorDataReceived += (_, _) => { };

@@ -36,6 +36,12 @@ public static class DataPaths
     internal static string? ConfigDirectory(Func<string, string?> environment) =>
         Under(environment("XDG_CONFIG_HOME")) ?? (Home(environment) is { } home ? System.IO.Path.Combine(home, ".config", "pomelune") : null);
 
+    /// <summary>The user's cache folder for the game, for files it can always make again: <c>$XDG_CACHE_HOME/pomelune</c> or <c>~/.cache/pomelune</c>; null without either.</summary>
+    public static string? CacheDirectory() => CacheDirectory(Environment.GetEnvironmentVariable);
+
+    internal static string? CacheDirectory(Func<string, string?> environment) =>
+        Under(environment("XDG_CACHE_HOME")) ?? (Home(environment) is { } home ? System.IO.Path.Combine(home, ".cache", "pomelune") : null);
+
     /// <summary>The user's home folder when it is an absolute path to an existing folder, else null.</summary>
     public static string? Home() => Home(Environment.GetEnvironmentVariable);
 

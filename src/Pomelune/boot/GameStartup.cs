@@ -26,11 +26,13 @@ public static class GameStartup
     /// <summary>
     /// Starts making, on worker threads, the art the boot scene's first frame needs (the interface
     /// atlas and the splash jingle), so it is made while the window opens rather than on the first
-    /// frame. Call before opening the window; the boot scene then finds it ready, or waits only for
-    /// what is left. A failure shows where the art is first used, as it would without the warm-up.
+    /// frame, and compiling the code an earlier start ran (<see cref="StartupProfile"/>). Call
+    /// before opening the window; the boot scene then finds the art ready, or waits only for what
+    /// is left. A failure shows where the art is first used, as it would without the warm-up.
     /// </summary>
     public static void WarmUp()
     {
+        StartupProfile.Start();
         _ = Task.Run(() => GameArt.Interface);
         _ = Task.Run(() => Pomelune.Art.SoundArt.Get(Pomelune.Art.SoundArt.SplashJingle));
     }

@@ -35,6 +35,7 @@ public sealed class DataPathsTests
         var e = Assert.Throws<DataFolderUnavailableException>(() => DataPaths.ResolveDataDirectory(null, variables));
         Assert.Equal(DataPaths.NoHomeMessage, e.Message);
         Assert.Null(DataPaths.ConfigDirectory(variables));
+        Assert.Null(DataPaths.CacheDirectory(variables));
     }
 
     [Fact]
@@ -42,5 +43,12 @@ public sealed class DataPathsTests
     {
         Assert.Equal("/xdg/config/pomelune", DataPaths.ConfigDirectory(Env(("XDG_CONFIG_HOME", "/xdg/config"), ("HOME", Home))));
         Assert.Equal(Home + "/.config/pomelune", DataPaths.ConfigDirectory(Env(("XDG_CONFIG_HOME", ".config"), ("HOME", Home))));
+    }
+
+    [Fact]
+    public void The_cache_folder_takes_an_absolute_xdg_folder_or_the_home()
+    {
+        Assert.Equal("/xdg/cache/pomelune", DataPaths.CacheDirectory(Env(("XDG_CACHE_HOME", "/xdg/cache"), ("HOME", Home))));
+        Assert.Equal(Home + "/.cache/pomelune", DataPaths.CacheDirectory(Env(("XDG_CACHE_HOME", "cache"), ("HOME", Home))));
     }
 }

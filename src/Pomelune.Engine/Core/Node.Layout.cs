@@ -193,6 +193,17 @@ public sealed partial class Node
         corners[3] = Vector2.Transform(new Vector2(r.XMax, r.YMin), m);
     }
 
+    /// <summary>The axis-aligned box of the rectangle's corners in canvas space (a rotated or mirrored node's drawn extent).</summary>
+    public Rect CanvasBounds
+    {
+        get
+        {
+            Span<Vector2> c = stackalloc Vector2[4];
+            GetCanvasCorners(c);
+            return Rect.FromMinMax(Vector2.Min(Vector2.Min(c[0], c[1]), Vector2.Min(c[2], c[3])), Vector2.Max(Vector2.Max(c[0], c[1]), Vector2.Max(c[2], c[3])));
+        }
+    }
+
     /// <summary>The rectangle's centre in canvas space.</summary>
     public Vector2 CanvasCenter => Vector2.Transform(LocalRect.Center, WorldMatrix);
 

@@ -4,7 +4,8 @@ namespace Pomelune.Engine;
 /// Walks the scenes in drawing order — the active scene, then the persistent one; parents before
 /// children; siblings in order — and asks every active, enabled graphic to draw itself. Canvas
 /// groups multiply their alpha into everything below them; a rect mask clips its node's
-/// descendants. It only reads the tree. A graphic that throws is logged once and skipped. A node
+/// descendants, and skips the items of its <see cref="RectMask.ItemParent"/> that lie wholly
+/// outside it. It only reads the tree. A graphic that throws is logged once and skipped. A node
 /// with a <see cref="LayerCache"/> is recorded rather than drawn when the context keeps layers.
 /// </summary>
 public sealed class SceneDrawer
@@ -12,6 +13,9 @@ public sealed class SceneDrawer
     readonly HashSet<Graphic> reported = new(ReferenceEqualityComparer.Instance);
     readonly Action<Graphic>? onDrawn;
     readonly DrawRecorder recorder = new();
+    // The list whose items are being culled, and the mask's rectangle they are culled against.
+    Node? itemParent;
+    Rect itemClip;
 
     /// <summary>A drawer; <paramref name="onDrawn"/>, when given, hears of every graphic as it is asked to draw.</summary>
     public SceneDrawer(Action<Graphic>? onDrawn = null) => this.onDrawn = onDrawn;
@@ -90,9 +94,28 @@ public sealed class SceneDrawer
         }
         var children = node.Children;
         if (children.Count == 0) return;
-        if (mask != null) context.PushClip(mask.CanvasClipRect);
-        for (int i = 0; i < children.Count; i++) DrawNode(host, children[i], context, alpha);
+        var (outerParent, outerClip) = (itemParent, itemClip);
+        if (mask != null)
+        {
+            var clip = mask.CanvasClipRect;
+            context.PushClip(clip);
+            if (mask.ItemParent != null) (itemParent, itemClip) = (mask.ItemParent, clip);
+        }
+        bool culling = node == itemParent;
+        for (int i = 0; i < children.Count; i++)
+        {
+            if (culling && !Meets(children[i], itemClip)) continue;
+            DrawNode(host, children[i], context, alpha);
+        }
         if (mask != null) context.PopClip();
+        (itemParent, itemClip) = (outerParent, outerClip);
+    }
+
+    // True when the node's rectangle, as it stands on the canvas, meets the clip.
+    static bool Meets(Node node, Rect clip)
+    {
+        var b = node.CanvasBounds;
+        return b.XMax >= clip.XMin && b.XMin <= clip.XMax && b.YMax >= clip.YMin && b.YMin <= clip.YMax;
     }
 
     void DrawGraphic(GameHost host, Graphic graphic, IDrawContext context, float alpha)

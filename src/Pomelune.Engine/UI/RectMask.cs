@@ -6,16 +6,13 @@ namespace Pomelune.Engine;
 /// </summary>
 public sealed class RectMask : Component
 {
+    /// <summary>
+    /// A node whose children are the items of a list inside the mask (a scroll view's content).
+    /// An item whose rectangle lies wholly outside the mask is not drawn at all, its subtree
+    /// skipped unvisited: each item is taken to draw inside its own rectangle. Null draws every child.
+    /// </summary>
+    public Node? ItemParent { get; set; }
+
     /// <summary>The node's rectangle on the canvas (axis-aligned bounds of its corners).</summary>
-    public Rect CanvasClipRect
-    {
-        get
-        {
-            Span<System.Numerics.Vector2> c = stackalloc System.Numerics.Vector2[4];
-            Node.GetCanvasCorners(c);
-            var min = System.Numerics.Vector2.Min(System.Numerics.Vector2.Min(c[0], c[1]), System.Numerics.Vector2.Min(c[2], c[3]));
-            var max = System.Numerics.Vector2.Max(System.Numerics.Vector2.Max(c[0], c[1]), System.Numerics.Vector2.Max(c[2], c[3]));
-            return Rect.FromMinMax(min, max);
-        }
-    }
+    public Rect CanvasClipRect => Node.CanvasBounds;
 }

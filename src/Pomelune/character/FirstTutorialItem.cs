@@ -84,7 +84,7 @@ public sealed class FirstTutorialItem : Component
         if (m_follow is { ActiveInHierarchy: true } source && m_movingItem != null)
         {
             m_movingItem.CanvasPosition = source.CanvasPosition;
-            m_movingItem.SetSize(CanvasRect(source).Size);
+            m_movingItem.SetSize(source.CanvasBounds.Size);
         }
         Spotlight(TargetRect());
     }
@@ -93,9 +93,9 @@ public sealed class FirstTutorialItem : Component
     Rect? TargetRect()
     {
         if (m_target == TutorialTarget.Room) return new Rect(-350, -260, 700, 680);
-        if (m_target == TutorialTarget.MovingItem) return m_movingItem is { ActiveInHierarchy: true } item ? CanvasRect(item) : null;
+        if (m_target == TutorialTarget.MovingItem) return m_movingItem is { ActiveInHierarchy: true } item ? item.CanvasBounds : null;
         if (!(m_targetNode is { ActiveInHierarchy: true })) m_targetNode = FindTarget();
-        return m_targetNode is { ActiveInHierarchy: true } node ? CanvasRect(node) : null;
+        return m_targetNode is { ActiveInHierarchy: true } node ? node.CanvasBounds : null;
     }
 
     Node? FindTarget() => m_target switch
@@ -124,16 +124,6 @@ public sealed class FirstTutorialItem : Component
             if (FindActive(child, name) is { } found) return found;
         }
         return null;
-    }
-
-    /// <summary>The node's rectangle in canvas pixels, taken from its corners (so a scaled copy gives its drawn size).</summary>
-    public static Rect CanvasRect(Node node)
-    {
-        Span<Vector2> corners = stackalloc Vector2[4];
-        node.GetCanvasCorners(corners);
-        var min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
-        var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
-        return new Rect(min.X, min.Y, max.X - min.X, max.Y - min.Y);
     }
 
     /// <summary>Dims everything outside <paramref name="hole"/> (everything when null) and puts the hand and the tap area on it.</summary>

@@ -194,7 +194,7 @@ public sealed class PopupFirstTutorial : PopupCommon, IPopupFirstTutorial
     Node? PlaceCopy(Node source, Vector3 pos)
     {
         if (CurrentPage?.m_movingItem is not { } item) return null;
-        item.SetSize(FirstTutorialItem.CanvasRect(source).Size);
+        item.SetSize(source.CanvasBounds.Size);
         item.WorldPosition = pos;
         var copy = Templates.Instantiate(source, item);
         copy.LocalScale = Vector3.One;

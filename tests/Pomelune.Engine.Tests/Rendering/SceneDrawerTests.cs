@@ -150,4 +150,42 @@ public sealed class SceneDrawerTests
     {
         protected internal override void Draw(IDrawContext context, float groupAlpha) => throw new InvalidOperationException("boom");
     }
+
+    [Fact]
+    public void Items_of_a_masked_list_wholly_outside_the_mask_are_skipped_with_their_subtrees_and_the_rest_draw()
+    {
+        using var host = new HeadlessHost();
+        var view = Box(host.Scenes.Active.Root, "View", new(200, 100), default);
+        var mask = view.AddComponent<RectMask>();
+        var content = Box(view, "Content", new(200, 1000), new(0, -450));
+        // Items 30 high, one every 40, the first centred at canvas y 30: 0 and 1 inside the view (y −50 to 50), 2 across its lower edge.
+        for (int i = 0; i < 10; i++)
+        {
+            var item = Box(content, "Item" + i, new(180, 30), new(0, 480 - 40 * i));
+            item.AddComponent<Image>().Sprite = Pictures.Flat("item" + i, Color.Red);
+            Box(item, "Mark", new(10, 10), default).AddComponent<Image>().Sprite = Pictures.Flat("mark" + i, Color.Red);
+        }
+        host.Step();
+
+        string[] Quads() => Draw(host).Log.Where(l => l.StartsWith("quad", StringComparison.Ordinal)).ToArray();
+        Assert.Equal(10 * 2, Quads().Length);
+        mask.ItemParent = content;
+        Assert.Equal(new[] { "quad item0", "quad mark0", "quad item1", "quad mark1", "quad item2", "quad mark2" }, Quads());
+
+        content.AnchoredPosition += new Vector2(0, 250);
+        host.Step();
+        Assert.Equal(new[] { "quad item6", "quad mark6", "quad item7", "quad mark7", "quad item8", "quad mark8" }, Quads());
+    }
+
+    [Fact]
+    public void A_scroll_view_culls_the_items_of_its_content()
+    {
+        using var host = new HeadlessHost();
+        var view = Box(host.Scenes.Active.Root, "View", new(200, 100), default);
+        var content = Box(view, "Content", new(200, 1000), default);
+        var scroll = view.AddComponent<ScrollView>();
+        scroll.Content = content;
+        host.Step();
+        Assert.Same(content, view.GetComponent<RectMask>()!.ItemParent);
+    }
 }

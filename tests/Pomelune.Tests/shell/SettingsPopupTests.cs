@@ -6,15 +6,6 @@ namespace Pomelune.Tests.shell;
 /// <summary>The settings popup as a player reads it: the switches' words and the version line.</summary>
 public class SettingsPopupTests
 {
-    static Rect CanvasRect(Node node)
-    {
-        Span<Vector2> corners = stackalloc Vector2[4];
-        node.GetCanvasCorners(corners);
-        var min = Vector2.Min(Vector2.Min(corners[0], corners[1]), Vector2.Min(corners[2], corners[3]));
-        var max = Vector2.Max(Vector2.Max(corners[0], corners[1]), Vector2.Max(corners[2], corners[3]));
-        return Rect.FromMinMax(min, max);
-    }
-
     [Theory]
     [InlineData(1, "ON")]
     [InlineData(0, "OFF")]
@@ -24,11 +15,11 @@ public class SettingsPopupTests
         game.Host.StepSeconds(1f);
         var sound = GameFixture.Shown(p => p.m_popupSetting)!.FindDeep("RowFx")!.FindDeep("Switch")!;
         var look = sound.GetComponent<SwitchLook>()!;
-        var track = CanvasRect(sound);
-        var wordBox = CanvasRect(look.m_word!.Node.Parent!);
+        var track = sound.CanvasBounds;
+        var wordBox = look.m_word!.Node.Parent!.CanvasBounds;
 
         Assert.Equal(word, look.m_word.Text);
-        Assert.False(wordBox.Overlaps(CanvasRect(look.m_knob!)), "the word touches the knob");
+        Assert.False(wordBox.Overlaps(look.m_knob!.CanvasBounds), "the word touches the knob");
         Assert.True(track.Contains(wordBox.Min) && track.Contains(wordBox.Max), "the word leaves its track");
         Assert.Equal(fxOn == 1 ? Color.White : look.m_wordOffColor, look.m_word.Color);
     }

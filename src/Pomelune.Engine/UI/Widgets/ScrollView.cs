@@ -7,7 +7,8 @@ namespace Pomelune.Engine;
 /// moves inside it: dragging moves it one to one with the finger, a release keeps the finger's
 /// speed and slows down (<see cref="DecelerationRate"/>), ends pulled past spring back
 /// (<see cref="Elasticity"/>), and the wheel scrolls by <see cref="ScrollStep"/> per notch. The
-/// viewport gets a <see cref="RectMask"/> so the content is clipped to it. Drags that start on a
+/// viewport gets a <see cref="RectMask"/> so the content is clipped to it, and the content's
+/// children, the items, are skipped while wholly out of view. Drags that start on a
 /// child which does not handle drags itself (a button, a label) reach the scroll view; the
 /// event system then does not count the press as a tap.
 ///
@@ -258,9 +259,11 @@ public sealed class ScrollView : Component, IBeginDragHandler, IDragHandler, IEn
 
     bool ToViewport(Vector2 screen, out Vector2 local) => RequireHost().Camera.ScreenToLocal(Viewport, screen, out local);
 
+    // The mask skips items of the content that lie wholly outside the view.
     void EnsureMask()
     {
-        if (Viewport.GetComponent<RectMask>() == null) Viewport.AddComponent<RectMask>();
+        var mask = Viewport.GetComponent<RectMask>() ?? Viewport.AddComponent<RectMask>();
+        mask.ItemParent = Content;
     }
 
     /// <summary>

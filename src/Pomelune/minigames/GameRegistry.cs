@@ -94,7 +94,12 @@ public static class GameRegistry
         GameEntry.NotBuilt(17, "GameHurdle", "hurdle"),
         GameEntry.NotBuilt(18, "GameMashMellow", "marshmallow"),
         GameEntry.NotBuilt(19, "GameMonkeyRope", "monkey_rope"),
-        GameEntry.NotBuilt(20, "GameNumberBall", "number_ball"),
+        new GameEntry(20, "GameNumberBall", "number_ball", GameNumberBallLayout.Build, GameNumberBallLayout.BuildHowToPlay,
+            [4910, 4080, 3310, 2640, 2190, 1790, 1290], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per tap (and one reaction time to read each stage's balls), 20 plays each: the slowest mean stage time at each speed (4908/4074/3310/2638/2188/1786/1284 ms; medians 4488/3802/3122/2482/2046/1612/1226), rounded up to 10 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameNumberBallAutoPlayer),
+        },
         GameEntry.NotBuilt(21, "GameNumberBomb", "number_bomb"),
         GameEntry.NotBuilt(22, "GameOriginFire", "origin_fire"),
         GameEntry.NotBuilt(23, "GameOriginJump", "origin_jump"),

@@ -100,7 +100,12 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameNumberBallAutoPlayer),
         },
-        GameEntry.NotBuilt(21, "GameNumberBomb", "number_bomb"),
+        new GameEntry(21, "GameNumberBomb", "number_bomb", GameNumberBombLayout.Build, GameNumberBombLayout.BuildHowToPlay,
+            [15400, 13200, 11000, 8800, 7400, 5800, 4400], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per column tap, 20 plays each: the slowest play at each speed (15344/13136/10912/8752/7328/5792/4368 ms; medians 14288/12256/10208/8192/6800/5440/4096), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameNumberBombAutoPlayer),
+        },
         GameEntry.NotBuilt(22, "GameOriginFire", "origin_fire"),
         GameEntry.NotBuilt(23, "GameOriginJump", "origin_jump"),
         GameEntry.NotBuilt(24, "GamePimple", "pimple"),

@@ -14,6 +14,9 @@ public static class NumberBallArt
     /// <summary>Ball <paramref name="index"/>, 240 × 240: a glossy ball of its colour with the white number disc.</summary>
     public static string Ball(int index) => "ui_numberball_ball" + Index(index);
 
+    /// <summary>The burst where a ball is taken in order, 260 × 260: a ring of sparkles and confetti.</summary>
+    public const string Pop = "ui_numberball_pop";
+
     /// <summary>The mark of a stage cleared, 240 × 240.</summary>
     public const string Correct = "ui_numberball_correct";
 
@@ -28,7 +31,7 @@ public static class NumberBallArt
 
     /// <summary>Every picture of the game.</summary>
     public static IReadOnlyList<string> Names { get; } = Enumerable.Range(0, Colors).Select(Ball)
-        .Concat(new[] { Correct, Incorrect, Backdrop, HowToPlay }).ToArray();
+        .Concat(new[] { Pop, Correct, Incorrect, Backdrop, HowToPlay }).ToArray();
 
     internal static IEnumerable<Sprite> Sprites()
     {
@@ -37,6 +40,7 @@ public static class NumberBallArt
             int index = i;
             yield return InterfaceArt.Picture(Ball(i), 240, 240, c => NumberBallPainter.Ball(c, index));
         }
+        yield return InterfaceArt.Picture(Pop, 260, 260, NumberBallPainter.Pop);
         yield return InterfaceArt.Picture(Correct, 240, 240, c => PlayKit.Mark(c, true));
         yield return InterfaceArt.Picture(Incorrect, 240, 240, c => PlayKit.Mark(c, false));
         yield return InterfaceArt.Picture(Backdrop, 720, 1280, NumberBallPainter.Backdrop);

@@ -30,6 +30,20 @@ static class NumberBallPainter
         Ink.Outline(c, ball, Palette.LineOf(color), MathF.Max(3, r * 0.05f));
     }
 
+    public static void Pop(SKCanvas c)
+    {
+        Ink.Glow(c, 130, 130, 120, SKColors.White.WithAlpha(170));
+        Ink.Outline(c, Circle(130, 130, 92), SKColors.White.WithAlpha(220), 10);
+        Ink.Outline(c, Circle(130, 130, 92), Palette.Gold.WithAlpha(200), 4);
+        for (int i = 0; i < 8; i++)
+        {
+            float a = i * MathF.PI / 4, far = i % 2 == 0 ? 112 : 100;
+            float px = 130 + MathF.Cos(a) * far, py = 130 + MathF.Sin(a) * far;
+            if (i % 2 == 0) PlayKit.Twinkle(c, px, py, 18, Palette.Gold);
+            else Ink.Shape(c, Circle(px, py, 9), colors[i % colors.Length], 3, false);
+        }
+    }
+
     public static void Backdrop(SKCanvas c)
     {
         Ink.Gradient(c, RoundRect(0, 0, 720, 1280, 0), new SKColor(0xCF, 0xEC, 0xFF), new SKColor(0xFF, 0xF0, 0xF6));

@@ -19,6 +19,9 @@ public static class NumberBombArt
     /// <summary>A column's tray, 200 × 930, sliced (border 60): a rounded wooden chute the bombs stand in, a tap on it takes its bottom bomb.</summary>
     public const string Tray = "ui_numberbomb_tray";
 
+    /// <summary>The puff where a bomb is taken in turn, 220 × 220: soft clouds in a ring with twinkles, its middle clear.</summary>
+    public const string Poof = "ui_numberbomb_poof";
+
     /// <summary>The burst over a bomb taken out of turn, 260 × 260: a puffy cloud with sparks.</summary>
     public const string Boom = "ui_numberbomb_boom";
 
@@ -30,7 +33,7 @@ public static class NumberBombArt
 
     /// <summary>Every picture of the game.</summary>
     public static IReadOnlyList<string> Names { get; } = Enumerable.Range(0, Colors).Select(Bomb)
-        .Concat(new[] { Tray, Boom, Backdrop, HowToPlay }).ToArray();
+        .Concat(new[] { Tray, Poof, Boom, Backdrop, HowToPlay }).ToArray();
 
     internal static IEnumerable<Sprite> Sprites()
     {
@@ -40,6 +43,7 @@ public static class NumberBombArt
             yield return InterfaceArt.Picture(Bomb(i), 170, 170, c => NumberBombPainter.Bomb(c, index));
         }
         yield return InterfaceArt.Sliced(Tray, 200, 400, 60, c => NumberBombPainter.Tray(c, 200, 400));
+        yield return InterfaceArt.Picture(Poof, 220, 220, NumberBombPainter.Poof);
         yield return InterfaceArt.Picture(Boom, 260, 260, NumberBombPainter.Boom);
         yield return InterfaceArt.Picture(Backdrop, 720, 1280, NumberBombPainter.Backdrop);
         yield return InterfaceArt.Picture(HowToPlay, PlayKit.HowToWidth, PlayKit.HowToHeight, NumberBombPainter.HowTo);

@@ -48,6 +48,18 @@ static class NumberBombPainter
         Ink.Outline(c, tray, Palette.LineOf(wood), 5);
     }
 
+    public static void Poof(SKCanvas c)
+    {
+        Ink.Glow(c, 110, 110, 100, Palette.Butter.WithAlpha(90));
+        for (int i = 0; i < 6; i++)
+        {
+            float a = i * MathF.PI / 3 + 0.3f;
+            Ink.Shape(c, Circle(110 + MathF.Cos(a) * 78, 110 + MathF.Sin(a) * 78, 22), SKColors.White.WithAlpha(235), 3, false);
+        }
+        // The middle stays clear: the next bomb's number shows through at once.
+        foreach (var (tx, ty, tr) in new[] { (110f, 18f, 14f), (204f, 110f, 12f), (18f, 120f, 11f) }) PlayKit.Twinkle(c, tx, ty, tr, Palette.Gold);
+    }
+
     public static void Boom(SKCanvas c)
     {
         Ink.Glow(c, 130, 130, 125, Palette.Gold.WithAlpha(160));

@@ -33,6 +33,9 @@ public sealed class GameNumberBall : GameCommon
     public List<int> m_numberList = new();
     public List<int> m_ballCount = [3, 3, 4, 4, 5, 5, 6, 6];
 
+    /// <summary>The sparkle that pops where a ball is taken in order.</summary>
+    public Image? m_pop;
+
     /// <summary>The stage plate: the stage being played of all eight.</summary>
     public Label? m_textStage;
 
@@ -49,6 +52,7 @@ public sealed class GameNumberBall : GameCommon
         m_numberList.Clear();
         ShowTime(0);
         AnswerMark.Hide(m_correct, m_incorrect);
+        if (m_pop.IsAlive()) m_pop!.Node.SetActive(false);
         if (m_playCount >= m_maxPlayCount)
         {
             GameSuccess();
@@ -125,12 +129,18 @@ public sealed class GameNumberBall : GameCommon
         fx.PlayFx(fx.m_gameButton, 1, 0);
         if (m_clickCount >= m_numberList.Count) return;
         bool inOrder = ball.GetNumber() == m_numberList[m_clickCount];
+        var place = ball.Node.AnchoredPosition;
         // Gone at once, so a second press in the same frame cannot find it again.
         ball.Node.DestroyImmediate();
         if (!inOrder)
         {
             GameOver();
             return;
+        }
+        if (m_pop.IsAlive())
+        {
+            m_pop!.Node.AnchoredPosition = place;
+            HitFlash.Pop(Jobs, m_pop, 0.5f, 0.05f);
         }
         m_clickCount += 1;
         if (m_clickCount == m_numberList.Count) ClearStage();

@@ -6,8 +6,8 @@ namespace Pomelune;
 
 /// <summary>
 /// The number ball screen: the playground, the stage plate beside the timer, the balls' parent
-/// at the canvas centre (a ball's anchored position is its centre from there), the hidden ball
-/// template, and the right and wrong marks over the middle place.
+/// at the canvas centre (a ball's anchored position is its centre from there), the sparkle of a
+/// ball taken, the hidden ball template, and the right and wrong marks over the middle place.
 /// </summary>
 public static class GameNumberBallLayout
 {
@@ -25,6 +25,8 @@ public static class GameNumberBallLayout
         game.m_textStage = CountPlate.Build(board, NumberBallArt.Ball(0), new Vector2(60, 60));
         game.m_spriteBall = Enumerable.Range(0, NumberBallArt.Colors).Select(k => UiKit.Sprite(NumberBallArt.Ball(k))).ToArray();
         game.m_numberBallParent = UiKit.Place(board, "NumberBalls", Vector2.Zero, Vector2.Zero);
+        game.m_pop = UiKit.Decoration(board, "Pop", NumberBallArt.Pop, Vector2.Zero, new Vector2(260, 260));
+        game.m_pop.Node.SetActive(false);
 
         var templates = board.AddChild("Templates");
         templates.SetActive(false);

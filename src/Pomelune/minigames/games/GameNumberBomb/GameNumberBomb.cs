@@ -32,6 +32,9 @@ public sealed class GameNumberBomb : GameCommon
     /// <summary>Column taps so far: the next tap must take bomb m_clickCount + 1.</summary>
     public int m_clickCount;
 
+    /// <summary>Per column: the puff at its foot when its bottom bomb is taken.</summary>
+    public Image[] m_poof = Array.Empty<Image>();
+
     /// <summary>Per column: the burst at its foot when it is tapped out of turn.</summary>
     public Node[] m_boom = Array.Empty<Node>();
 
@@ -49,6 +52,7 @@ public sealed class GameNumberBomb : GameCommon
         for (int i = 0; i < m_bombParetns.Length; i++) m_numbers.Add(new List<int>());
         foreach (var column in m_bombParetns) ClearColumn(column);
         AnswerMark.Hide(m_boom);
+        foreach (var poof in m_poof) poof.Node.SetActive(false);
         Deal();
         for (int col = 0; col < m_numbers.Count; col++)
             for (int k = 0; k < m_numbers[col].Count; k++) MakeBomb(col, k);
@@ -128,6 +132,11 @@ public sealed class GameNumberBomb : GameCommon
         foreach (var bomb in bombs) bomb.CompleteTweens();
         bombs[0].DestroyImmediate();
         for (int i = 1; i < bombs.Count; i++) Jobs.Own(bombs[i].AnchoredMoveYTo(bombs[i].AnchoredPosition.Y - BombGap, SlideSeconds));
+        if (col < m_poof.Length && m_poof[col].IsAlive())
+        {
+            m_poof[col].Node.SetAsLastSibling();
+            HitFlash.Pop(Jobs, m_poof[col], 0.5f, 0.05f);
+        }
     }
 
     /// <summary>The burst at the column's foot, over its bottom bomb, with the bad sound.</summary>

@@ -8,8 +8,8 @@ namespace Pomelune;
 /// The number bomb screen: the workshop, and three trays side by side standing on the floor,
 /// each a tagged game button (0, 1, 2 from the left) that takes the taps on its column. A tray
 /// holds its column, the parent of its bombs a little above the tray's bottom: a bomb's anchored
-/// position is its foot, bomb k standing 178 · k above the first. Each column keeps its burst
-/// over its bottom bomb, and the hidden bomb template lies beside the trays.
+/// position is its foot, bomb k standing 178 · k above the first. Each column keeps its puff (a
+/// bomb taken) and its burst (a tap out of turn) over its bottom bomb, and the hidden bomb template lies beside the trays.
 /// </summary>
 public static class GameNumberBombLayout
 {
@@ -18,7 +18,7 @@ public static class GameNumberBombLayout
 
     const float ColumnGap = 224f, TrayBottom = -585f;
 
-    static readonly Vector2 TraySize = new(200, 930), BombSize = new(170, 170), BoomSize = new(260, 260);
+    static readonly Vector2 TraySize = new(200, 930), BombSize = new(170, 170), BoomSize = new(260, 260), PoofSize = new(220, 220);
 
     /// <summary>Where the first bomb's bottom stands above its tray's bottom.</summary>
     const float BombFoot = 16f;
@@ -35,6 +35,7 @@ public static class GameNumberBombLayout
 
         game.m_bombParetns = new Node[Columns];
         game.m_boom = new Node[Columns];
+        game.m_poof = new Image[Columns];
         for (int i = 0; i < Columns; i++)
         {
             var tray = GameFrameLayout.Button(board, "Column" + i, i, NumberBombArt.Tray, new Vector2((i - 1) * ColumnGap, TrayBottom), TraySize);
@@ -42,6 +43,8 @@ public static class GameNumberBombLayout
             tray.Pivot = new Vector2(0.5f, 0);
             var bombs = UiKit.PlaceAt(tray, "Bombs", new Vector2(0.5f, 0), new Vector2(0, BombFoot), Vector2.Zero, pivotAtAnchor: true);
             game.m_bombParetns[i] = bombs;
+            game.m_poof[i] = UiKit.Decoration(bombs, "Poof", NumberBombArt.Poof, new Vector2(0, BombSize.Y / 2), PoofSize);
+            game.m_poof[i].Node.SetActive(false);
             var boom = UiKit.Place(bombs, "Boom", new Vector2(0, BombSize.Y / 2), BoomSize);
             UiKit.Picture(boom, NumberBombArt.Boom);
             boom.SetActive(false);

@@ -41,8 +41,11 @@ public class GameNumberBallTests
         var game = play.Game;
         play.AwaitStage();
         var numbers = play.Ascending;
+        var first = play.Ball(numbers[0]).Node.AnchoredPosition;
 
         play.Tap(numbers[0]);
+        Assert.True(game.m_pop!.Node.ActiveSelf);
+        Assert.Equal(first, game.m_pop.Node.AnchoredPosition);
         play.Tap(numbers[1]);
         Assert.Equal(2, game.m_clickCount);
         Assert.Single(play.Balls);
@@ -79,6 +82,7 @@ public class GameNumberBallTests
 
         Assert.True(game.m_isGameOver);
         Assert.True(game.m_incorrect!.ActiveSelf);
+        Assert.Equal(taps.Length > 1, game.m_pop!.Node.ActiveSelf);
         Assert.DoesNotContain(play.Balls, b => b.GetNumber() == numbers[taps[^1]]);
         Assert.Equal(taps.Length - 1, game.m_clickCount);
         int left = play.Balls.Count;

@@ -48,6 +48,7 @@ public class GameNumberBombTests
 
         Assert.Equal(1, game.m_clickCount);
         Assert.Equal(above, play.Shown(column));
+        Assert.Equal([column], Enumerable.Range(0, 3).Where(c => game.m_poof[c].Node.ActiveSelf));
         Assert.All(play.Bombs(column), b => Assert.True(b.Node.AnchoredPosition.Y > 0));
         play.Host.StepSeconds(0.25f);
         Assert.Equal(Enumerable.Range(0, 4).Select(k => 178f * k), play.Bombs(column).Select(b => b.Node.AnchoredPosition.Y));

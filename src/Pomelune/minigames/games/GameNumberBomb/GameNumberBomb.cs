@@ -66,6 +66,7 @@ public sealed class GameNumberBomb : GameCommon
     {
         if (m_numbers.Count == 0) return;
         var random = RequireHost().Random;
+        // Five a column on the three columns; a board with fewer still takes all fifteen instead of drawing forever.
         int capacity = Math.Max(ColumnSize, (BombCount + m_numbers.Count - 1) / m_numbers.Count);
         for (int value = 0; value < BombCount; value++)
         {

@@ -94,8 +94,18 @@ public static class GameRegistry
         GameEntry.NotBuilt(17, "GameHurdle", "hurdle"),
         GameEntry.NotBuilt(18, "GameMashMellow", "marshmallow"),
         GameEntry.NotBuilt(19, "GameMonkeyRope", "monkey_rope"),
-        GameEntry.NotBuilt(20, "GameNumberBall", "number_ball"),
-        GameEntry.NotBuilt(21, "GameNumberBomb", "number_bomb"),
+        new GameEntry(20, "GameNumberBall", "number_ball", GameNumberBallLayout.Build, GameNumberBallLayout.BuildHowToPlay,
+            [4910, 4080, 3310, 2640, 2190, 1790, 1290], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per tap (and one reaction time to read each stage's balls), 20 plays each: the slowest mean stage time at each speed (4908/4074/3310/2638/2188/1786/1284 ms; medians 4488/3802/3122/2482/2046/1612/1226), rounded up to 10 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameNumberBallAutoPlayer),
+        },
+        new GameEntry(21, "GameNumberBomb", "number_bomb", GameNumberBombLayout.Build, GameNumberBombLayout.BuildHowToPlay,
+            [15400, 13200, 11000, 8800, 7400, 5800, 4400], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per column tap, 20 plays each: the slowest play at each speed (15344/13136/10912/8752/7328/5792/4368 ms; medians 14288/12256/10208/8192/6800/5440/4096), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameNumberBombAutoPlayer),
+        },
         GameEntry.NotBuilt(22, "GameOriginFire", "origin_fire"),
         GameEntry.NotBuilt(23, "GameOriginJump", "origin_jump"),
         GameEntry.NotBuilt(24, "GamePimple", "pimple"),

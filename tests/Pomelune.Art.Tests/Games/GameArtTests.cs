@@ -22,6 +22,8 @@ public class GameArtTests
         (CrocodileTileArt.Names, CrocodileTileArt.Sprites),
         (CatJumpArt.Names, CatJumpArt.Sprites),
         (CatTowerArt.Names, CatTowerArt.Sprites),
+        (NumberBallArt.Names, NumberBallArt.Sprites),
+        (NumberBombArt.Names, NumberBombArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

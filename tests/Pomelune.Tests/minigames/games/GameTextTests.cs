@@ -49,6 +49,12 @@ public sealed class GameTextTests
     [InlineData(13, "en-US", "big hand")]
     [InlineData(13, "ko-KR", "큰 손")]
     [InlineData(13, "ja-JP", "大きな手")]
+    [InlineData(20, "en-US", "smallest number")]
+    [InlineData(20, "ko-KR", "작은 숫자")]
+    [InlineData(20, "ja-JP", "小さい数字")]
+    [InlineData(21, "en-US", "bombs from 1 to 15")]
+    [InlineData(21, "ko-KR", "폭탄")]
+    [InlineData(21, "ja-JP", "爆弾")]
     public void The_how_to_play_line_and_the_game_screen_fit_in_each_language(int index, string locale, string words)
     {
         using var game = HowToPlayCheck.FitsIn(index, locale, words);

@@ -103,7 +103,11 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GamePimpleAutoPlayer),
         },
-        GameEntry.NotBuilt(25, "GamePizzaMaker", "pizza_maker"),
+        new GameEntry(25, "GamePizzaMaker", "pizza_maker", GamePizzaMakerLayout.Build, GamePizzaMakerLayout.BuildHowToPlay, [49, 52, 55, 58, 64, 67, 70], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s reaction (its wait after each tap, and a timing error of 0.08 s per second of reaction), 20 plays each: the lowest won score at each speed (49/49/52/52/64/67/70; medians 70 at every speed, since most slices are caught in their first round), raised a missed round (3) where it would tie the rank below, so steady play at a speed earns its rank; slow players more often land on the next topping (lost 7/8/4/3/2/1/0 of 20)")
+        {
+            AutoPlayer = typeof(GamePizzaMakerAutoPlayer),
+        },
         GameEntry.NotBuilt(26, "GameProtectTv", "protect_tv"),
         GameEntry.NotBuilt(27, "GameRSP", "rock_scissors_paper"),
         GameEntry.NotBuilt(28, "GameSpaceShip", "spaceship"),

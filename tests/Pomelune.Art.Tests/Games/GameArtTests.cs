@@ -23,6 +23,7 @@ public class GameArtTests
         (CatJumpArt.Names, CatJumpArt.Sprites),
         (CatTowerArt.Names, CatTowerArt.Sprites),
         (PimpleArt.Names, PimpleArt.Sprites),
+        (PizzaMakerArt.Names, PizzaMakerArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

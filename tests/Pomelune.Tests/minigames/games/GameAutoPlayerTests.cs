@@ -38,6 +38,7 @@ public sealed class GameAutoPlayerTests
         new(12, Pomelune.GameElevator.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(25, ((Pomelune.GameElevator)g).m_timeList.Count)),
         new(13, Pomelune.GameFinger.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(20, ((Pomelune.GameFinger)g).m_dragCount)),
         new(24, 0, [0, 3, 6], 1.0f, 0f, [1, 8], SlowMayLose: true, Won: g => Assert.Equal(7, ((Pomelune.GamePimple)g).m_playCount)),
+        new(25, 0, [0, 3, 6], 1.0f, 0f, [7, 9], SlowMayLose: true, Won: g => Assert.Equal(8, ((Pomelune.GamePizzaMaker)g).m_clickCount)),
     ];
 
     public static TheoryData<int> Games => new(Rows.Select(r => r.Index));

@@ -55,12 +55,4 @@ public sealed class GamePimpleAutoPlayer : AutoPlayer
         float nextStep = step + speedUp * (LeadFrames + 1);
         return read + nextStep / 2 >= aim ? PressButton(0) : null;
     }
-
-    /// <summary>A draw of about one standard deviation from the sum of four uniform draws of the player's own random.</summary>
-    float StandardNormal()
-    {
-        float sum = 0;
-        for (int i = 0; i < 4; i++) sum += Dice.NextSingle();
-        return (sum - 2) * MathF.Sqrt(3);
-    }
 }

@@ -71,6 +71,8 @@ public static class InterfaceArt
         foreach (var s in CatTowerArt.Sprites()) yield return s;
         foreach (var s in NumberBallArt.Sprites()) yield return s;
         foreach (var s in NumberBombArt.Sprites()) yield return s;
+        foreach (var s in PimpleArt.Sprites()) yield return s;
+        foreach (var s in PizzaMakerArt.Sprites()) yield return s;
         foreach (var s in RewardArt.Sprites()) yield return s;
     }
 

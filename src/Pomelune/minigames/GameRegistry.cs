@@ -108,8 +108,16 @@ public static class GameRegistry
         },
         GameEntry.NotBuilt(22, "GameOriginFire", "origin_fire"),
         GameEntry.NotBuilt(23, "GameOriginJump", "origin_jump"),
-        GameEntry.NotBuilt(24, "GamePimple", "pimple"),
-        GameEntry.NotBuilt(25, "GamePizzaMaker", "pizza_maker"),
+        new GameEntry(24, "GamePimple", "pimple", GamePimpleLayout.Build, GamePimpleLayout.BuildHowToPlay, [366, 417, 445, 461, 463, 484, 582], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s reaction (timing error 0.08 s per second of reaction, aimed at the band's lower edge), 20 plays each: the lower quartile of the won plays at each speed (417/366/445/461/463/484/582; medians 471/402/469/500/487/568/662), the two slowest swapped into rank order, so three won plays in four at a speed earn its rank; a slow player often lets the gauge reach the top (lost 12/12/6/1/0/0/0 of 20)")
+        {
+            AutoPlayer = typeof(GamePimpleAutoPlayer),
+        },
+        new GameEntry(25, "GamePizzaMaker", "pizza_maker", GamePizzaMakerLayout.Build, GamePizzaMakerLayout.BuildHowToPlay, [49, 52, 55, 58, 64, 67, 70], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s reaction (its wait after each tap, and a timing error of 0.08 s per second of reaction), 20 plays each: the lowest won score at each speed (49/49/52/52/64/67/70; medians 70 at every speed, since most slices are caught in their first round), raised a missed round (3) where it would tie the rank below, so steady play at a speed earns its rank; slow players more often land on the next topping (lost 7/8/4/3/2/1/0 of 20)")
+        {
+            AutoPlayer = typeof(GamePizzaMakerAutoPlayer),
+        },
         GameEntry.NotBuilt(26, "GameProtectTv", "protect_tv"),
         GameEntry.NotBuilt(27, "GameRSP", "rock_scissors_paper"),
         GameEntry.NotBuilt(28, "GameSpaceShip", "spaceship"),

@@ -24,6 +24,8 @@ public class GameArtTests
         (CatTowerArt.Names, CatTowerArt.Sprites),
         (NumberBallArt.Names, NumberBallArt.Sprites),
         (NumberBombArt.Names, NumberBombArt.Sprites),
+        (PimpleArt.Names, PimpleArt.Sprites),
+        (PizzaMakerArt.Names, PizzaMakerArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

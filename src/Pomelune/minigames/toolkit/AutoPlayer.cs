@@ -44,6 +44,14 @@ public abstract class AutoPlayer : Component
     /// <summary>The move to make now (<paramref name="mistake"/>: a wrong one), or null to wait.</summary>
     protected abstract AutoMove? NextMove(bool mistake);
 
+    /// <summary>A draw of about one standard deviation about 0 from the sum of four uniform draws of its own random (timing errors).</summary>
+    protected float StandardNormal()
+    {
+        float sum = 0;
+        for (int i = 0; i < 4; i++) sum += dice.NextSingle();
+        return (sum - 2) * MathF.Sqrt(3);
+    }
+
     /// <summary>The shown node of game button <paramref name="number"/> (its tag), or null.</summary>
     protected Node? ButtonNode(int number)
     {

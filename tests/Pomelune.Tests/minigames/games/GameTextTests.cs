@@ -55,6 +55,12 @@ public sealed class GameTextTests
     [InlineData(21, "en-US", "bombs from 1 to 15")]
     [InlineData(21, "ko-KR", "폭탄")]
     [InlineData(21, "ja-JP", "爆弾")]
+    [InlineData(24, "en-US", "golden band")]
+    [InlineData(24, "ko-KR", "황금 띠")]
+    [InlineData(24, "ja-JP", "金色の帯")]
+    [InlineData(25, "en-US", "same topping")]
+    [InlineData(25, "ko-KR", "토핑")]
+    [InlineData(25, "ja-JP", "トッピング")]
     public void The_how_to_play_line_and_the_game_screen_fit_in_each_language(int index, string locale, string words)
     {
         using var game = HowToPlayCheck.FitsIn(index, locale, words);

@@ -102,7 +102,11 @@ public static class GameRegistry
         GameEntry.NotBuilt(25, "GamePizzaMaker", "pizza_maker"),
         GameEntry.NotBuilt(26, "GameProtectTv", "protect_tv"),
         GameEntry.NotBuilt(27, "GameRSP", "rock_scissors_paper"),
-        GameEntry.NotBuilt(28, "GameSpaceShip", "spaceship"),
+        new GameEntry(28, "GameSpaceShip", "spaceship", GameSpaceShipLayout.Build, GameSpaceShipLayout.BuildHowToPlay, [1, 2, 3, 4, 5, 8, 9], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from a rock's coming into sight to its dodge, 20 plays each: the median rocks dodged at each speed (1/1/2/3/4/8/8), raised by one where a speed ties the slower one, so a typical play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameSpaceShipAutoPlayer),
+        },
         GameEntry.NotBuilt(29, "GameTubeTower", "tube_tower"),
     ];
 

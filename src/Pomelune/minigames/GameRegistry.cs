@@ -107,7 +107,11 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameSpaceShipAutoPlayer),
         },
-        GameEntry.NotBuilt(29, "GameTubeTower", "tube_tower"),
+        new GameEntry(29, "GameTubeTower", "tube_tower", GameTubeTowerLayout.Build, GameTubeTowerLayout.BuildHowToPlay, [32, 42, 53, 63, 68, 74, 83], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s reaction (timing error 0.08 s per second of reaction, letting go two errors short of the tube below), 20 plays each: the median size of the seventh tube at each speed, a lost play counted lowest (32/42/53/63/68/74/83; 3/3/3/3/3/2/1 plays of 20 lost), so a typical play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameTubeTowerAutoPlayer),
+        },
     ];
 
     /// <summary>The row a <c>--open</c> name names ("game:bear-jar" or "game:0"), or null.</summary>

@@ -23,6 +23,7 @@ public class GameArtTests
         (CatJumpArt.Names, CatJumpArt.Sprites),
         (CatTowerArt.Names, CatTowerArt.Sprites),
         (SpaceShipArt.Names, SpaceShipArt.Sprites),
+        (TubeTowerArt.Names, TubeTowerArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

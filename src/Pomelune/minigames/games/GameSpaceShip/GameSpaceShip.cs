@@ -164,14 +164,14 @@ public sealed class GameSpaceShip : GameCommon, IBeginDragHandler, IDragHandler
         ShowClearPop();
     }
 
-    /// <summary>Nothing in the play wins it; kept for the base's life cycle.</summary>
+    /// <summary>A play is never won, it runs until the first hit; kept for the base's life cycle.</summary>
     public override void GameSuccess()
     {
         m_isGameSuccess = true;
         StopTimer();
     }
 
-    /// <summary>The game has no buttons: nothing to do.</summary>
+    /// <summary>The rocket is steered by drags and the arrow keys, never by buttons.</summary>
     public override void OnButtonClick(int number)
     {
     }

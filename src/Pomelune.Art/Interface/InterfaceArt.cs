@@ -73,6 +73,8 @@ public static class InterfaceArt
         foreach (var s in NumberBombArt.Sprites()) yield return s;
         foreach (var s in PimpleArt.Sprites()) yield return s;
         foreach (var s in PizzaMakerArt.Sprites()) yield return s;
+        foreach (var s in SpaceShipArt.Sprites()) yield return s;
+        foreach (var s in TubeTowerArt.Sprites()) yield return s;
         foreach (var s in RewardArt.Sprites()) yield return s;
     }
 

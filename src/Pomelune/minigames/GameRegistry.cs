@@ -120,8 +120,16 @@ public static class GameRegistry
         },
         GameEntry.NotBuilt(26, "GameProtectTv", "protect_tv"),
         GameEntry.NotBuilt(27, "GameRSP", "rock_scissors_paper"),
-        GameEntry.NotBuilt(28, "GameSpaceShip", "spaceship"),
-        GameEntry.NotBuilt(29, "GameTubeTower", "tube_tower"),
+        new GameEntry(28, "GameSpaceShip", "spaceship", GameSpaceShipLayout.Build, GameSpaceShipLayout.BuildHowToPlay, [1, 2, 3, 4, 5, 8, 9], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from a rock's coming into sight to its dodge, 20 plays each: the median rocks dodged at each speed (1/1/2/3/4/8/8), raised by one where a speed ties the slower one, so a typical play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameSpaceShipAutoPlayer),
+        },
+        new GameEntry(29, "GameTubeTower", "tube_tower", GameTubeTowerLayout.Build, GameTubeTowerLayout.BuildHowToPlay, [32, 42, 53, 63, 68, 74, 83], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s reaction (timing error 0.08 s per second of reaction, letting go two errors short of the tube below), 20 plays each: the median size of the seventh tube at each speed, a lost play counted lowest (32/42/53/63/68/74/83; 3/3/3/3/3/2/1 plays of 20 lost), so a typical play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameTubeTowerAutoPlayer),
+        },
     ];
 
     /// <summary>The row a <c>--open</c> name names ("game:bear-jar" or "game:0"), or null.</summary>

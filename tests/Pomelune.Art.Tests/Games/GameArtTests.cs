@@ -26,6 +26,8 @@ public class GameArtTests
         (NumberBombArt.Names, NumberBombArt.Sprites),
         (PimpleArt.Names, PimpleArt.Sprites),
         (PizzaMakerArt.Names, PizzaMakerArt.Sprites),
+        (SpaceShipArt.Names, SpaceShipArt.Sprites),
+        (TubeTowerArt.Names, TubeTowerArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

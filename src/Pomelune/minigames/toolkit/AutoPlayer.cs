@@ -3,10 +3,13 @@ using Pomelune.Engine;
 
 namespace Pomelune;
 
-/// <summary>One move of an autoplayer: a press on a node, a key, a drag from a node to a canvas point, or several moves back to back.</summary>
+/// <summary>One move of an autoplayer: a press on a node, a press held for some frames, a key, a drag from a node to a canvas point, or several moves back to back.</summary>
 public abstract record AutoMove
 {
     public sealed record Press(Node Node) : AutoMove;
+
+    /// <summary>A press on a node released <paramref name="Frames"/> frames after it went down.</summary>
+    public sealed record Hold(Node Node, int Frames) : AutoMove;
 
     public sealed record Tap(Key Key) : AutoMove;
 
@@ -41,16 +44,11 @@ public abstract class AutoPlayer : Component
     /// <summary>Its own random, seeded from the host's.</summary>
     protected Random Dice => dice;
 
+    /// <summary>A standard normal draw from the player's own random.</summary>
+    protected float Gaussian() => MathF.Sqrt(-2 * MathF.Log(1 - dice.NextSingle())) * MathF.Cos(2 * MathF.PI * dice.NextSingle());
+
     /// <summary>The move to make now (<paramref name="mistake"/>: a wrong one), or null to wait.</summary>
     protected abstract AutoMove? NextMove(bool mistake);
-
-    /// <summary>A draw of about one standard deviation about 0 from the sum of four uniform draws of its own random (timing errors).</summary>
-    protected float StandardNormal()
-    {
-        float sum = 0;
-        for (int i = 0; i < 4; i++) sum += dice.NextSingle();
-        return (sum - 2) * MathF.Sqrt(3);
-    }
 
     /// <summary>The shown node of game button <paramref name="number"/> (its tag), or null.</summary>
     protected Node? ButtonNode(int number)
@@ -96,6 +94,12 @@ public abstract class AutoPlayer : Component
                 var at = camera.CanvasToScreen(press.Node.CanvasCenter);
                 frames.Enqueue([InputEvent.Move(at), InputEvent.Down(at)]);
                 frames.Enqueue([InputEvent.Move(at), InputEvent.Up(at)]);
+                break;
+            case AutoMove.Hold hold:
+                var held = camera.CanvasToScreen(hold.Node.CanvasCenter);
+                frames.Enqueue([InputEvent.Move(held), InputEvent.Down(held)]);
+                for (int i = 1; i < hold.Frames; i++) frames.Enqueue([]);
+                frames.Enqueue([InputEvent.Move(held), InputEvent.Up(held)]);
                 break;
             case AutoMove.Tap tap:
                 frames.Enqueue([InputEvent.KeyDown(tap.Key)]);

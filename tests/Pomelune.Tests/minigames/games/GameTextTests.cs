@@ -61,6 +61,12 @@ public sealed class GameTextTests
     [InlineData(25, "en-US", "same topping")]
     [InlineData(25, "ko-KR", "토핑")]
     [InlineData(25, "ja-JP", "トッピング")]
+    [InlineData(28, "en-US", "rocket")]
+    [InlineData(28, "ko-KR", "로켓")]
+    [InlineData(28, "ja-JP", "ロケット")]
+    [InlineData(29, "en-US", "tube")]
+    [InlineData(29, "ko-KR", "튜브")]
+    [InlineData(29, "ja-JP", "浮き輪")]
     public void The_how_to_play_line_and_the_game_screen_fit_in_each_language(int index, string locale, string words)
     {
         using var game = HowToPlayCheck.FitsIn(index, locale, words);

@@ -53,10 +53,15 @@ public sealed class OpenGameTests
         Assert.Empty(menu.Starter.Started);
     }
 
+    /// <summary>The last game of the registry not built yet: the unbuilt game of the cases below.</summary>
+    static int LastUnbuilt => GameRegistry.All.Last(g => !g.IsBuilt).Index;
+
+    public static TheoryData<int, int> LockedOrUnbuilt => new() { { 1, 5 }, { 1, 1 }, { 105, LastUnbuilt } };
+
+    public static TheoryData<int> Unbuilt => new() { LastUnbuilt, 17 };
+
     [Theory]
-    [InlineData(1, 5)]
-    [InlineData(1, 1)]
-    [InlineData(105, 29)]
+    [MemberData(nameof(LockedOrUnbuilt))]
     public void A_locked_or_unbuilt_game_never_starts_and_only_shakes_with_a_click(int level, int index)
     {
         using var menu = MenuScreen.Start(level);
@@ -77,8 +82,7 @@ public sealed class OpenGameTests
     }
 
     [Theory]
-    [InlineData(29)]
-    [InlineData(17)]
+    [MemberData(nameof(Unbuilt))]
     public void Opening_how_to_play_by_name_shows_an_unbuilt_game_as_coming_soon_that_cannot_be_played(int index)
     {
         using var menu = MenuScreen.Start(1, open: "how-to-play:" + index);

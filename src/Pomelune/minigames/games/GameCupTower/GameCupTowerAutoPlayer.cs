@@ -59,8 +59,5 @@ public sealed class GameCupTowerAutoPlayer : AutoPlayer
         return (span.Min + span.Max) / 2;
     }
 
-    /// <summary>A standard normal draw from the player's own random.</summary>
-    float Gaussian() => MathF.Sqrt(-2 * MathF.Log(1 - Dice.NextSingle())) * MathF.Cos(2 * MathF.PI * Dice.NextSingle());
-
     GameCupTower Tower => (GameCupTower)Game;
 }

@@ -74,11 +74,10 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
     /// <summary>Degrees the squirrel leans per reference pixel per second it runs, and at most.</summary>
     const float LeanPerSpeed = 0.012f, MaxLean = 12f;
 
-    readonly DragTracker drag = new();
-    float leanFrom;
+    [NotCopied] readonly SideSteer steer = new(Reach, KeySpeed, LeanPerSpeed, MaxLean);
 
-    /// <summary>The pointer's world point at the previous drag event the squirrel followed.</summary>
-    public Vector3 m_prevPos => drag.Previous;
+    /// <summary>The pointer's world point at the previous drag event.</summary>
+    public Vector3 m_prevPos => steer.Previous;
 
     /// <summary>The fall time of wave <paramref name="wave"/> (from 0): 2 s, 0.1 s less per wave, at least 0.5 s.</summary>
     public static float FallSeconds(int wave) => MathF.Max(2.0f - 0.1f * wave, 0.5f);
@@ -88,6 +87,7 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
 
     protected override void Start()
     {
+        steer.Centre = m_squirrelHome.X;
         if (m_squirrel.IsAlive() && m_squirrel!.GetComponent<Squirrel>() is { } squirrel) squirrel.SetColliderEnter(CheckAcorn);
         base.Start();
     }
@@ -95,22 +95,11 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
     protected override void Update()
     {
         base.Update();
-        if (!IsPlaying || !AcceptsInput) return;
-        int direction = ArrowKeys.Horizontal(RequireHost().Input);
-        if (direction != 0) MoveSquirrel(direction * KeySpeed * Time.DeltaTime);
+        if (IsPlaying && AcceptsInput) steer.Keys(RequireHost().Input, m_squirrel, Time.DeltaTime);
     }
 
     /// <summary>The squirrel leans into its run and straightens up when it stops, after this frame's drags and keys.</summary>
-    protected override void LateUpdate()
-    {
-        if (!m_squirrel.IsAlive() || !m_squirrelLook.IsAlive() || Time.DeltaTime <= 0) return;
-        float x = m_squirrel!.AnchoredPosition.X;
-        float speed = (x - leanFrom) / Time.DeltaTime;
-        leanFrom = x;
-        float lean = Math.Clamp(-speed * LeanPerSpeed, -MaxLean, MaxLean);
-        var look = m_squirrelLook!;
-        look.LocalRotation += (lean - look.LocalRotation) * MathF.Min(1, Time.DeltaTime * 12);
-    }
+    protected override void LateUpdate() => steer.Lean(m_squirrel, m_squirrelLook, Time.DeltaTime);
 
     public override void RePlay()
     {
@@ -124,8 +113,7 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
         }
         if (m_imageSquirrelFuke.IsAlive()) m_imageSquirrelFuke!.SetActive(false);
         if (m_squirrel.IsAlive()) m_squirrel!.AnchoredPosition = m_squirrelHome;
-        leanFrom = m_squirrelHome.X;
-        if (m_squirrelLook.IsAlive()) m_squirrelLook!.LocalRotation = 0;
+        steer.Upright(m_squirrelLook, m_squirrelHome.X);
         m_isInit = false;
         InitGame();
     }
@@ -259,29 +247,10 @@ public sealed class GameEatAcorn : GameCommon, IBeginDragHandler, IDragHandler
     {
     }
 
-    public void OnBeginDrag(PointerEventData eventData) => drag.Begin(DragTracker.WorldOf(RequireHost(), eventData));
+    public void OnBeginDrag(PointerEventData eventData) => steer.BeginDrag(RequireHost(), eventData);
 
-    /// <summary>The squirrel follows the finger sideways, from the point of the previous drag event it followed.</summary>
-    public void OnDrag(PointerEventData eventData)
-    {
-        if (m_isGameOver || m_isGameSuccess || !m_isStartGame || !AcceptsInput) return;
-        var step = drag.Move(DragTracker.WorldOf(RequireHost(), eventData));
-        if (!m_squirrel.IsAlive()) return;
-        var squirrel = m_squirrel!;
-        float y = squirrel.AnchoredPosition.Y;
-        squirrel.WorldPosition += new Vector3(step.X, 0, 0);
-        // The world point's round trip must not let the squirrel creep off the ground.
-        squirrel.AnchoredPosition = squirrel.AnchoredPosition with { Y = y };
-        MoveSquirrel(0);
-    }
-
-    /// <summary>Moves the squirrel by <paramref name="dx"/> reference pixels, kept within <see cref="Reach"/> of the middle.</summary>
-    void MoveSquirrel(float dx)
-    {
-        if (!m_squirrel.IsAlive()) return;
-        var at = m_squirrel!.AnchoredPosition;
-        m_squirrel.AnchoredPosition = new Vector2(Math.Clamp(at.X + dx, m_squirrelHome.X - Reach, m_squirrelHome.X + Reach), at.Y);
-    }
+    /// <summary>The squirrel follows the finger sideways while the play runs and nothing lies over it.</summary>
+    public void OnDrag(PointerEventData eventData) => steer.Drag(RequireHost(), eventData, m_squirrel, !m_isGameOver && !m_isGameSuccess && m_isStartGame && AcceptsInput);
 
     void CatchMotion()
     {

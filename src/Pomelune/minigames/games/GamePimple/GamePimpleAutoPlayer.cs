@@ -31,7 +31,7 @@ public sealed class GamePimpleAutoPlayer : AutoPlayer
             step = 0;
             speedUp = 0;
             float sigma = ErrorPerReaction * m_reactionTime * (Dice.NextSingle() < m_mistakeRate ? 4 : 1);
-            aimError = sigma * StandardNormal();
+            aimError = sigma * Gaussian();
         }
         float y = game.m_guageBar.AnchoredPosition.Y;
         if (seen)

@@ -29,7 +29,7 @@ public sealed class GamePizzaMakerAutoPlayer : AutoPlayer
             laid = game.m_clickCount;
             pressAt = null;
             float sigma = ErrorPerReaction * m_reactionTime * (Dice.NextSingle() < m_mistakeRate ? 4 : 1);
-            aimError = sigma * StandardNormal();
+            aimError = sigma * Gaussian();
         }
         if (game.m_pieceIndex == topping) return;
         topping = game.m_pieceIndex;

@@ -75,18 +75,8 @@ public sealed class AcornPlay : GamePlay<Pomelune.GameEatAcorn>
     }
 
     /// <summary>True when a sound of <paramref name="clip"/> is playing now.</summary>
-    public static bool Playing(AudioClip? clip)
-    {
-        var fx = FxManager.Instance;
-        return clip != null && fx.Node.Children.Any(c => !c.IsDestroyPending && c.GetComponent<AudioSource>()?.Clip == clip);
-    }
+    public static bool Playing(AudioClip? clip) => PlayerSteps.SoundPlaying(clip);
 
     /// <summary>Holds <paramref name="key"/> down for <paramref name="frames"/> frames, then lets it go.</summary>
-    public void Hold(Key key, int frames)
-    {
-        Host.Script.Enqueue(InputEvent.KeyDown(key));
-        Host.Step(frames);
-        Host.Script.Enqueue(InputEvent.KeyUp(key));
-        Host.Step();
-    }
+    public void Hold(Key key, int frames) => Host.HoldKey(key, frames);
 }

@@ -92,7 +92,12 @@ public static class GameRegistry
         GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),
         GameEntry.NotBuilt(16, "GameHiddenDance", "hidden_dance"),
         GameEntry.NotBuilt(17, "GameHurdle", "hurdle"),
-        GameEntry.NotBuilt(18, "GameMashMellow", "marshmallow"),
+        new GameEntry(18, "GameMashMellow", "marshmallow", GameMashMellowLayout.Build, GameMashMellowLayout.BuildHowToPlay,
+            [8100, 7100, 5900, 4800, 4100, 3200, 2400], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (and one reaction time to read each order), 20 plays each: the slowest mean order time at each speed (8071/7036/5822/4768/4083/3160/2398 ms; medians 7317/6435/5275/4309/3637/2934/2221), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameMashMellowAutoPlayer),
+        },
         GameEntry.NotBuilt(19, "GameMonkeyRope", "monkey_rope"),
         GameEntry.NotBuilt(20, "GameNumberBall", "number_ball"),
         GameEntry.NotBuilt(21, "GameNumberBomb", "number_bomb"),

@@ -98,7 +98,12 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameMashMellowAutoPlayer),
         },
-        GameEntry.NotBuilt(19, "GameMonkeyRope", "monkey_rope"),
+        new GameEntry(19, "GameMonkeyRope", "monkey_rope", GameMonkeyRopeLayout.Build, GameMonkeyRopeLayout.BuildHowToPlay,
+            [11, 12, 16, 19, 24, 30, 44], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per hop (two places whenever the second is a rope), 20 plays each: the lowest rope reached at each speed (11/12/16/19/24/30/44; medians 13/14/17/22/26/34/46), so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameMonkeyRopeAutoPlayer),
+        },
         GameEntry.NotBuilt(20, "GameNumberBall", "number_ball"),
         GameEntry.NotBuilt(21, "GameNumberBomb", "number_bomb"),
         GameEntry.NotBuilt(22, "GameOriginFire", "origin_fire"),

@@ -52,6 +52,9 @@ public sealed class GameTextTests
     [InlineData(18, "en-US", "marshmallow")]
     [InlineData(18, "ko-KR", "마시멜로")]
     [InlineData(18, "ja-JP", "マシュマロ")]
+    [InlineData(19, "en-US", "monkey")]
+    [InlineData(19, "ko-KR", "원숭이")]
+    [InlineData(19, "ja-JP", "サル")]
     public void The_how_to_play_line_and_the_game_screen_fit_in_each_language(int index, string locale, string words)
     {
         using var game = HowToPlayCheck.FitsIn(index, locale, words);

@@ -17,6 +17,8 @@ public class GameArtTests
         (CushionArt.Names, CushionArt.Sprites),
         (ElevatorArt.Names, ElevatorArt.Sprites),
         (FingerArt.Names, FingerArt.Sprites),
+        (MashMellowArt.Names, MashMellowArt.Sprites),
+        (MonkeyRopeArt.Names, MonkeyRopeArt.Sprites),
         (EatAcornArt.Names, EatAcornArt.Sprites),
         (CorrectFlagArt.Names, CorrectFlagArt.Sprites),
         (CrocodileTileArt.Names, CrocodileTileArt.Sprites),

@@ -92,8 +92,18 @@ public static class GameRegistry
         GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),
         GameEntry.NotBuilt(16, "GameHiddenDance", "hidden_dance"),
         GameEntry.NotBuilt(17, "GameHurdle", "hurdle"),
-        GameEntry.NotBuilt(18, "GameMashMellow", "marshmallow"),
-        GameEntry.NotBuilt(19, "GameMonkeyRope", "monkey_rope"),
+        new GameEntry(18, "GameMashMellow", "marshmallow", GameMashMellowLayout.Build, GameMashMellowLayout.BuildHowToPlay,
+            [8100, 7100, 5900, 4800, 4100, 3200, 2400], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (and one reaction time to read each order), 20 plays each: the slowest mean order time at each speed (8071/7036/5822/4768/4083/3160/2398 ms; medians 7317/6435/5275/4309/3637/2934/2221), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameMashMellowAutoPlayer),
+        },
+        new GameEntry(19, "GameMonkeyRope", "monkey_rope", GameMonkeyRopeLayout.Build, GameMonkeyRopeLayout.BuildHowToPlay,
+            [11, 12, 16, 19, 24, 30, 44], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per hop (two places whenever the second is a rope), 20 plays each: the lowest rope reached at each speed (11/12/16/19/24/30/44; medians 13/14/17/22/26/34/46), so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameMonkeyRopeAutoPlayer),
+        },
         new GameEntry(20, "GameNumberBall", "number_ball", GameNumberBallLayout.Build, GameNumberBallLayout.BuildHowToPlay,
             [4910, 4080, 3310, 2640, 2190, 1790, 1290], true,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per tap (and one reaction time to read each stage's balls), 20 plays each: the slowest mean stage time at each speed (4908/4074/3310/2638/2188/1786/1284 ms; medians 4488/3802/3122/2482/2046/1612/1226), rounded up to 10 ms, so steady play at a speed earns its rank")
@@ -106,16 +116,6 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameNumberBombAutoPlayer),
         },
-        new GameEntry(18, "GameMashMellow", "marshmallow", GameMashMellowLayout.Build, GameMashMellowLayout.BuildHowToPlay,
-            [8100, 7100, 5900, 4800, 4100, 3200, 2400], true,
-            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (and one reaction time to read each order), 20 plays each: the slowest mean order time at each speed (8071/7036/5822/4768/4083/3160/2398 ms; medians 7317/6435/5275/4309/3637/2934/2221), rounded up to 100 ms, so steady play at a speed earns its rank")
-            AutoPlayer = typeof(GameMashMellowAutoPlayer),
-        new GameEntry(19, "GameMonkeyRope", "monkey_rope", GameMonkeyRopeLayout.Build, GameMonkeyRopeLayout.BuildHowToPlay,
-            [11, 12, 16, 19, 24, 30, 44], false,
-            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per hop (two places whenever the second is a rope), 20 plays each: the lowest rope reached at each speed (11/12/16/19/24/30/44; medians 13/14/17/22/26/34/46), so steady play at a speed earns its rank")
-            AutoPlayer = typeof(GameMonkeyRopeAutoPlayer),
-        GameEntry.NotBuilt(20, "GameNumberBall", "number_ball"),
-        GameEntry.NotBuilt(21, "GameNumberBomb", "number_bomb"),
         GameEntry.NotBuilt(22, "GameOriginFire", "origin_fire"),
         GameEntry.NotBuilt(23, "GameOriginJump", "origin_jump"),
         new GameEntry(24, "GamePimple", "pimple", GamePimpleLayout.Build, GamePimpleLayout.BuildHowToPlay, [366, 417, 445, 461, 463, 484, 582], false,

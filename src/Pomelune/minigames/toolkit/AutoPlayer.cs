@@ -44,8 +44,16 @@ public abstract class AutoPlayer : Component
     /// <summary>Its own random, seeded from the host's.</summary>
     protected Random Dice => dice;
 
-    /// <summary>A standard normal draw from the player's own random.</summary>
-    protected float Gaussian() => MathF.Sqrt(-2 * MathF.Log(1 - dice.NextSingle())) * MathF.Cos(2 * MathF.PI * dice.NextSingle());
+    /// <summary>
+    /// A draw of mean 0 and deviation 1 from the player's own random, for timing errors: the sum of
+    /// four uniform draws, close to normal but bounded (never beyond ±3.5), as a steady hand is.
+    /// </summary>
+    protected float Gaussian()
+    {
+        float sum = 0;
+        for (int i = 0; i < 4; i++) sum += dice.NextSingle();
+        return (sum - 2) * MathF.Sqrt(3);
+    }
 
     /// <summary>The move to make now (<paramref name="mistake"/>: a wrong one), or null to wait.</summary>
     protected abstract AutoMove? NextMove(bool mistake);

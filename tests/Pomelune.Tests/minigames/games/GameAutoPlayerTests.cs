@@ -32,7 +32,7 @@ public sealed class GameAutoPlayerTests
         new(6, Pomelune.GameCatTower.LimitMilliseconds, [1, 8, 15], 1.0f, 0f, [2, 9]),
         new(7, Pomelune.GameCorrectFlag.LimitMilliseconds, [1, 7, 13], 1.0f, 0f, [2, 9]),
         new(8, 0, [1, 7, 13], 1.0f, 0f, [2, 9]),
-        new(9, 0, [0, 3], 1.0f, 0.15f, [0, 4]),
+        new(9, 0, [1, 3], 1.0f, 0.15f, [0, 4]),
         new(10, Pomelune.GameCushion.TimeLimit, [0, 7], 1.0f, 0.05f, [0, 3], SlowRankMax: 1, SlowMayLose: true),
         new(11, 0, [0, 909], 1.0f, 0.15f, [0, 505]),
         new(12, Pomelune.GameElevator.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(25, ((Pomelune.GameElevator)g).m_timeList.Count)),

@@ -69,6 +69,7 @@ public static class InterfaceArt
         foreach (var s in CrocodileTileArt.Sprites()) yield return s;
         foreach (var s in CatJumpArt.Sprites()) yield return s;
         foreach (var s in CatTowerArt.Sprites()) yield return s;
+        foreach (var s in ProtectTvArt.Sprites()) yield return s;
         foreach (var s in RewardArt.Sprites()) yield return s;
     }
 

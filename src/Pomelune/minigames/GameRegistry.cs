@@ -100,7 +100,11 @@ public static class GameRegistry
         GameEntry.NotBuilt(23, "GameOriginJump", "origin_jump"),
         GameEntry.NotBuilt(24, "GamePimple", "pimple"),
         GameEntry.NotBuilt(25, "GamePizzaMaker", "pizza_maker"),
-        GameEntry.NotBuilt(26, "GameProtectTv", "protect_tv"),
+        new GameEntry(26, "GameProtectTv", "protect_tv", GameProtectTvLayout.Build, GameProtectTvLayout.BuildHowToPlay, [1, 2, 6, 16, 25, 35, 41], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from a thief's appearing to knowing its lane (then striking at the middle of the reach, timing error 0.08 s per second of reaction), 20 plays each: the fewest thieves at each speed (0/0/6/16/25/35/41; medians 0/2/11/22/30/37/45), the two slowest raised to 1 and 2 so that rank 0 asks for one thief, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameProtectTvAutoPlayer),
+        },
         GameEntry.NotBuilt(27, "GameRSP", "rock_scissors_paper"),
         GameEntry.NotBuilt(28, "GameSpaceShip", "spaceship"),
         GameEntry.NotBuilt(29, "GameTubeTower", "tube_tower"),

@@ -22,6 +22,7 @@ public class GameArtTests
         (CrocodileTileArt.Names, CrocodileTileArt.Sprites),
         (CatJumpArt.Names, CatJumpArt.Sprites),
         (CatTowerArt.Names, CatTowerArt.Sprites),
+        (ProtectTvArt.Names, ProtectTvArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

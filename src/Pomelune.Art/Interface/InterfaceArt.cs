@@ -70,6 +70,7 @@ public static class InterfaceArt
         foreach (var s in CatJumpArt.Sprites()) yield return s;
         foreach (var s in CatTowerArt.Sprites()) yield return s;
         foreach (var s in ProtectTvArt.Sprites()) yield return s;
+        foreach (var s in RSPArt.Sprites()) yield return s;
         foreach (var s in RewardArt.Sprites()) yield return s;
     }
 

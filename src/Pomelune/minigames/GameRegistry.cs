@@ -105,7 +105,12 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameProtectTvAutoPlayer),
         },
-        GameEntry.NotBuilt(27, "GameRSP", "rock_scissors_paper"),
+        new GameEntry(27, "GameRSP", "rock_scissors_paper", GameRSPLayout.Build, GameRSPLayout.BuildHowToPlay,
+            [1140, 1020, 820, 680, 530, 430, 350], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from the game's hand showing to its answer, 20 plays each: the slowest mean answer time at each speed (1134/1016/812/673/524/424/346 ms; medians 1015/865/707/584/472/371/280), rounded up to 10 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameRSPAutoPlayer),
+        },
         GameEntry.NotBuilt(28, "GameSpaceShip", "spaceship"),
         GameEntry.NotBuilt(29, "GameTubeTower", "tube_tower"),
     ];

@@ -23,6 +23,7 @@ public class GameArtTests
         (CatJumpArt.Names, CatJumpArt.Sprites),
         (CatTowerArt.Names, CatTowerArt.Sprites),
         (ProtectTvArt.Names, ProtectTvArt.Sprites),
+        (RSPArt.Names, RSPArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

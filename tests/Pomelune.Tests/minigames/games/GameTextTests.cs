@@ -52,6 +52,9 @@ public sealed class GameTextTests
     [InlineData(26, "en-US", "thief")]
     [InlineData(26, "ko-KR", "도둑")]
     [InlineData(26, "ja-JP", "どろぼう")]
+    [InlineData(27, "en-US", "beats scissors")]
+    [InlineData(27, "ko-KR", "바위는 가위를")]
+    [InlineData(27, "ja-JP", "グーはチョキに")]
     public void The_how_to_play_line_and_the_game_screen_fit_in_each_language(int index, string locale, string words)
     {
         using var game = HowToPlayCheck.FitsIn(index, locale, words);

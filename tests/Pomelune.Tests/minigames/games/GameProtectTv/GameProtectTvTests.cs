@@ -161,12 +161,7 @@ public class GameProtectTvTests
     }
 
     [Theory]
-    [InlineData(Key.Q, 0)]
-    [InlineData(Key.W, 1)]
-    [InlineData(Key.E, 2)]
-    [InlineData(Key.D1, 0)]
-    [InlineData(Key.D2, 1)]
-    [InlineData(Key.D3, 2)]
+    [MemberData(nameof(ButtonKeys.FirstThree), MemberType = typeof(ButtonKeys))]
     public void The_letter_and_number_keys_strike_the_left_centre_and_right_lanes(Key key, int lane)
     {
         using var play = ProtectTvPlay.Start();

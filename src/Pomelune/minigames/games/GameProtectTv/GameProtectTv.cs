@@ -11,6 +11,7 @@ namespace Pomelune;
 /// between y 0 and 450. A strike too early, too late, in the wrong lane or at nothing, or a thief
 /// reaching the TV, ends the play, always with the result popup: the score is the thieves knocked
 /// away (higher is better). Every fifth hit makes the thieves run 0.1 s faster, down to 0.2 s.
+/// On a keyboard the arrows strike too: left, up (or down) for the centre, right.
 /// </summary>
 public sealed class GameProtectTv : GameCommon
 {
@@ -60,6 +61,17 @@ public sealed class GameProtectTv : GameCommon
 
     /// <summary>Seconds a thief takes from its start to the TV at speed level <paramref name="speed"/>: 1.2 down to 0.2.</summary>
     public static float RunSeconds(int speed) => 1.2f - 0.1f * speed;
+
+    /// <summary>The arrow keys strike the lane they point at, besides Q W E and 1 2 3; one strike a frame, left first.</summary>
+    protected override void Update()
+    {
+        base.Update();
+        if (!AcceptsInput) return;
+        var input = RequireHost().Input;
+        if (input.GetKeyDown(Key.Left)) OnButtonClick(0);
+        else if (input.GetKeyDown(Key.Up) || input.GetKeyDown(Key.Down)) OnButtonClick(1);
+        else if (input.GetKeyDown(Key.Right)) OnButtonClick(2);
+    }
 
     public override void RePlay()
     {

@@ -162,17 +162,23 @@ public class GameProtectTvTests
 
     [Theory]
     [MemberData(nameof(ButtonKeys.FirstThree), MemberType = typeof(ButtonKeys))]
-    public void The_letter_and_number_keys_strike_the_left_centre_and_right_lanes(Key key, int lane)
+    [InlineData(Key.Left, 0)]
+    [InlineData(Key.Up, 1)]
+    [InlineData(Key.Down, 1)]
+    [InlineData(Key.Right, 2)]
+    public void The_letter_number_and_arrow_keys_strike_the_left_centre_and_right_lanes(Key key, int lane)
     {
         using var play = ProtectTvPlay.Start();
         var game = play.Game;
+        play.AwaitThiefAt(Pomelune.GameProtectTv.StartY);
+        for (int i = 0; i < 40 && play.Lane != lane; i++) play.Hit();
+        int count = game.m_clickCount;
         play.AwaitThiefAt(200);
-        bool right = play.Lane == lane;
 
         play.Host.PressKey(key);
 
-        Assert.Equal(right ? 1 : 0, game.m_clickCount);
-        Assert.Equal(!right, game.m_isGameOver);
+        Assert.Equal(count + 1, game.m_clickCount);
+        Assert.False(game.m_isGameOver);
     }
 
     [Fact]

@@ -134,12 +134,14 @@ public class GameRSPTests
         using var play = RSPPlay.Start();
         var game = play.Game;
         play.AwaitHand();
-        bool right = play.Winning == hand;
+        while (play.Winning != hand) Assert.True(play.Win());
+        play.AwaitHand();
+        int answers = game.m_timeList.Count;
 
         play.Host.PressKey(key);
 
-        Assert.Equal(right, game.m_isGameSuccess);
-        Assert.Equal(!right, game.m_isGameOver);
+        Assert.True(game.m_isGameSuccess);
+        Assert.Equal(answers + 1, game.m_timeList.Count);
     }
 
     [Fact]

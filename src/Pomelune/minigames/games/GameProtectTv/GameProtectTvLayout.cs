@@ -66,7 +66,7 @@ public static class GameProtectTvLayout
             var hit = button.AddComponent<Image>();
             hit.Color = Color.Clear;
         }
-        game.m_textScore = CountPlate.Build(board, ProtectTvArt.Thief(1), new Vector2(62, 68));
+        game.m_textScore = CountPlate.Build(board, ProtectTvArt.ThiefOut(1), new Vector2(64, 70));
         return screen.Root;
     }
 

@@ -77,6 +77,8 @@ public static class InterfaceArt
         foreach (var s in PizzaMakerArt.Sprites()) yield return s;
         foreach (var s in SpaceShipArt.Sprites()) yield return s;
         foreach (var s in TubeTowerArt.Sprites()) yield return s;
+        foreach (var s in ProtectTvArt.Sprites()) yield return s;
+        foreach (var s in RSPArt.Sprites()) yield return s;
         foreach (var s in RewardArt.Sprites()) yield return s;
     }
 

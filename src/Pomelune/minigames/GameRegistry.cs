@@ -128,8 +128,17 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GamePizzaMakerAutoPlayer),
         },
-        GameEntry.NotBuilt(26, "GameProtectTv", "protect_tv"),
-        GameEntry.NotBuilt(27, "GameRSP", "rock_scissors_paper"),
+        new GameEntry(26, "GameProtectTv", "protect_tv", GameProtectTvLayout.Build, GameProtectTvLayout.BuildHowToPlay, [1, 2, 6, 16, 25, 35, 41], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from a thief's appearing to knowing its lane (then striking at the middle of the reach, timing error 0.08 s per second of reaction), 20 plays each: the fewest thieves at each speed (0/0/6/16/25/35/41; medians 0/2/11/22/30/37/45), the two slowest raised to 1 and 2 so that rank 0 asks for one thief, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameProtectTvAutoPlayer),
+        },
+        new GameEntry(27, "GameRSP", "rock_scissors_paper", GameRSPLayout.Build, GameRSPLayout.BuildHowToPlay,
+            [1140, 1020, 820, 680, 530, 430, 350], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from the game's hand showing to its answer, 20 plays each: the slowest mean answer time at each speed (1134/1016/812/673/524/424/346 ms; medians 1015/865/707/584/472/371/280), rounded up to 10 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameRSPAutoPlayer),
+        },
         new GameEntry(28, "GameSpaceShip", "spaceship", GameSpaceShipLayout.Build, GameSpaceShipLayout.BuildHowToPlay, [1, 2, 3, 4, 5, 8, 9], false,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from a rock's coming into sight to its dodge, 20 plays each: the median rocks dodged at each speed (1/1/2/3/4/8/8), raised by one where a speed ties the slower one, so a typical play at a speed earns its rank")
         {

@@ -30,6 +30,8 @@ public class GameArtTests
         (PizzaMakerArt.Names, PizzaMakerArt.Sprites),
         (SpaceShipArt.Names, SpaceShipArt.Sprites),
         (TubeTowerArt.Names, TubeTowerArt.Sprites),
+        (ProtectTvArt.Names, ProtectTvArt.Sprites),
+        (RSPArt.Names, RSPArt.Sprites),
     };
 
     static readonly IReadOnlyList<string>[] catalogues = games.Select(g => g.Names).ToArray();

@@ -43,6 +43,8 @@ public sealed class GameAutoPlayerTests
         new(21, Pomelune.GameNumberBomb.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(15, ((Pomelune.GameNumberBomb)g).m_clickCount)),
         new(24, 0, [0, 3, 6], 1.0f, 0f, [1, 8], SlowMayLose: true, Won: g => Assert.Equal(7, ((Pomelune.GamePimple)g).m_playCount)),
         new(25, 0, [0, 3, 6], 1.0f, 0f, [7, 9], SlowMayLose: true, Won: g => Assert.Equal(8, ((Pomelune.GamePizzaMaker)g).m_clickCount)),
+        new(26, 0, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(((Pomelune.GameProtectTv)g).m_clickCount, GameOpen.Result!.Score)),
+        new(27, Pomelune.GameRSP.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(9, ((Pomelune.GameRSP)g).m_timeList.Count)),
         new(28, 0, [14, 77, 119], 1.0f, 0f, [0, 70]),
         new(29, 0, [0, 21, 84], 1.0f, 0f, [0, 28]),
     ];

@@ -96,7 +96,12 @@ public static class GameRegistry
         GameEntry.NotBuilt(19, "GameMonkeyRope", "monkey_rope"),
         GameEntry.NotBuilt(20, "GameNumberBall", "number_ball"),
         GameEntry.NotBuilt(21, "GameNumberBomb", "number_bomb"),
-        GameEntry.NotBuilt(22, "GameOriginFire", "origin_fire"),
+        new GameEntry(22, "GameOriginFire", "origin_fire", GameOriginFireLayout.Build, GameOriginFireLayout.BuildHowToPlay,
+            [11900, 10300, 8700, 7100, 6000, 4900, 3900], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s between its runs of four rubs (and before lighting), 20 plays each: the slowest play at each speed (11888/10272/8656/7024/5952/4880/3808 ms; medians 10944/9488/8000/6528/5552/4528/3568), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameOriginFireAutoPlayer),
+        },
         GameEntry.NotBuilt(23, "GameOriginJump", "origin_jump"),
         GameEntry.NotBuilt(24, "GamePimple", "pimple"),
         GameEntry.NotBuilt(25, "GamePizzaMaker", "pizza_maker"),

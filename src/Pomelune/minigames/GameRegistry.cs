@@ -102,7 +102,12 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameOriginFireAutoPlayer),
         },
-        GameEntry.NotBuilt(23, "GameOriginJump", "origin_jump"),
+        new GameEntry(23, "GameOriginJump", "origin_jump", GameOriginJumpLayout.Build, GameOriginJumpLayout.BuildHowToPlay,
+            [27600, 23600, 19600, 15600, 13000, 10400, 7600], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per jump (26 presses), 20 plays each: the slowest play at each speed (27568/23600/19584/15600/12944/10304/7600 ms; medians 24816/21232/17664/14112/11696/9328/6928), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameOriginJumpAutoPlayer),
+        },
         GameEntry.NotBuilt(24, "GamePimple", "pimple"),
         GameEntry.NotBuilt(25, "GamePizzaMaker", "pizza_maker"),
         GameEntry.NotBuilt(26, "GameProtectTv", "protect_tv"),

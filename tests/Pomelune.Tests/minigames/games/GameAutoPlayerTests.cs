@@ -38,6 +38,7 @@ public sealed class GameAutoPlayerTests
         new(12, Pomelune.GameElevator.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(25, ((Pomelune.GameElevator)g).m_timeList.Count)),
         new(13, Pomelune.GameFinger.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(20, ((Pomelune.GameFinger)g).m_dragCount)),
         new(22, Pomelune.GameOriginFire.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(37, ((Pomelune.GameOriginFire)g).m_clickCount)),
+        new(23, Pomelune.GameOriginJump.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(26, ((Pomelune.GameOriginJump)g).m_moveCount)),
     ];
 
     public static TheoryData<int> Games => new(Rows.Select(r => r.Index));

@@ -52,6 +52,9 @@ public sealed class GameTextTests
     [InlineData(22, "en-US", "37 times")]
     [InlineData(22, "ko-KR", "37번")]
     [InlineData(22, "ja-JP", "37回")]
+    [InlineData(23, "en-US", "blue one")]
+    [InlineData(23, "ko-KR", "파란 버섯")]
+    [InlineData(23, "ja-JP", "青いキノコ")]
     public void The_how_to_play_line_and_the_game_screen_fit_in_each_language(int index, string locale, string words)
     {
         using var game = HowToPlayCheck.FitsIn(index, locale, words);

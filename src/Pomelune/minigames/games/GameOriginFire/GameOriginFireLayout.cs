@@ -44,8 +44,8 @@ public static class GameOriginFireLayout
         // Only the number fades: the blank stone stays for the player to count on.
         game.textClickCount.Node.AddComponent<CanvasGroup>();
 
-        Button(board, "ButtonRub", GameOriginFire.RubButton, OriginFireArt.RubButton, -ButtonX, "Ui_OriginFire_Rub");
-        Button(board, "ButtonLight", GameOriginFire.LightButton, OriginFireArt.LightButton, ButtonX, "Ui_OriginFire_Light");
+        CaptionedButton.Build(board, "ButtonRub", GameOriginFire.RubButton, OriginFireArt.RubButton, new Vector2(-ButtonX, ButtonY), ButtonSize, "Ui_OriginFire_Rub", 40);
+        CaptionedButton.Build(board, "ButtonLight", GameOriginFire.LightButton, OriginFireArt.LightButton, new Vector2(ButtonX, ButtonY), ButtonSize, "Ui_OriginFire_Light", 40);
         return screen.Root;
     }
 
@@ -67,11 +67,5 @@ public static class GameOriginFireLayout
         hand.LocalScale = scale;
         UiKit.Picture(hand, OriginFireArt.Hand);
         return hand;
-    }
-
-    static void Button(Node board, string name, int number, string sprite, float x, string term)
-    {
-        GameFrameLayout.Button(board, name, number, sprite, new Vector2(x, ButtonY), new Vector2(ButtonSize, ButtonSize));
-        UiKit.TextAt(board, name + "Caption", Localization.GetTerm(term), 40, new Vector2(x, ButtonY - 140), new Vector2(280, 56));
     }
 }

@@ -116,8 +116,18 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameNumberBombAutoPlayer),
         },
-        GameEntry.NotBuilt(22, "GameOriginFire", "origin_fire"),
-        GameEntry.NotBuilt(23, "GameOriginJump", "origin_jump"),
+        new GameEntry(22, "GameOriginFire", "origin_fire", GameOriginFireLayout.Build, GameOriginFireLayout.BuildHowToPlay,
+            [11900, 10300, 8700, 7100, 6000, 4900, 3900], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s between its runs of four rubs (and before lighting), 20 plays each: the slowest play at each speed (11888/10272/8656/7024/5952/4880/3808 ms; medians 10944/9488/8000/6528/5552/4528/3568), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameOriginFireAutoPlayer),
+        },
+        new GameEntry(23, "GameOriginJump", "origin_jump", GameOriginJumpLayout.Build, GameOriginJumpLayout.BuildHowToPlay,
+            [27600, 23600, 19600, 15600, 13000, 10400, 7600], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per jump (26 presses), 20 plays each: the slowest play at each speed (27568/23600/19584/15600/12944/10304/7600 ms; medians 24816/21232/17664/14112/11696/9328/6928), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameOriginJumpAutoPlayer),
+        },
         new GameEntry(24, "GamePimple", "pimple", GamePimpleLayout.Build, GamePimpleLayout.BuildHowToPlay, [366, 417, 445, 461, 463, 484, 582], false,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s reaction (timing error 0.08 s per second of reaction, aimed at the band's lower edge), 20 plays each: the lower quartile of the won plays at each speed (417/366/445/461/463/484/582; medians 471/402/469/500/487/568/662), the two slowest swapped into rank order, so three won plays in four at a speed earn its rank; a slow player often lets the gauge reach the top (lost 12/12/6/1/0/0/0 of 20)")
         {

@@ -19,6 +19,8 @@ public class GameArtTests
         (FingerArt.Names, FingerArt.Sprites),
         (MashMellowArt.Names, MashMellowArt.Sprites),
         (MonkeyRopeArt.Names, MonkeyRopeArt.Sprites),
+        (OriginFireArt.Names, OriginFireArt.Sprites),
+        (OriginJumpArt.Names, OriginJumpArt.Sprites),
         (EatAcornArt.Names, EatAcornArt.Sprites),
         (CorrectFlagArt.Names, CorrectFlagArt.Sprites),
         (CrocodileTileArt.Names, CrocodileTileArt.Sprites),

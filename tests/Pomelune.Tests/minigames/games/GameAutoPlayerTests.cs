@@ -41,6 +41,8 @@ public sealed class GameAutoPlayerTests
         new(19, 0, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(g.m_score, ((Pomelune.GameMonkeyRope)g).m_number[((Pomelune.GameMonkeyRope)g).m_moveIndex])),
         new(20, Pomelune.GameNumberBall.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(8, ((Pomelune.GameNumberBall)g).m_timeList.Count)),
         new(21, Pomelune.GameNumberBomb.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(15, ((Pomelune.GameNumberBomb)g).m_clickCount)),
+        new(22, Pomelune.GameOriginFire.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(37, ((Pomelune.GameOriginFire)g).m_clickCount)),
+        new(23, Pomelune.GameOriginJump.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(26, ((Pomelune.GameOriginJump)g).m_moveCount)),
         new(24, 0, [0, 3, 6], 1.0f, 0f, [1, 8], SlowMayLose: true, Won: g => Assert.Equal(7, ((Pomelune.GamePimple)g).m_playCount)),
         new(25, 0, [0, 3, 6], 1.0f, 0f, [7, 9], SlowMayLose: true, Won: g => Assert.Equal(8, ((Pomelune.GamePizzaMaker)g).m_clickCount)),
         new(26, 0, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(((Pomelune.GameProtectTv)g).m_clickCount, GameOpen.Result!.Score)),

@@ -37,15 +37,25 @@ public static class OriginJumpArt
     /// <summary>The goal: an island with a stone pedestal and a flag.</summary>
     public const string Goal = "ui_originjump_goal";
 
-    /// <summary>The kid standing, landed after a short jump, landed after a long jump, in the air, and cheering with a torch at the goal.</summary>
+    /// <summary>The kid standing.</summary>
     public const string KidStand = "ui_originjump_kid_stand";
+
+    /// <summary>The kid landed after a short jump.</summary>
     public const string KidShort = "ui_originjump_kid_short";
+
+    /// <summary>The kid landed after a long jump.</summary>
     public const string KidLong = "ui_originjump_kid_long";
+
+    /// <summary>The kid in the air.</summary>
     public const string KidJump = "ui_originjump_kid_jump";
+
+    /// <summary>The kid cheering with a torch at the goal.</summary>
     public const string KidGoal = "ui_originjump_kid_goal";
 
-    /// <summary>The short and the long jump buttons, 220 × 220: a low and a high arc over their mushroom.</summary>
+    /// <summary>The short jump button, 220 × 220: a low arc over its mushroom.</summary>
     public const string ShortButton = "ui_originjump_button_short";
+
+    /// <summary>The long jump button, 220 × 220: a high arc over its mushroom.</summary>
     public const string LongButton = "ui_originjump_button_long";
 
     /// <summary>The pond behind it all, 720 × 1280: a dawn sky, far hills and the water receding to y 190.</summary>

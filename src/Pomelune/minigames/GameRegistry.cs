@@ -90,7 +90,12 @@ public static class GameRegistry
         },
         GameEntry.NotBuilt(14, "GameFoodFighter", "food_fighter"),
         GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),
-        GameEntry.NotBuilt(16, "GameHiddenDance", "hidden_dance"),
+        new GameEntry(16, "GameHiddenDance", "hidden_dance", GameHiddenDanceLayout.Build, GameHiddenDanceLayout.BuildHowToPlay,
+            [1220, 1000, 800, 660, 550, 410, 320], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from the teacher's look to its release, 20 plays each: the slowest mean reaction time at each speed (1220/992/793/658/541/406/317 ms; medians 1024/852/690/582/484/363/274), rounded up to 10 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameHiddenDanceAutoPlayer),
+        },
         GameEntry.NotBuilt(17, "GameHurdle", "hurdle"),
         GameEntry.NotBuilt(18, "GameMashMellow", "marshmallow"),
         GameEntry.NotBuilt(19, "GameMonkeyRope", "monkey_rope"),

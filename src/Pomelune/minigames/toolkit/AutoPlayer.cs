@@ -3,7 +3,7 @@ using Pomelune.Engine;
 
 namespace Pomelune;
 
-/// <summary>One move of an autoplayer: a press on a node, a key, a drag from a node to a canvas point, or several moves back to back.</summary>
+/// <summary>One move of an autoplayer: a press on a node, a key, a drag from a node to a canvas point, a hold and its release, or several moves back to back.</summary>
 public abstract record AutoMove
 {
     public sealed record Press(Node Node) : AutoMove;
@@ -11,6 +11,12 @@ public abstract record AutoMove
     public sealed record Tap(Key Key) : AutoMove;
 
     public sealed record Drag(Node From, Vector2 ToCanvas, int Moves = 6) : AutoMove;
+
+    /// <summary>The pointer goes down on a node and stays down (a <see cref="Release"/> lets it up).</summary>
+    public sealed record Hold(Node Node) : AutoMove;
+
+    /// <summary>The pointer held down comes up over a node.</summary>
+    public sealed record Release(Node Node) : AutoMove;
 
     /// <summary>Moves played one right after the other, without a reaction time between them (buttons pressed together).</summary>
     public sealed record Burst(IReadOnlyList<AutoMove> Moves) : AutoMove;
@@ -99,6 +105,14 @@ public abstract class AutoPlayer : Component
                 frames.Enqueue([InputEvent.Move(from), InputEvent.Down(from)]);
                 for (int i = 1; i <= drag.Moves; i++) frames.Enqueue([InputEvent.Move(Vector2.Lerp(from, to, i / (float)drag.Moves))]);
                 frames.Enqueue([InputEvent.Move(to), InputEvent.Up(to)]);
+                break;
+            case AutoMove.Hold hold:
+                var down = camera.CanvasToScreen(hold.Node.CanvasCenter);
+                frames.Enqueue([InputEvent.Move(down), InputEvent.Down(down)]);
+                break;
+            case AutoMove.Release release:
+                var up = camera.CanvasToScreen(release.Node.CanvasCenter);
+                frames.Enqueue([InputEvent.Move(up), InputEvent.Up(up)]);
                 break;
             case AutoMove.Burst burst:
                 foreach (var each in burst.Moves) Plan(each);

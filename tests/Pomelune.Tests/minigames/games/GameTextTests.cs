@@ -49,6 +49,9 @@ public sealed class GameTextTests
     [InlineData(13, "en-US", "big hand")]
     [InlineData(13, "ko-KR", "큰 손")]
     [InlineData(13, "ja-JP", "大きな手")]
+    [InlineData(16, "en-US", "teacher")]
+    [InlineData(16, "ko-KR", "선생님")]
+    [InlineData(16, "ja-JP", "先生")]
     public void The_how_to_play_line_and_the_game_screen_fit_in_each_language(int index, string locale, string words)
     {
         using var game = HowToPlayCheck.FitsIn(index, locale, words);

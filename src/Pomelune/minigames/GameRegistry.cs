@@ -96,7 +96,12 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameHiddenDanceAutoPlayer),
         },
-        GameEntry.NotBuilt(17, "GameHurdle", "hurdle"),
+        new GameEntry(17, "GameHurdle", "hurdle", GameHurdleLayout.Build, GameHurdleLayout.BuildHowToPlay,
+            [42900, 36700, 30400, 24200, 20300, 16100, 12400], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (a step, or the jump at its first chance in each zone), 20 plays each: the slowest race at each speed (42880/36608/30352/24128/20256/16096/12320 ms; medians 39120/33504/27808/22128/18496/15088/11424), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameHurdleAutoPlayer),
+        },
         GameEntry.NotBuilt(18, "GameMashMellow", "marshmallow"),
         GameEntry.NotBuilt(19, "GameMonkeyRope", "monkey_rope"),
         GameEntry.NotBuilt(20, "GameNumberBall", "number_ball"),

@@ -18,6 +18,7 @@ public class GameArtTests
         (ElevatorArt.Names, ElevatorArt.Sprites),
         (FingerArt.Names, FingerArt.Sprites),
         (HiddenDanceArt.Names, HiddenDanceArt.Sprites),
+        (HurdleArt.Names, HurdleArt.Sprites),
         (EatAcornArt.Names, EatAcornArt.Sprites),
         (CorrectFlagArt.Names, CorrectFlagArt.Sprites),
         (CrocodileTileArt.Names, CrocodileTileArt.Sprites),

@@ -52,6 +52,9 @@ public sealed class GameTextTests
     [InlineData(16, "en-US", "teacher")]
     [InlineData(16, "ko-KR", "선생님")]
     [InlineData(16, "ja-JP", "先生")]
+    [InlineData(17, "en-US", "hurdle")]
+    [InlineData(17, "ko-KR", "허들")]
+    [InlineData(17, "ja-JP", "ハードル")]
     public void The_how_to_play_line_and_the_game_screen_fit_in_each_language(int index, string locale, string words)
     {
         using var game = HowToPlayCheck.FitsIn(index, locale, words);

@@ -76,9 +76,11 @@ public sealed class OpenGameTests
         Assert.False(menu.Game.Named("ComingSoonNote").ActiveSelf);
     }
 
+    /// <summary>The last game and the first one not built yet, so the cases stay unbuilt as games are added.</summary>
+    public static TheoryData<int> UnbuiltGames() => new(new[] { 29, GameRegistry.All.First(g => !g.IsBuilt).Index }.Distinct());
+
     [Theory]
-    [InlineData(29)]
-    [InlineData(17)]
+    [MemberData(nameof(UnbuiltGames))]
     public void Opening_how_to_play_by_name_shows_an_unbuilt_game_as_coming_soon_that_cannot_be_played(int index)
     {
         using var menu = MenuScreen.Start(1, open: "how-to-play:" + index);

@@ -150,14 +150,15 @@ public sealed class GameHiddenDance : GameCommon
 
     /// <summary>
     /// The button comes up. Only the release of a taken press counts, and only over the button
-    /// (a finger slid off lets go of nothing). Before the teacher looks it loses; while watched
-    /// the stage is done with the time the student was seen dancing.
+    /// while nothing covers the play: a finger slid off, or lifted under the settings, lets go
+    /// of nothing, and the next press starts the teacher over. Before the teacher looks it
+    /// loses; while watched the stage is done with the time the student was seen dancing.
     /// </summary>
     void LetGo(bool overButton)
     {
-        if (!Listening || !m_isHolding) return;
+        if (!m_isHolding || m_isGameOver || m_isGameSuccess) return;
         SetHolding(false);
-        if (!overButton) return;
+        if (!overButton || !AcceptsInput) return;
         if (!IsShown(m_teacherLook))
         {
             GameOver();

@@ -152,6 +152,31 @@ public class GameHiddenDanceTests
     }
 
     [Fact]
+    public void A_release_under_the_settings_lets_go_unjudged_and_the_next_press_starts_the_teacher_over()
+    {
+        using var play = HiddenDancePlay.Start();
+        var game = play.Game;
+        play.AwaitStage();
+        play.Hold();
+        play.Host.StepSeconds(0.5f);
+        play.Fixture.PressBack();
+        Assert.NotNull(play.Fixture.Popup(p => p.m_popupSettingInGame));
+
+        play.LetGo();
+        play.Fixture.Press(p => p.m_popupSettingInGame, "ButtonClose");
+
+        Assert.False(game.m_isGameOver);
+        Assert.False(game.m_isHolding);
+        play.Hold();
+        Assert.True(game.m_isHolding);
+        Assert.True(game.m_teacherNormal!.ActiveSelf);
+        play.AwaitLook();
+        play.Host.Step(2);
+        play.LetGo();
+        Assert.Equal(1, game.m_playCount);
+    }
+
+    [Fact]
     public void A_press_made_during_the_intro_and_let_go_after_it_is_no_release_at_all()
     {
         using var play = HiddenDancePlay.Start();

@@ -234,11 +234,11 @@ public sealed class GameHurdle : GameCommon
     /// <summary>Over the finish line: the time taken.</summary>
     public override void GameSuccess() => Win(m_timer);
 
-    /// <summary>A stumble or time up: the cross over the runner, the failure popup at once.</summary>
+    /// <summary>A stumble or time up: the cross over the runner, the failure popup half a second later, once the stumble has been seen.</summary>
     public override void GameOver()
     {
         AnswerMark.ShowWrong(Jobs, m_incorrect);
-        Lose(0f);
+        Lose(0.5f);
     }
 
     /// <summary>The running picture of <paramref name="foot"/>, shown, and the jumper hidden.</summary>

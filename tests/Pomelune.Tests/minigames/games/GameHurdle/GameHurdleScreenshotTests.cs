@@ -30,6 +30,7 @@ public sealed class GameHurdleScreenshotTests
         play.Step();
         Shot("5-finish");
         play.Jump();
+        host.StepSeconds(0.2f);
         Shot("6-stumble");
 
         Assert.True(game.m_isGameOver);

@@ -73,7 +73,9 @@ public class GameHurdleTests
         Assert.False(game.m_isJumping);
         Assert.True(game.m_imageJumper!.ActiveSelf);
         Assert.True(game.m_incorrect!.ActiveSelf);
-        Assert.True(play.Host.StepUntil(() => play.Failed != null, 3));
+        play.Host.StepSeconds(0.4f);
+        Assert.Null(play.Failed);
+        Assert.True(play.Host.StepUntil(() => play.Failed != null, 12));
         Assert.Null(play.Result);
     }
 
@@ -91,7 +93,7 @@ public class GameHurdleTests
         play.Step();
 
         Assert.True(game.m_isGameOver);
-        Assert.True(play.Host.StepUntil(() => play.Failed != null, 3));
+        Assert.True(play.Host.StepUntil(() => play.Failed != null, 40));
         play.Press(Hurdle.JumpButton);
         Assert.Equal(0, game.m_jumpCount);
     }
@@ -173,7 +175,7 @@ public class GameHurdleTests
         Assert.True(play.Host.StepUntil(() => game.m_isGameOver, 3));
 
         Assert.Equal("60000ms", game.m_textTimer!.Text);
-        Assert.True(play.Host.StepUntil(() => play.Failed != null, 3));
+        Assert.True(play.Host.StepUntil(() => play.Failed != null, 40));
     }
 
     [Fact]
@@ -185,7 +187,7 @@ public class GameHurdleTests
         play.JumpHurdle();
         play.Step();
         play.Jump();
-        Assert.True(play.Host.StepUntil(() => play.Failed != null, 3));
+        Assert.True(play.Host.StepUntil(() => play.Failed != null, 40));
 
         play.Fixture.Press(p => p.m_popupFailedPop, "ButtonReplay");
 

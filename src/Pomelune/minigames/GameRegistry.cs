@@ -90,8 +90,18 @@ public static class GameRegistry
         },
         GameEntry.NotBuilt(14, "GameFoodFighter", "food_fighter"),
         GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),
-        GameEntry.NotBuilt(16, "GameHiddenDance", "hidden_dance"),
-        GameEntry.NotBuilt(17, "GameHurdle", "hurdle"),
+        new GameEntry(16, "GameHiddenDance", "hidden_dance", GameHiddenDanceLayout.Build, GameHiddenDanceLayout.BuildHowToPlay,
+            [1220, 1000, 800, 660, 550, 410, 320], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from the teacher's look to its release, 20 plays each: the slowest mean reaction time at each speed (1220/992/793/658/541/406/317 ms; medians 1024/852/690/582/484/363/274), rounded up to 10 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameHiddenDanceAutoPlayer),
+        },
+        new GameEntry(17, "GameHurdle", "hurdle", GameHurdleLayout.Build, GameHurdleLayout.BuildHowToPlay,
+            [42900, 36700, 30400, 24200, 20300, 16100, 12400], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (a step, or the jump at its first chance in each zone), 20 plays each: the slowest race at each speed (42880/36608/30352/24128/20256/16096/12320 ms; medians 39120/33504/27808/22128/18496/15088/11424), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameHurdleAutoPlayer),
+        },
         new GameEntry(18, "GameMashMellow", "marshmallow", GameMashMellowLayout.Build, GameMashMellowLayout.BuildHowToPlay,
             [8100, 7100, 5900, 4800, 4100, 3200, 2400], true,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press (and one reaction time to read each order), 20 plays each: the slowest mean order time at each speed (8071/7036/5822/4768/4083/3160/2398 ms; medians 7317/6435/5275/4309/3637/2934/2221), rounded up to 100 ms, so steady play at a speed earns its rank")

@@ -21,6 +21,8 @@ public class GameArtTests
         (MonkeyRopeArt.Names, MonkeyRopeArt.Sprites),
         (OriginFireArt.Names, OriginFireArt.Sprites),
         (OriginJumpArt.Names, OriginJumpArt.Sprites),
+        (HiddenDanceArt.Names, HiddenDanceArt.Sprites),
+        (HurdleArt.Names, HurdleArt.Sprites),
         (EatAcornArt.Names, EatAcornArt.Sprites),
         (CorrectFlagArt.Names, CorrectFlagArt.Sprites),
         (CrocodileTileArt.Names, CrocodileTileArt.Sprites),

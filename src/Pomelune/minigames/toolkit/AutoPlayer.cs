@@ -3,13 +3,19 @@ using Pomelune.Engine;
 
 namespace Pomelune;
 
-/// <summary>One move of an autoplayer: a press on a node, a press held for some frames, a key, a drag from a node to a canvas point, or several moves back to back.</summary>
+/// <summary>One move of an autoplayer: a press on a node, a press held for some frames, a press left down and its release, a key, a drag from a node to a canvas point, or several moves back to back.</summary>
 public abstract record AutoMove
 {
     public sealed record Press(Node Node) : AutoMove;
 
     /// <summary>A press on a node released <paramref name="Frames"/> frames after it went down.</summary>
     public sealed record Hold(Node Node, int Frames) : AutoMove;
+
+    /// <summary>The pointer goes down on a node and stays down until an <see cref="Up"/>.</summary>
+    public sealed record Down(Node Node) : AutoMove;
+
+    /// <summary>The pointer held down comes up over a node.</summary>
+    public sealed record Up(Node Node) : AutoMove;
 
     public sealed record Tap(Key Key) : AutoMove;
 
@@ -99,15 +105,20 @@ public abstract class AutoPlayer : Component
         switch (move)
         {
             case AutoMove.Press press:
-                var at = camera.CanvasToScreen(press.Node.CanvasCenter);
-                frames.Enqueue([InputEvent.Move(at), InputEvent.Down(at)]);
-                frames.Enqueue([InputEvent.Move(at), InputEvent.Up(at)]);
+                Plan(new AutoMove.Hold(press.Node, 1));
                 break;
             case AutoMove.Hold hold:
-                var held = camera.CanvasToScreen(hold.Node.CanvasCenter);
-                frames.Enqueue([InputEvent.Move(held), InputEvent.Down(held)]);
+                Plan(new AutoMove.Down(hold.Node));
                 for (int i = 1; i < hold.Frames; i++) frames.Enqueue([]);
-                frames.Enqueue([InputEvent.Move(held), InputEvent.Up(held)]);
+                Plan(new AutoMove.Up(hold.Node));
+                break;
+            case AutoMove.Down down:
+                var at = camera.CanvasToScreen(down.Node.CanvasCenter);
+                frames.Enqueue([InputEvent.Move(at), InputEvent.Down(at)]);
+                break;
+            case AutoMove.Up up:
+                var over = camera.CanvasToScreen(up.Node.CanvasCenter);
+                frames.Enqueue([InputEvent.Move(over), InputEvent.Up(over)]);
                 break;
             case AutoMove.Tap tap:
                 frames.Enqueue([InputEvent.KeyDown(tap.Key)]);

@@ -58,7 +58,7 @@ public sealed class OpenGameTests
 
     public static TheoryData<int, int> LockedOrUnbuilt => new() { { 1, 5 }, { 1, 1 }, { 105, LastUnbuilt } };
 
-    public static TheoryData<int> Unbuilt => new() { LastUnbuilt, 17 };
+    public static TheoryData<int> Unbuilt => new(new[] { GameRegistry.All.First(g => !g.IsBuilt).Index, LastUnbuilt }.Distinct());
 
     [Theory]
     [MemberData(nameof(LockedOrUnbuilt))]

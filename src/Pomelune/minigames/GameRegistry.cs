@@ -88,7 +88,11 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameFingerAutoPlayer),
         },
-        GameEntry.NotBuilt(14, "GameFoodFighter", "food_fighter"),
+        new GameEntry(14, "GameFoodFighter", "food_fighter", GameFoodFighterLayout.Build, GameFoodFighterLayout.BuildHowToPlay, [9, 11, 13, 16, 20, 25, 35], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press, 20 plays each: the lowest count at each speed (9/11/13/16/20/25/35; medians 10/12/14/18/22/27/38), so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameFoodFighterAutoPlayer),
+        },
         GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),
         GameEntry.NotBuilt(16, "GameHiddenDance", "hidden_dance"),
         GameEntry.NotBuilt(17, "GameHurdle", "hurdle"),

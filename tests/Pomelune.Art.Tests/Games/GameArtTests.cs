@@ -17,6 +17,7 @@ public class GameArtTests
         (CushionArt.Names, CushionArt.Sprites),
         (ElevatorArt.Names, ElevatorArt.Sprites),
         (FingerArt.Names, FingerArt.Sprites),
+        (FoodFighterArt.Names, FoodFighterArt.Sprites),
         (EatAcornArt.Names, EatAcornArt.Sprites),
         (CorrectFlagArt.Names, CorrectFlagArt.Sprites),
         (CrocodileTileArt.Names, CrocodileTileArt.Sprites),

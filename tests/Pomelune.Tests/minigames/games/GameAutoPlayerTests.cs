@@ -37,6 +37,7 @@ public sealed class GameAutoPlayerTests
         new(11, 0, [0, 909], 1.0f, 0.15f, [0, 505]),
         new(12, Pomelune.GameElevator.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(25, ((Pomelune.GameElevator)g).m_timeList.Count)),
         new(13, Pomelune.GameFinger.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(20, ((Pomelune.GameFinger)g).m_dragCount)),
+        new(14, 0, [0, 5], 1.0f, 0f, [0, 5]),
     ];
 
     public static TheoryData<int> Games => new(Rows.Select(r => r.Index));

@@ -49,6 +49,9 @@ public sealed class GameTextTests
     [InlineData(13, "en-US", "big hand")]
     [InlineData(13, "ko-KR", "큰 손")]
     [InlineData(13, "ja-JP", "大きな手")]
+    [InlineData(14, "en-US", "switch sides")]
+    [InlineData(14, "ko-KR", "번갈아")]
+    [InlineData(14, "ja-JP", "交互に")]
     public void The_how_to_play_line_and_the_game_screen_fit_in_each_language(int index, string locale, string words)
     {
         using var game = HowToPlayCheck.FitsIn(index, locale, words);

@@ -65,6 +65,7 @@ public static class InterfaceArt
         foreach (var s in ElevatorArt.Sprites()) yield return s;
         foreach (var s in FingerArt.Sprites()) yield return s;
         foreach (var s in FoodFighterArt.Sprites()) yield return s;
+        foreach (var s in FrogJumpArt.Sprites()) yield return s;
         foreach (var s in EatAcornArt.Sprites()) yield return s;
         foreach (var s in CorrectFlagArt.Sprites()) yield return s;
         foreach (var s in CrocodileTileArt.Sprites()) yield return s;

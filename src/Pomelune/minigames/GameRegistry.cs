@@ -93,7 +93,12 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameFoodFighterAutoPlayer),
         },
-        GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),
+        new GameEntry(15, "GameFrogJump", "frog_jump", GameFrogJumpLayout.Build, GameFrogJumpLayout.BuildHowToPlay,
+            [25900, 22100, 18400, 14600, 12200, 9700, 7200], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per hop, 20 plays each: the slowest play at each speed (25824/22032/18304/14592/12128/9616/7152 ms; medians 23872/20384/16992/13552/11248/8960/6672), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameFrogJumpAutoPlayer),
+        },
         GameEntry.NotBuilt(16, "GameHiddenDance", "hidden_dance"),
         GameEntry.NotBuilt(17, "GameHurdle", "hurdle"),
         GameEntry.NotBuilt(18, "GameMashMellow", "marshmallow"),

@@ -18,6 +18,7 @@ public class GameArtTests
         (ElevatorArt.Names, ElevatorArt.Sprites),
         (FingerArt.Names, FingerArt.Sprites),
         (FoodFighterArt.Names, FoodFighterArt.Sprites),
+        (FrogJumpArt.Names, FrogJumpArt.Sprites),
         (EatAcornArt.Names, EatAcornArt.Sprites),
         (CorrectFlagArt.Names, CorrectFlagArt.Sprites),
         (CrocodileTileArt.Names, CrocodileTileArt.Sprites),

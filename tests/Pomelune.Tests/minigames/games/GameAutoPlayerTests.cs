@@ -38,6 +38,7 @@ public sealed class GameAutoPlayerTests
         new(12, Pomelune.GameElevator.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(25, ((Pomelune.GameElevator)g).m_timeList.Count)),
         new(13, Pomelune.GameFinger.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(20, ((Pomelune.GameFinger)g).m_dragCount)),
         new(14, 0, [0, 5], 1.0f, 0f, [0, 5]),
+        new(15, Pomelune.GameFrogJump.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7]),
     ];
 
     public static TheoryData<int> Games => new(Rows.Select(r => r.Index));

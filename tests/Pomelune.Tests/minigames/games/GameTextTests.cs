@@ -52,6 +52,9 @@ public sealed class GameTextTests
     [InlineData(14, "en-US", "switch sides")]
     [InlineData(14, "ko-KR", "번갈아")]
     [InlineData(14, "ja-JP", "交互に")]
+    [InlineData(15, "en-US", "lily leaf")]
+    [InlineData(15, "ko-KR", "연잎")]
+    [InlineData(15, "ja-JP", "ハスの葉")]
     public void The_how_to_play_line_and_the_game_screen_fit_in_each_language(int index, string locale, string words)
     {
         using var game = HowToPlayCheck.FitsIn(index, locale, words);

@@ -220,7 +220,7 @@ static class FoodFighterPainter
     public static void HowTo(SKCanvas c) => PlayKit.HowToCard(c, Palette.Peach, c2 =>
     {
         Ink.Gradient(c2, RoundRect(0, 0, 560, 420, 0), Palette.Lighter(stage, 0.4f), stage);
-        Cub(c2, 280, 200, 0.52f, FoodFighterArt.Left);
+        Cub(c2, 280, 222, 0.42f, FoodFighterArt.Left);
         // The two buttons along the bottom, pressed left, right, left, right.
         foreach (int side in new[] { FoodFighterArt.Left, FoodFighterArt.Right })
         {

@@ -34,6 +34,9 @@ public static class FrogJumpArt
     /// <summary>The ladybug a leaf may carry, 60 × 60.</summary>
     public const string Ladybug = "ui_frogjump_ladybug";
 
+    /// <summary>The rings and droplets where the frog goes under, 240 × 150.</summary>
+    public const string Splash = "ui_frogjump_splash";
+
     /// <summary>The wooden dock along the bottom, 720 × 300, where the buttons stand.</summary>
     public const string Dock = "ui_frogjump_dock";
 
@@ -46,7 +49,7 @@ public static class FrogJumpArt
     /// <summary>Every picture of the game.</summary>
     public static IReadOnlyList<string> Names { get; } =
         Enumerable.Range(0, Lanes).SelectMany(l => new[] { Leaf(l), Button(l) })
-            .Concat(new[] { Frog, FrogJump, Rock, Lotus, Ladybug, Dock, Backdrop, HowToPlay }).ToArray();
+            .Concat(new[] { Frog, FrogJump, Rock, Lotus, Ladybug, Splash, Dock, Backdrop, HowToPlay }).ToArray();
 
     internal static IEnumerable<Sprite> Sprites()
     {
@@ -61,6 +64,7 @@ public static class FrogJumpArt
         yield return InterfaceArt.Picture(Rock, 200, 150, c => FrogJumpPainter.Rock(c, 100, 75, 1f));
         yield return InterfaceArt.Picture(Lotus, 90, 80, c => FrogJumpPainter.Lotus(c, 45, 44, 1f));
         yield return InterfaceArt.Picture(Ladybug, 60, 60, c => FrogJumpPainter.Ladybug(c, 30, 30, 1f));
+        yield return InterfaceArt.Picture(Splash, 240, 150, FrogJumpPainter.Splash);
         yield return InterfaceArt.Picture(Dock, 720, 300, FrogJumpPainter.Dock);
         yield return InterfaceArt.Picture(Backdrop, 720, 1280, FrogJumpPainter.Backdrop);
         yield return InterfaceArt.Picture(HowToPlay, PlayKit.HowToWidth, PlayKit.HowToHeight, FrogJumpPainter.HowTo);

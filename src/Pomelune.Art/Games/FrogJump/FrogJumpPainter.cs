@@ -173,6 +173,17 @@ static class FrogJumpPainter
         PlayKit.Arrow(c, SKColors.White, 15, from, to);
     }
 
+    /// <summary>The splash (240 × 150): two rings spreading on the water, droplets leaping from the middle.</summary>
+    public static void Splash(SKCanvas c)
+    {
+        Ink.Flat(c, Ellipse(120, 96, 112, 46), Palette.Lighter(water, 0.3f).WithAlpha(170));
+        Ink.Outline(c, Ellipse(120, 96, 108, 42), SKColors.White, 6);
+        Ink.Outline(c, Ellipse(120, 96, 70, 26), SKColors.White.WithAlpha(220), 5);
+        foreach (var (dx, dy, r) in new[] { (-50f, -52f, 11f), (0f, -70f, 13f), (48f, -50f, 10f), (-82f, -20f, 8f), (84f, -22f, 8f) })
+            Ink.Shape(c, Drop(120 + dx, 92 + dy, r), Palette.Lighter(water, 0.55f), 3);
+        PlayKit.Twinkle(c, 206, 40, 12);
+    }
+
     public static void Dock(SKCanvas c)
     {
         foreach (float px in new[] { 40f, 360f, 680f })

@@ -38,6 +38,8 @@ public sealed class GameFrogJump : GameCommon
     public Node? m_frog;
     public Node? m_frogNormal;
     public Node? m_frogJump;
+    /// <summary>The rings on the water where the frog sinks, hidden until then.</summary>
+    public Node? m_splash;
     /// <summary>Leaves to cross.</summary>
     public int m_lastCount = 25;
     public Label? m_textTimer;
@@ -74,6 +76,7 @@ public sealed class GameFrogJump : GameCommon
             frog.AnchoredPosition = m_frogOriginPos;
         }
         Land();
+        if (m_splash.IsAlive()) m_splash!.SetActive(false);
         if (m_leafParent.IsAlive())
         {
             var children = m_leafParent!.Children;
@@ -149,7 +152,6 @@ public sealed class GameFrogJump : GameCommon
             if (m_clickCount == m_lastCount) GameSuccess();
             return;
         }
-        Sink();
         GameOver();
     }
 
@@ -183,23 +185,34 @@ public sealed class GameFrogJump : GameCommon
         Show(m_frogJump, false);
     }
 
-    /// <summary>After a wrong hop the frog shrinks away into the water.</summary>
+    /// <summary>The frog shrinks away into the water, a moment after it lost.</summary>
     void Sink()
     {
         if (!m_frog.IsAlive()) return;
         var frog = m_frog!;
         Jobs.Own(frog.ScaleTo(0, SinkSeconds).SetDelay(SinkDelay));
+        if (!m_splash.IsAlive()) return;
+        var splash = m_splash!;
+        Jobs.After(SinkDelay, () =>
+        {
+            // By now the hop has come down where the frog goes under.
+            splash.AnchoredPosition = frog.AnchoredPosition;
+            splash.LocalScale = new Vector3(0.3f, 0.3f, 1);
+            splash.SetActive(true);
+            Jobs.Own(splash.ScaleTo(1, SinkSeconds * 2).SetEase(Ease.OutQuad));
+        });
     }
 
     /// <summary>The 25th leaf: the time taken is the score.</summary>
     public override void GameSuccess() => Win(m_timer);
 
-    /// <summary>A wrong lane or time up: the failure popup half a second later.</summary>
+    /// <summary>A wrong lane or time up: the frog sinks, the failure popup half a second later.</summary>
     public override void GameOver()
     {
         var fx = FxManager.Instance;
         fx.PlayFx(fx.m_gameBad, 1, 0);
         Lose(0.5f);
+        Sink();
     }
 
     static void Show(Node? node, bool shown)

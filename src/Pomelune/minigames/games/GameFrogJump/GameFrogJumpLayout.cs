@@ -7,7 +7,7 @@ namespace Pomelune;
 /// <summary>
 /// The frog jump screen: the river between its banks, the leaves and rocks in the river's own
 /// space (lanes at x −250, 0 and 250, the starting leaf at y 360, the next ones 180 apart below
-/// it), the frog above them on the starting leaf, the stopwatch at the top, and the dock along the
+/// it), the frog above them on the starting leaf and the rings where it sinks, the stopwatch at the top, and the dock along the
 /// bottom with the left, middle and right lane buttons.
 /// </summary>
 public static class GameFrogJumpLayout
@@ -29,6 +29,8 @@ public static class GameFrogJumpLayout
 
         var river = UiKit.Place(board, "River", RiverAt, Vector2.Zero);
         game.m_leafParent = UiKit.Place(river, "LeafParent", Vector2.Zero, Vector2.Zero);
+        game.m_splash = UiKit.Decoration(river, "Splash", FrogJumpArt.Splash, Vector2.Zero, new Vector2(240, 150)).Node;
+        game.m_splash.SetActive(false);
         var frog = UiKit.Place(river, "Frog", new Vector2(0, GameFrogJump.StartY), FrogSize);
         game.m_frog = frog;
         game.m_frogNormal = UiKit.Stretch(frog, "FrogNormal");

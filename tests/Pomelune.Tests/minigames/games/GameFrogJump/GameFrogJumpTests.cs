@@ -114,6 +114,8 @@ public class GameFrogJumpTests
         play.Host.StepSeconds(0.4f);
         Assert.Equal(Pomelune.GameFrogJump.LaneX[wrong], play.Frog.AnchoredPosition.X, 2);
         Assert.Equal(Vector3.Zero, play.Frog.LocalScale);
+        Assert.True(game.m_splash!.ActiveSelf);
+        Assert.Equal(play.Frog.AnchoredPosition, game.m_splash.AnchoredPosition);
         Assert.True(play.Host.StepUntil(() => play.Failed != null, 30));
         Assert.Null(play.Result);
         Assert.Equal(time, game.m_timer);
@@ -175,6 +177,9 @@ public class GameFrogJumpTests
         Assert.Equal("30000ms", play.Timer);
         play.Press(play.Next);
         Assert.Equal(2, game.m_clickCount);
+        play.Host.StepSeconds(0.4f);
+        Assert.Equal(System.Numerics.Vector3.Zero, play.Frog.LocalScale);
+        Assert.True(game.m_splash!.ActiveSelf);
         Assert.True(play.Host.StepUntil(() => play.Failed != null, 40));
         Assert.Null(play.Result);
     }
@@ -281,6 +286,7 @@ public class GameFrogJumpTests
         Assert.False(game.m_isGameOver);
         Assert.Equal("0ms", play.Timer);
         play.AssertOnLeaf();
+        Assert.False(game.m_splash!.ActiveSelf);
         play.Press(play.Next);
         Assert.Equal(0, game.m_clickCount);
         play.Host.StepSeconds(1.5f);

@@ -70,6 +70,8 @@ public static class InterfaceArt
         foreach (var s in OriginJumpArt.Sprites()) yield return s;
         foreach (var s in HiddenDanceArt.Sprites()) yield return s;
         foreach (var s in HurdleArt.Sprites()) yield return s;
+        foreach (var s in FoodFighterArt.Sprites()) yield return s;
+        foreach (var s in FrogJumpArt.Sprites()) yield return s;
         foreach (var s in EatAcornArt.Sprites()) yield return s;
         foreach (var s in CorrectFlagArt.Sprites()) yield return s;
         foreach (var s in CrocodileTileArt.Sprites()) yield return s;

@@ -88,8 +88,17 @@ public static class GameRegistry
         {
             AutoPlayer = typeof(GameFingerAutoPlayer),
         },
-        GameEntry.NotBuilt(14, "GameFoodFighter", "food_fighter"),
-        GameEntry.NotBuilt(15, "GameFrogJump", "frog_jump"),
+        new GameEntry(14, "GameFoodFighter", "food_fighter", GameFoodFighterLayout.Build, GameFoodFighterLayout.BuildHowToPlay, [9, 11, 13, 16, 20, 25, 35], false,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per press, 20 plays each: the lowest count at each speed (9/11/13/16/20/25/35; medians 10/12/14/18/22/27/38), so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameFoodFighterAutoPlayer),
+        },
+        new GameEntry(15, "GameFrogJump", "frog_jump", GameFrogJumpLayout.Build, GameFrogJumpLayout.BuildHowToPlay,
+            [25900, 22100, 18400, 14600, 12200, 9700, 7200], true,
+            "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s per hop, 20 plays each: the slowest play at each speed (25824/22032/18304/14592/12128/9616/7152 ms; medians 23872/20384/16992/13552/11248/8960/6672), rounded up to 100 ms, so steady play at a speed earns its rank")
+        {
+            AutoPlayer = typeof(GameFrogJumpAutoPlayer),
+        },
         new GameEntry(16, "GameHiddenDance", "hidden_dance", GameHiddenDanceLayout.Build, GameHiddenDanceLayout.BuildHowToPlay,
             [1220, 1000, 800, 660, 550, 410, 320], true,
             "autoplayer without mistakes at 1.0/0.85/0.7/0.55/0.45/0.35/0.25 s from the teacher's look to its release, 20 plays each: the slowest mean reaction time at each speed (1220/992/793/658/541/406/317 ms; medians 1024/852/690/582/484/363/274), rounded up to 10 ms, so steady play at a speed earns its rank")

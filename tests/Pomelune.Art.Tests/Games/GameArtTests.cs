@@ -23,6 +23,8 @@ public class GameArtTests
         (OriginJumpArt.Names, OriginJumpArt.Sprites),
         (HiddenDanceArt.Names, HiddenDanceArt.Sprites),
         (HurdleArt.Names, HurdleArt.Sprites),
+        (FoodFighterArt.Names, FoodFighterArt.Sprites),
+        (FrogJumpArt.Names, FrogJumpArt.Sprites),
         (EatAcornArt.Names, EatAcornArt.Sprites),
         (CorrectFlagArt.Names, CorrectFlagArt.Sprites),
         (CrocodileTileArt.Names, CrocodileTileArt.Sprites),

@@ -37,6 +37,8 @@ public sealed class GameAutoPlayerTests
         new(11, 0, [0, 909], 1.0f, 0.15f, [0, 505]),
         new(12, Pomelune.GameElevator.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(25, ((Pomelune.GameElevator)g).m_timeList.Count)),
         new(13, Pomelune.GameFinger.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(20, ((Pomelune.GameFinger)g).m_dragCount)),
+        new(14, 0, [0, 5], 1.0f, 0f, [0, 5]),
+        new(15, Pomelune.GameFrogJump.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7]),
         new(16, Pomelune.GameHiddenDance.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(7, ((Pomelune.GameHiddenDance)g).m_timeList.Count)),
         new(17, Pomelune.GameHurdle.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(9, ((Pomelune.GameHurdle)g).m_jumpCount)),
         new(18, Pomelune.GameMashMellow.TimeLimit, [0, 7, 14], 1.0f, 0f, [0, 7], Won: g => Assert.Equal(9, ((Pomelune.GameMashMellow)g).m_timeList.Count)),

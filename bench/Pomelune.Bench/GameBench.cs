@@ -6,7 +6,7 @@ using Raylib_cs;
 namespace Pomelune.Bench;
 
 /// <summary>
-/// Every built mini-game played by its autoplayer, opened by the real start-up path: the frame of
+/// Every mini-game played by its autoplayer, opened by the real start-up path: the frame of
 /// the headless host (update only) and, in a real window under xvfb-run, the frame of update and
 /// render; and the game menu's frames while it slides to the next page. Frames are timed one by
 /// one over ten seconds of play after the intro; the median and the 95th percentile are reported.
@@ -20,9 +20,7 @@ public sealed class GameBench : IBenchmark
 
     public void Run()
     {
-        var built = GameRegistry.All.Where(e => e.IsBuilt).ToList();
-        if (built.Count == 0) Console.Error.WriteLine("minigames: no game is built yet");
-        foreach (var entry in built)
+        foreach (var entry in GameRegistry.All)
         {
             using var host = new HeadlessHost(new HostOptions { LogToConsole = false, LogFileName = null, WindowSize = new Vector2(720, 1280), Seed = 1 });
             Play(host, entry, "headless_frame", "us", 1000);
@@ -37,7 +35,7 @@ public sealed class GameBench : IBenchmark
         Raylib.SetTargetFPS(0);
         try
         {
-            foreach (var entry in built)
+            foreach (var entry in GameRegistry.All)
             {
                 using var renderer = new RaylibRenderer(new RenderOptions());
                 using var host = WindowHost(renderer);

@@ -53,7 +53,6 @@ public static class InterfaceArt
         foreach (var s in SponsoredBreakArt.Sprites()) yield return s;
         foreach (var s in TutorialArt.Sprites()) yield return s;
         foreach (var s in GamePictures.Sprites()) yield return s;
-        foreach (var s in MenuArt.Sprites()) yield return s;
         foreach (var s in GameFrameArt.Sprites()) yield return s;
         foreach (var s in BearJarArt.Sprites()) yield return s;
         foreach (var s in BurgerMakerArt.Sprites()) yield return s;

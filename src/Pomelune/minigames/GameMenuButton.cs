@@ -27,8 +27,6 @@ public sealed class GameMenuButton : Component
     public Label? m_textSpecialCoin;
     /// <summary>The background of the reward figures, drawn only while the game is open.</summary>
     public Image? m_imageRewardBg;
-    /// <summary>The "coming soon" ribbon of a game that is not built yet.</summary>
-    public Node? m_comingSoon;
     /// <summary>The part of the button that bounces and shakes.</summary>
     public Node? m_face;
     public Button? m_button;
@@ -62,11 +60,8 @@ public sealed class GameMenuButton : Component
         SetText(m_textSpecialCoin, Number(TopSpecialCoins(index)));
         SetText(m_textExp, Localization.Format("Ui_Menu_Exp", TopExp(index)));
 
-        bool built = PanelGameMenu.Games[index].IsBuilt;
         bool locked = GameData.Instance.GameLevel < unLockLevel;
-        if (m_imageGame.IsAlive()) m_imageGame!.Sprite = UiKit.Sprite(built ? PanelGameMenu.Games[index].MenuPicture : PanelGameMenuLayout.ComingSoonPicture);
-        // The lock's level and the ribbon share the card's lower edge: a locked card shows only the lock.
-        m_comingSoon?.SetActive(!built && !locked);
+        if (m_imageGame.IsAlive()) m_imageGame!.Sprite = UiKit.Sprite(PanelGameMenu.Games[index].MenuPicture);
 
         m_isLock = locked;
         m_imageLock?.SetActive(locked);

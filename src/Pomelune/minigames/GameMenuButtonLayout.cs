@@ -30,10 +30,6 @@ public static class GameMenuButtonLayout
         game.m_face = face;
 
         game.m_imageGame = UiKit.Decoration(face, "ImageGame", "ui_game_bear_jar", new Vector2(-62, 2), new Vector2(176, 176));
-        var soon = UiKit.Place(face, "ComingSoon", new Vector2(-62, -78), new Vector2(184, 44));
-        UiKit.Picture(soon, "ui_button_lavender", UiKit.Tone("lavender"));
-        UiKit.Text(soon, "Text", Localization.GetTerm("Ui_Menu_ComingSoon"), 26, outline: true).Node.Stretch(12, 6, 12, 4);
-        game.m_comingSoon = soon;
 
         var number = UiKit.Place(face, "Number", new Vector2(-128, 86), new Vector2(64, 64));
         UiKit.Picture(number, "ui_round_pink", UiKit.Tone("pink"));

@@ -35,11 +35,11 @@ public sealed class PanelGame : Component, IGameStarter
     /// <summary>
     /// Starts game <paramref name="index"/> behind the screen-switch cover: the game's holder is
     /// switched on (a fresh screen), the screen gets the thresholds, and the game menu is hidden.
-    /// A game that is not built does nothing.
+    /// An index outside the registry does nothing.
     /// </summary>
     public static void StartGame(int index)
     {
-        if (PanelGameLayout.Row(index) is not { IsBuilt: true }) return;
+        if (PanelGameLayout.Row(index) == null) return;
         ObjectManager.SwitchOrRun(() => Enter(index), null);
     }
 

@@ -19,7 +19,7 @@ public static class PanelGameLayout
     /// <summary>Registers the game screens' templates and <c>--open</c> targets.</summary>
     public static void Register()
     {
-        foreach (var entry in GameRegistry.All.Where(e => e.IsBuilt)) RegisterRow(entry);
+        foreach (var entry in GameRegistry.All) RegisterRow(entry);
     }
 
     /// <summary>
@@ -34,7 +34,7 @@ public static class PanelGameLayout
 
     static void RegisterRow(GameEntry entry)
     {
-        TemplateRegistry.Register(TemplatePrefix + entry.Index, entry.BuildScreen!);
+        TemplateRegistry.Register(TemplatePrefix + entry.Index, entry.BuildScreen);
         OpenTargets.Register(entry.OpenName, hub => Open(hub, entry.Index));
         OpenTargets.Register("game:" + entry.Index, hub => Open(hub, entry.Index));
     }
@@ -50,9 +50,9 @@ public static class PanelGameLayout
             var node = UiKit.Stretch(panel, entry.ClassName);
             node.SetActive(false);
             var holder = node.AddComponent<GameImage>();
-            holder.prefabForLoad = entry.IsBuilt ? TemplateRegistry.Load(TemplatePrefix + index) : null;
+            holder.prefabForLoad = TemplateRegistry.Load(TemplatePrefix + index);
             holder.m_spriteGame = UiKit.Sprite(entry.MenuPicture);
-            holder.m_tutorial = entry.BuildHowToPlay?.Invoke();
+            holder.m_tutorial = entry.BuildHowToPlay();
             holder.m_scores = entry.Scores.ToList();
         }
         // The panel is built hidden with the menu, so it registers as the game starter here, not in its Awake.

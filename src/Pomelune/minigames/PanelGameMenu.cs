@@ -7,9 +7,8 @@ namespace Pomelune;
 /// The game menu on the hub's game-menu panel: five pages of six game buttons side by side in the
 /// strip <see cref="m_gameList"/>. The buttons are made at the first update and reconfigured every
 /// time the menu is shown, so the locks follow the player's level. A press of an open game shows
-/// its how-to-play popup, whose play button starts the game (<see cref="IGameStarter"/>); a game
-/// that is not built yet only shows a "coming soon" note. Paging (drags and the arrows) is in the
-/// Paging part of this class.
+/// its how-to-play popup, whose play button starts the game (<see cref="IGameStarter"/>). Paging
+/// (drags and the arrows) is in the Paging part of this class.
 /// </summary>
 public sealed partial class PanelGameMenu : Component, IPanelGameMenu
 {
@@ -32,8 +31,6 @@ public sealed partial class PanelGameMenu : Component, IPanelGameMenu
     public Node? m_gameMenuObjc;
     /// <summary>The pages: the children of <see cref="m_gameList"/>, in order.</summary>
     public readonly List<Node> m_gameMenus = new();
-    /// <summary>The "coming soon" note, faded in over the menu when an unbuilt game is pressed.</summary>
-    public CanvasGroup? m_note;
 
     /// <summary>The menu of the scene, or null; the first one created stays.</summary>
     public static PanelGameMenu? Instance => _instance.IsAlive() ? _instance : null;
@@ -54,7 +51,6 @@ public sealed partial class PanelGameMenu : Component, IPanelGameMenu
     protected override void OnDisable()
     {
         StopSliding();
-        m_note?.Node.SetActive(false);
     }
 
     /// <summary>Makes six buttons on every page from the template and configures them.</summary>
@@ -122,46 +118,25 @@ public sealed partial class PanelGameMenu : Component, IPanelGameMenu
 
     /// <summary>
     /// A press of an open game: the click, then its how-to-play popup with the game's picture and
-    /// thresholds, whose play button starts the game. A game not built yet shows the note instead.
+    /// thresholds, whose play button starts the game.
     /// </summary>
     public void OpenGame(GameMenuButton button)
     {
         var fx = FxManager.Instance;
         fx.PlayFx(fx.m_clickButton, 1, 0);
-        var row = Games[button.m_gameIndex];
-        if (!row.IsBuilt)
-        {
-            button.Shake();
-            ShowNote();
-            return;
-        }
-        ShowHowToPlay(row);
+        ShowHowToPlay(Games[button.m_gameIndex]);
     }
 
     /// <summary>
-    /// Opens the how-to-play popup for <paramref name="row"/>: its picture (a "coming soon" stand-in
-    /// while the game is not built) and thresholds; the play button starts a built game. Returns
-    /// the popup, or null when it is not registered.
+    /// Opens the how-to-play popup for <paramref name="row"/>: its picture and thresholds; the play
+    /// button starts the game. Returns the popup, or null when it is not registered.
     /// </summary>
     public static PopupTutorial? ShowHowToPlay(GameEntry row)
     {
         var popup = PopupController.Open<PopupTutorial>(p => p.m_popupTutorial);
         if (popup == null) return null;
-        popup.SetTutorial(row.Index, row.BuildHowToPlay?.Invoke() ?? PopupTutorialLayout.Placeholder(row));
-        popup.SetCallback(row.Scores, row.IsBuilt ? () => Links.Get<IGameStarter>()?.StartGame(row.Index) : null);
+        popup.SetTutorial(row.Index, row.BuildHowToPlay());
+        popup.SetCallback(row.Scores, () => Links.Get<IGameStarter>()?.StartGame(row.Index));
         return popup;
-    }
-
-    void ShowNote()
-    {
-        if (m_note == null) return;
-        var node = m_note.Node;
-        node.SetActive(true);
-        node.KillTweens();
-        m_note.KillTweens();
-        m_note.Alpha = 1;
-        node.LocalScale = new Vector3(0.8f, 0.8f, 1);
-        node.ScaleTo(1, 0.25f).SetEase(Ease.OutBack);
-        m_note.FadeTo(0, 0.4f).SetDelay(1.4f).OnComplete(() => node.SetActive(false));
     }
 }

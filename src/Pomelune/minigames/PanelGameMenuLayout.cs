@@ -8,9 +8,6 @@ public static class PanelGameMenuLayout
 {
     public const int Pages = 5;
 
-    /// <summary>The picture a game not built yet shows on its button.</summary>
-    public const string ComingSoonPicture = "ui_menu_coming_soon";
-
     /// <summary>Registers the menu's popup templates and <c>--open</c> targets.</summary>
     public static void Register()
     {
@@ -67,12 +64,6 @@ public static class PanelGameMenuLayout
             var dot = UiKit.PlaceAt(panel, "PageDot" + p, bottom, new Vector2((p - (Pages - 1) / 2f) * 40, 74), new Vector2(22, 22));
             menu.m_pageDots[p] = UiKit.Picture(dot, "ui_toggle_knob", Color.White);
         }
-
-        var note = UiKit.Place(panel, "ComingSoonNote", new Vector2(0, -60), new Vector2(560, 120));
-        UiKit.Picture(note, "ui_panel_lavender", UiKit.Tone("lavender"));
-        UiKit.Text(note, "Text", Localization.GetTerm("Ui_Menu_ComingSoonNote"), 38, outline: true).Node.Stretch(30, 20, 30, 16);
-        menu.m_note = note.AddComponent<CanvasGroup>();
-        note.SetActive(false);
 
         menu.Provide<IPanelGameMenu>();
     }

@@ -11,7 +11,8 @@ public static class PopupGameOpenLayout
         var frame = PopupFrame.Build("PopupGameOpen", new Vector2(600, 680), "Ui_Menu_GameOpenTitle", out PopupGameOpen popup);
         var card = UiKit.Place(frame.Window, "Card", new Vector2(0, 100), new Vector2(280, 280));
         UiKit.Picture(card, "ui_panel_sky", UiKit.Tone("sky"));
-        popup.m_imageGame = UiKit.Decoration(card, "ImageGame", PanelGameMenuLayout.ComingSoonPicture, Vector2.Zero, new Vector2(250, 250));
+        // Each showing sets the opened game's picture; until then the card holds the first game's.
+        popup.m_imageGame = UiKit.Decoration(card, "ImageGame", GameRegistry.All[0].MenuPicture, Vector2.Zero, new Vector2(250, 250));
         frame.Message(Localization.GetTerm("Ui_Menu_GameOpenMessage"), new Vector2(0, -110), new Vector2(520, 110), 32);
         var ok = frame.Row(-240, null, new PopupFrame.Choice("ButtonOk", Localization.GetTerm("Ui_Menu_Ok"), "mint"));
         ok[0].OnClick.AddListener(popup.OnClickOk);

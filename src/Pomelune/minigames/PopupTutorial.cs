@@ -37,7 +37,7 @@ public sealed class PopupTutorial : PopupCommon
 
     /// <summary>
     /// Sets the play action and writes the thresholds <paramref name="scores"/> under the rank badges
-    /// ("–" where a threshold is missing). Without an action (a game not built yet) the play button
+    /// ("–" where a threshold is missing). Without an action (no game set) the play button
     /// is dimmed.
     /// </summary>
     public void SetCallback(IReadOnlyList<int> scores, Action? callback)

@@ -43,14 +43,4 @@ public static class PopupTutorialLayout
         popup.m_button = close;
         return frame.Root;
     }
-
-    /// <summary>The stand-in how-to-play picture of a game not built yet: its menu picture and "coming soon".</summary>
-    public static Node Placeholder(GameEntry row)
-    {
-        var root = new Node("ComingSoon");
-        root.Stretch();
-        UiKit.Decoration(root, "ImageGame", row.MenuPicture, new Vector2(0, 30), new Vector2(300, 300));
-        UiKit.TextAt(root, "Text", Localization.GetTerm("Ui_Menu_ComingSoonNote"), 34, new Vector2(0, -170), new Vector2(520, 56));
-        return root;
-    }
 }

@@ -20,10 +20,7 @@ public sealed class GameDriver : GamePlay<TestGame>
     {
         var fixture = GameOpen.Start("game:0", options: options, renderer: renderer, standIns: resultPopups ? StandIns.Both : StandIns.None, before: host =>
         {
-            PanelGameLayout.UseStandIn(new GameEntry(0, "GameTest", "test", () => TestGame.Build(timer), null, scores ?? Ascending, false, "stand-in")
-            {
-                AutoPlayer = typeof(TestAutoPlayer),
-            });
+            PanelGameLayout.UseStandIn(TestGame.Entry(scores ?? Ascending, false, timer) with { AutoPlayer = typeof(TestAutoPlayer) });
             before?.Invoke(host);
         });
         if (!resultPopups) WithoutResultPopups();

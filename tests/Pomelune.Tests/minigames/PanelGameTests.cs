@@ -18,7 +18,7 @@ public class PanelGameTests
             Assert.Equal(GameRegistry.All[i].ClassName, holder.Node.Name);
             Assert.False(holder.Node.ActiveSelf);
             Assert.NotNull(holder.m_spriteGame);
-            Assert.Equal(GameRegistry.All[i].IsBuilt, holder.prefabForLoad != null);
+            Assert.NotNull(holder.prefabForLoad);
         }
         Assert.Equal(GameDriver.Ascending, panel.HolderOf(0)!.m_scores);
     }
@@ -31,7 +31,7 @@ public class PanelGameTests
         using var game = GameFixture.Start(new GameFixture.Settings
         {
             Open = open,
-            Before = _ => PanelGameLayout.UseStandIn(new GameEntry(0, "GameTest", "test", () => TestGame.Build(true), null, GameDriver.Descending, true, "stand-in")),
+            Before = _ => PanelGameLayout.UseStandIn(TestGame.Entry(GameDriver.Descending, true)),
         });
 
         var screen = PanelGame.Instance!.HolderOf(0)!.Screen;
@@ -60,14 +60,14 @@ public class PanelGameTests
     }
 
     [Fact]
-    public void A_game_that_is_not_built_cannot_be_started()
+    public void A_game_index_outside_the_registry_cannot_be_started()
     {
         using var play = GameDriver.Start();
         play.Holder.SetActive(false);
         play.Fixture.Hub.m_panelGameMenu!.SetActive(true);
 
-        PanelGame.StartGame(GameRegistry.All.Last(e => !e.IsBuilt).Index);
         PanelGame.StartGame(30);
+        PanelGame.StartGame(-1);
         play.Fixture.Settle();
 
         Assert.All(PanelGame.Instance!.m_games, g => Assert.False(g.ActiveSelf));

@@ -82,6 +82,10 @@ public sealed class TestGame : GameCommon
     }
 
     /// <summary>The screen template: the shared frame, three game buttons and the two own nodes.</summary>
+    /// <summary>The registry row of the stand-in game at index 0 (<c>--open game:test</c>), with <paramref name="scores"/> as its thresholds.</summary>
+    public static GameEntry Entry(IReadOnlyList<int> scores, bool lowerIsBetter, bool timer = true) =>
+        new(0, "GameTest", "test", () => Build(timer), () => new Node("HowToPlay"), scores, lowerIsBetter, "stand-in");
+
     public static Node Build(bool timer)
     {
         var screen = GameFrameLayout.Screen<TestGame>("GameTest", Color.FromBytes(0xFF, 0xF4, 0xE0), timer);

@@ -23,10 +23,7 @@ public sealed class TutorialDriver : IDisposable
         Renderer = renderer,
         Before = host =>
         {
-            PanelGameLayout.UseStandIn(new GameEntry(0, "GameTest", "test", () => TestGame.Build(true), null, GameDriver.Ascending, false, "stand-in")
-            {
-                AutoPlayer = typeof(TestAutoPlayer),
-            });
+            PanelGameLayout.UseStandIn(TestGame.Entry(GameDriver.Ascending, false) with { AutoPlayer = typeof(TestAutoPlayer) });
             Analytics.SetAnalyticsCollectionEnabled(true);
             before?.Invoke(host);
         },

@@ -62,9 +62,9 @@ public sealed class GameAutoPlayerTests
     public static TheoryData<int, int> SlowPlays => Boards(r => r.SlowDraws);
 
     [Fact]
-    public void The_table_holds_every_built_game()
+    public void The_table_holds_every_game()
     {
-        Assert.Equal(GameRegistry.All.Where(g => g.IsBuilt).Select(g => g.Index), Rows.Select(r => r.Index));
+        Assert.Equal(GameRegistry.All.Select(g => g.Index), Rows.Select(r => r.Index));
     }
 
     [Theory]
@@ -73,7 +73,6 @@ public sealed class GameAutoPlayerTests
     {
         var row = GameRegistry.All[index];
         var measured = Rows.Single(r => r.Index == index);
-        Assert.True(row.IsBuilt);
         Assert.Equal(row.ClassName + "AutoPlayer", row.AutoPlayer?.Name);
         Assert.Equal(measured.LowerIsBetter, row.LowerIsBetter);
         Assert.True(AutoPlays.ThresholdsRun(index));

@@ -22,14 +22,7 @@ public sealed class GameMenuTests
             Assert.False(first.m_imageRewardBg!.Enabled);
         }
         Assert.True(menu.Button(openGames - 1).m_imageRewardBg!.Enabled);
-        // A card shows its lock or its coming-soon ribbon, never both over each other.
-        for (int i = 0; i < 30; i++)
-        {
-            var button = menu.Button(i);
-            bool soon = button.m_comingSoon!.ActiveSelf;
-            Assert.False(soon && locks[i], $"game {i} shows its lock and the coming-soon ribbon together");
-            Assert.Equal(!GameRegistry.All[i].IsBuilt && !locks[i], soon);
-        }
+        for (int i = 0; i < 30; i++) Assert.Equal(GameRegistry.All[i].MenuPicture, menu.Button(i).m_imageGame!.Sprite?.Name);
     }
 
     [Fact]

@@ -4,8 +4,7 @@ namespace Pomelune.Tests.minigames.menu;
 
 /// <summary>
 /// Draws the game menu through GL (needs a display) in English, Korean and Japanese: its five pages at
-/// level 40, the how-to-play popup of a built and of an unbuilt game, the coming-soon note, the
-/// new-game popup and the go-to-game offer. The pictures are written to "menu-shots" beside the
+/// level 40, the how-to-play popups of two games, the new-game popup and the go-to-game offer. The pictures are written to "menu-shots" beside the
 /// tests to be looked at.
 /// </summary>
 [Collection("GL")]
@@ -30,11 +29,6 @@ public sealed class MenuScreenshotTests
                 menu.GoToPage(page);
                 Shot("page" + (page + 1));
             }
-            menu.Press(14);
-            menu.Host.StepSeconds(0.3f);
-            Shot("coming-soon-note");
-            menu.Host.StepSeconds(2);
-
             menu.Press(0);
             menu.Host.StepSeconds(0.5f);
             Shot("how-to-play");
@@ -42,7 +36,7 @@ public sealed class MenuScreenshotTests
 
             menu.Open("how-to-play:12");
             menu.Host.StepSeconds(0.5f);
-            Shot("how-to-play-unbuilt");
+            Shot("how-to-play-12");
             menu.Game.Press(p => p.m_popupTutorial, "ButtonClose");
 
             PopupController.Open<PopupGameOpen>(p => p.m_popupGameOpen)!.SetCallback(null, null, UiKit.Sprite(GameRegistry.All[5].MenuPicture));

@@ -53,16 +53,11 @@ public sealed class OpenGameTests
         Assert.Empty(menu.Starter.Started);
     }
 
-    /// <summary>The last game of the registry not built yet: the unbuilt game of the cases below.</summary>
-    static int LastUnbuilt => GameRegistry.All.Last(g => !g.IsBuilt).Index;
-
-    public static TheoryData<int, int> LockedOrUnbuilt => new() { { 1, 5 }, { 1, 1 }, { 105, LastUnbuilt } };
-
-    public static TheoryData<int> Unbuilt => new(new[] { GameRegistry.All.First(g => !g.IsBuilt).Index, LastUnbuilt }.Distinct());
-
     [Theory]
-    [MemberData(nameof(LockedOrUnbuilt))]
-    public void A_locked_or_unbuilt_game_never_starts_and_only_shakes_with_a_click(int level, int index)
+    [InlineData(1, 5)]
+    [InlineData(1, 1)]
+    [InlineData(20, 29)]
+    public void A_locked_game_never_starts_and_only_shakes_with_a_click(int level, int index)
     {
         using var menu = MenuScreen.Start(level);
         menu.GoToPage(index / PanelGameMenu.ButtonsPerPage);
@@ -75,29 +70,8 @@ public sealed class OpenGameTests
         Assert.NotEqual(Vector2.Zero, face.AnchoredPosition);
         Assert.Null(HowToPlay);
         Assert.Empty(menu.Starter.Started);
-        Assert.Equal(level >= PanelGameMenu.OpeningLevels(30)[index], menu.Game.Named("ComingSoonNote").ActiveSelf);
         menu.Host.StepSeconds(2);
         Assert.Equal(Vector2.Zero, face.AnchoredPosition);
-        Assert.False(menu.Game.Named("ComingSoonNote").ActiveSelf);
-    }
-
-    [Theory]
-    [MemberData(nameof(Unbuilt))]
-    public void Opening_how_to_play_by_name_shows_an_unbuilt_game_as_coming_soon_that_cannot_be_played(int index)
-    {
-        using var menu = MenuScreen.Start(1, open: "how-to-play:" + index);
-        var popup = HowToPlay ?? throw new InvalidOperationException("the how-to-play popup did not open");
-        Assert.True(menu.Game.Hub.m_panelMenu!.ActiveSelf);
-        Assert.Equal(index, popup.m_gameIndex);
-        var placeholder = popup.m_parentTutorial!.Find("ComingSoon")!;
-        Assert.Equal(GameRegistry.All[index].MenuPicture, placeholder.Find("ImageGame")!.GetComponent<Image>()!.Sprite!.Name);
-        Assert.All(popup.m_textRanks, l => Assert.Equal("–", l.Text));
-
-        menu.Game.Press(p => p.m_popupTutorial, "ButtonPlay");
-        Assert.NotNull(HowToPlay);
-        Assert.Empty(menu.Starter.Started);
-        menu.Game.Press(p => p.m_popupTutorial, "ButtonClose");
-        Assert.Null(HowToPlay);
     }
 
     [Fact]

@@ -23,7 +23,7 @@ public sealed class ResultPlay : IDisposable
         Open = open,
         Before = host =>
         {
-            PanelGameLayout.UseStandIn(new GameEntry(0, "GameTest", "test", () => TestGame.Build(true), null, Times, true, "stand-in"));
+            PanelGameLayout.UseStandIn(TestGame.Entry(Times, true));
             before?.Invoke(host);
         },
     }));

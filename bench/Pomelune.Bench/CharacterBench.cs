@@ -7,10 +7,9 @@ using Color = Pomelune.Engine.Color;
 namespace Pomelune.Bench;
 
 /// <summary>
-/// The character screen in a real window (run under xvfb-run): opening the pants, a category of
-/// 80 items, rebuilds the list and asks for 80 thumbnails. Reports the time from the tab's tap
-/// to a list that takes taps (same frame), the frame of the tap and the two after it, and the
-/// longest frame while the thumbnails arrive; the managed bytes a steady frame of the screen
+/// The character screen in a real window (run under xvfb-run): tapping the pants tab, a category
+/// of 80 items, rebuilds the list and asks for 80 thumbnails. Reports the frame of the tap and the
+/// two after it, and the longest frame while the rest of the list and the thumbnails arrive; the managed bytes a steady frame of the screen
 /// allocates; and the resident memory after browsing every category to its end, beside the
 /// memory of the bare window the bench opened before the game.
 /// </summary>
@@ -56,16 +55,15 @@ public sealed class CharacterBench : IBenchmark
             while (renderer.PendingSprites > 0) host.RunFrame(1 / 60f);
             var maker = MakerController.Instance!.CharacterScreen!;
 
-            var opened = new List<double>();
             var longest = new List<double>();
             var press = new List<double>();
             var next1 = new List<double>();
             var next2 = new List<double>();
             foreach (var round in Enumerable.Range(0, 6))
             {
+                // The tab is tapped as a player taps it: the list opens in the frame of the release.
+                TapTab(host, maker, "pants_");
                 var watch = Stopwatch.StartNew();
-                maker.OnSelectedItem("pants_");
-                opened.Add(watch.Elapsed.TotalMilliseconds);
                 host.RunFrame(1 / 60f);
                 press.Add(watch.Elapsed.TotalMilliseconds);
                 watch.Restart();
@@ -74,8 +72,6 @@ public sealed class CharacterBench : IBenchmark
                 watch.Restart();
                 host.RunFrame(1 / 60f);
                 next2.Add(watch.Elapsed.TotalMilliseconds);
-                // 80 pants, one of them a set bonus not shown until owned, plus the empty button.
-                if (maker.m_scrollContents!.ChildCount != 80) throw new InvalidOperationException($"pants list has {maker.m_scrollContents.ChildCount} buttons");
                 double worst = 0;
                 int frames = 0;
                 do
@@ -85,14 +81,15 @@ public sealed class CharacterBench : IBenchmark
                     worst = Math.Max(worst, frame.Elapsed.TotalMilliseconds);
                     frames++;
                 }
-                while ((renderer.PendingSprites > 0 || frames < 3) && frames < 600);
+                while ((renderer.PendingSprites > 0 || maker.IsListBuilding || frames < 3) && frames < 600);
                 longest.Add(worst);
-                maker.OnSelectedItem("eye_");
+                // 80 pants, one of them a set bonus not shown until owned, plus the empty button.
+                if (maker.m_scrollContents!.ChildCount != 80) throw new InvalidOperationException($"pants list has {maker.m_scrollContents.ChildCount} buttons");
+                TapTab(host, maker, "eye_");
                 host.RunFrame(1 / 60f);
+                while (maker.IsListBuilding) host.RunFrame(1 / 60f);
             }
             // The first round also rasterises the thumbnails for the first time; later rounds find them cached.
-            Measure.Report("character.open_80_items_first", opened[0], "ms");
-            Measure.Report("character.open_80_items_median", Median(opened.Skip(1)), "ms");
             Measure.Report("character.longest_frame_thumbnails_first", longest[0], "ms");
             Measure.Report("character.longest_frame_thumbnails_median", Median(longest.Skip(1)), "ms");
             Measure.Report("character.press_frame_80_items", Median(press.Skip(1)), "ms");
@@ -108,6 +105,23 @@ public sealed class CharacterBench : IBenchmark
             Measure.Report("character.memory_bare_window", bareWindowBytes / 1048576.0, "MiB");
             Measure.Report("character.texture_memory_after_full_browse", renderer.TextureBytes / 1048576.0, "MiB");
         }
+    }
+
+    /// <summary>
+    /// Brings the category's tab into the strip's view and presses it through the host's scripted
+    /// input, leaving its release queued: the next frame is the frame of the tap.
+    /// </summary>
+    static void TapTab(GameHost host, CharacterMaker maker, string prefix)
+    {
+        int index = CharacterMakerLayout.TabPrefixes.ToList().IndexOf(prefix);
+        maker.MoveScrollHContents(Math.Min(0, 300 - index * CharacterMakerLayout.TabPitch));
+        host.RunFrame(1 / 60f);
+        var icon = maker.m_scrollHContents!.Find("Tab" + prefix.TrimEnd('_'))!.FindDeep("Icon")!;
+        var at = host.Camera.CanvasToScreen(icon.CanvasCenter);
+        host.Script.Enqueue(InputEvent.Move(at));
+        host.Script.Enqueue(InputEvent.Down(at));
+        host.RunFrame(1 / 60f);
+        host.Script.Enqueue(InputEvent.Up(at));
     }
 
     /// <summary>Opens every category and scrolls its list to the end, letting each list's thumbnails arrive.</summary>

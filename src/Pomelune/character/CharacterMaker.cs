@@ -88,8 +88,8 @@ public sealed partial class CharacterMaker : BackManager, ICharacterMaker
         if (tabs.Count > 0) SetTab(tabs[0], true);
     }
 
-    /// <summary>Buttons made in the frame a category opens: the rows its list first shows, and one more.</summary>
-    public const int FirstButtons = 20;
+    /// <summary>Buttons made in the frame a category opens: the three rows of five its list first shows.</summary>
+    public const int FirstButtons = 15;
 
     /// <summary>Buttons made in each later frame until the list is whole, so opening a long category never stalls a frame.</summary>
     public const int ButtonsPerFrame = 20;

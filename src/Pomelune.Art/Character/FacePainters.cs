@@ -130,13 +130,27 @@ sealed class MouthPainter : ItemPainter
                 break;
             case 6:
                 Lips(Curve(P(x - 10 * s, y - 2), P(x, y + 2), P(x + 10 * s, y - 2)));
-                Ink.FlatShape(c, Blob(P(x + 1, y), P(x + 9 * s, y), P(x + 8 * s, y + 8 * s), P(x + 2, y + 8 * s)), tongue, 2f);
+                {
+                    // A tongue poking out: straight where the lips hold it, round at the tip, with a crease down its middle.
+                    float tx = x + 1 + 4 * s, half = 4 * s;
+                    // Its edge is left open at the top, so no outline crosses the mouth's line.
+                    var edge = new SKPath();
+                    edge.MoveTo(tx - half, y);
+                    edge.ArcTo(new SKRect(tx - half, y - 2 * s, tx + half, y + 8 * s), 180, -180, false);
+                    edge.LineTo(tx + half, y);
+                    Ink.Flat(c, edge, tongue);
+                    Ink.Outline(c, Curve(P(tx, y + 1.5f), P(tx, y + 4 * s)), Palette.Darker(tongue, 0.25f), 1.2f);
+                    Ink.Outline(c, edge, line, 2f);
+                }
                 break;
             case 7: Lips(Curve(P(x - 9 * s, y + 3), P(x, y - 3), P(x + 9 * s, y + 3))); break;
             case 8: Lips(Curve(P(x - 12 * s, y), P(x - 6 * s, y - 3), P(x, y), P(x + 6 * s, y + 3), P(x + 12 * s, y))); break;
             case 9:
                 Lips(Curve(P(x - 11 * s, y - 3), P(x, y + 4), P(x + 11 * s, y - 3)));
-                Ink.FlatShape(c, Polygon(P(x + 3 * s, y + 1), P(x + 8 * s, y), P(x + 6 * s, y + 6 * s)), SKColors.White, 1.5f);
+                // The fang is outlined in the mouth's own line colour, not the grey a white fill would get.
+                var fang = RoundPolygon(0.8f, P(x + 3 * s, y + 1), P(x + 8 * s, y), P(x + 6 * s, y + 6 * s));
+                Ink.Flat(c, fang, SKColors.White);
+                Ink.Outline(c, fang, line, 1.3f);
                 break;
             case 10: Open(Blob(P(x - 15 * s, y - 6), P(x + 15 * s, y - 6), P(x + 9 * s, y + 10 * s), P(x - 9 * s, y + 10 * s)), true, true); break;
             case 11:

@@ -60,11 +60,12 @@ sealed class EyebrowPainter : ItemPainter
             case 3:
                 {
                     using var measure = new SKPathMeasure(line);
+                    // Full at the inner end and thinning ever faster to a fine tail, without a round knob at the head.
                     var dabs = new List<SKPath>();
                     for (float t = 0; t <= 1.001f; t += 0.04f)
                     {
                         measure.GetPosition(t * measure.Length, out var at);
-                        dabs.Add(Circle(at.X, at.Y, w * (0.8f - 0.55f * t)));
+                        dabs.Add(Circle(at.X, at.Y, w * (0.58f - 0.45f * MathF.Pow(t, 1.5f))));
                     }
                     return Union(dabs.ToArray());
                 }

@@ -32,8 +32,8 @@ sealed class EyebrowPainter : ItemPainter
                 _ => Curve(P(inner, y), P(cx, y - 6), P(outer, y - 2)),
             };
             float w = family switch { 5 => weight + 3, 6 => 2.5f + rest % 3 * 1.5f, _ => weight };
-            var shape = family == 2 ? line : Styled(line, w, rest, side);
-            Ink.FlatShape(c, shape, color, 1.5f);
+            if (family != 2 && rest == 5) FeatheredBrow.Paint(c, line, w, color);
+            else Ink.FlatShape(c, family == 2 ? line : Styled(line, w, rest, side), color, 1.5f);
         }
     }
 
@@ -51,7 +51,7 @@ sealed class EyebrowPainter : ItemPainter
 
     /// <summary>
     /// A brow drawn along <paramref name="line"/>: an even stroke in the first three rounds; then
-    /// tapered to a fine tail, broken in dashes, feathered with short hairs, or doubled.
+    /// tapered to a fine tail, broken in dashes, or doubled (the feathered round is <see cref="FeatheredBrow"/>).
     /// </summary>
     static SKPath Styled(SKPath line, float w, int rest, int side)
     {
@@ -60,11 +60,12 @@ sealed class EyebrowPainter : ItemPainter
             case 3:
                 {
                     using var measure = new SKPathMeasure(line);
+                    // Full at the inner end and thinning ever faster to a fine tail, without a round knob at the head.
                     var dabs = new List<SKPath>();
                     for (float t = 0; t <= 1.001f; t += 0.04f)
                     {
                         measure.GetPosition(t * measure.Length, out var at);
-                        dabs.Add(Circle(at.X, at.Y, w * (0.8f - 0.55f * t)));
+                        dabs.Add(Circle(at.X, at.Y, w * (0.58f - 0.45f * MathF.Pow(t, 1.5f))));
                     }
                     return Union(dabs.ToArray());
                 }
@@ -73,17 +74,6 @@ sealed class EyebrowPainter : ItemPainter
                     var b = line.Bounds;
                     var gaps = Union(RoundRect(b.Left + b.Width * 0.28f, b.Top - 10, 6, b.Height + 20, 0), RoundRect(b.Left + b.Width * 0.6f, b.Top - 10, 6, b.Height + 20, 0));
                     return Subtract(Anatomy.Stroke(line, w), gaps);
-                }
-            case 5:
-                {
-                    using var measure = new SKPathMeasure(line);
-                    var parts = new List<SKPath> { Anatomy.Stroke(line, w * 0.5f) };
-                    for (float t = 0.15f; t < 0.9f; t += 0.22f)
-                    {
-                        measure.GetPosition(t * measure.Length, out var at);
-                        parts.Add(Anatomy.Capsule(at, P(at.X + side * 3, at.Y - 5), 2f));
-                    }
-                    return Union(parts.ToArray());
                 }
             case 6: return Union(Anatomy.Stroke(line, 2.5f), Anatomy.Stroke(Moved(line, 0, 5), 2.5f));
             default: return Anatomy.Stroke(line, w);
@@ -107,17 +97,12 @@ sealed class MouthPainter : ItemPainter
         var (family, rest) = Split(n, 14);
         float x = Anatomy.Axis, y = Anatomy.MouthY;
         float s = rest switch { 1 => 1.3f, 2 => 0.85f, 4 => 1.15f, _ => 1f };
-        // The fourth and fifth rounds wear lipstick: full painted lips instead of a drawn line.
+        // The fourth and fifth rounds wear lipstick: painted lips around the drawn line.
         var paint = rest switch { 3 => Palette.Rose, 4 => Palette.Coral, _ => SKColors.Empty };
-        void Lips(SKPath curve)
+        void Lips(params SKPath[] pieces)
         {
-            if (paint == SKColors.Empty) Ink.Outline(c, curve, line, 3f);
-            else
-            {
-                Ink.Outline(c, curve, Palette.Darker(paint, 0.2f), 8.5f);
-                Ink.Outline(c, curve, paint, 6.5f);
-                Ink.Outline(c, curve, line, 1.5f);
-            }
+            if (paint == SKColors.Empty) foreach (var piece in pieces) Ink.Outline(c, piece, line, 3f);
+            else Lipstick.Closed(c, paint, line, pieces);
         }
         void Open(SKPath mouth, bool withTongue, bool wide) => OpenMouth(c, mouth, withTongue, wide, paint);
         if (rest == 2)
@@ -130,8 +115,7 @@ sealed class MouthPainter : ItemPainter
             case 0: Lips(Curve(P(x - 9 * s, y - 2), P(x, y + 4 * s), P(x + 9 * s, y - 2))); break;
             case 1: Open(Blob(P(x - 12 * s, y - 4), P(x + 12 * s, y - 4), P(x + 6 * s, y + 8 * s), P(x - 6 * s, y + 8 * s)), true, false); break;
             case 2:
-                Lips(Curve(P(x - 12 * s, y - 3), P(x - 6 * s, y + 3), P(x, y - 2)));
-                Lips(Curve(P(x, y - 2), P(x + 6 * s, y + 3), P(x + 12 * s, y - 3)));
+                Lips(Curve(P(x - 12 * s, y - 3), P(x - 6 * s, y + 3), P(x, y - 2)), Curve(P(x, y - 2), P(x + 6 * s, y + 3), P(x + 12 * s, y - 3)));
                 break;
             case 3: Open(Ellipse(x, y + 1, 5 * s, 6 * s), false, false); break;
             case 4:
@@ -147,18 +131,31 @@ sealed class MouthPainter : ItemPainter
                 break;
             case 6:
                 Lips(Curve(P(x - 10 * s, y - 2), P(x, y + 2), P(x + 10 * s, y - 2)));
-                Ink.FlatShape(c, Blob(P(x + 1, y), P(x + 9 * s, y), P(x + 8 * s, y + 8 * s), P(x + 2, y + 8 * s)), tongue, 2f);
+                {
+                    // A tongue poking out: straight where the lips hold it, round at the tip, with a crease down its middle.
+                    float tx = x + 1 + 4 * s, half = 4 * s;
+                    // Its edge is left open at the top, so no outline crosses the mouth's line.
+                    var edge = new SKPath();
+                    edge.MoveTo(tx - half, y);
+                    edge.ArcTo(new SKRect(tx - half, y - 2 * s, tx + half, y + 8 * s), 180, -180, false);
+                    edge.LineTo(tx + half, y);
+                    Ink.Flat(c, edge, tongue);
+                    Ink.Outline(c, Curve(P(tx, y + 1.5f), P(tx, y + 4 * s)), Palette.Darker(tongue, 0.25f), 1.2f);
+                    Ink.Outline(c, edge, line, 2f);
+                }
                 break;
             case 7: Lips(Curve(P(x - 9 * s, y + 3), P(x, y - 3), P(x + 9 * s, y + 3))); break;
             case 8: Lips(Curve(P(x - 12 * s, y), P(x - 6 * s, y - 3), P(x, y), P(x + 6 * s, y + 3), P(x + 12 * s, y))); break;
             case 9:
                 Lips(Curve(P(x - 11 * s, y - 3), P(x, y + 4), P(x + 11 * s, y - 3)));
-                Ink.FlatShape(c, Polygon(P(x + 3 * s, y + 1), P(x + 8 * s, y), P(x + 6 * s, y + 6 * s)), SKColors.White, 1.5f);
+                // The fang is outlined in the mouth's own line colour, not the grey a white fill would get.
+                var fang = RoundPolygon(0.8f, P(x + 3 * s, y + 1), P(x + 8 * s, y), P(x + 6 * s, y + 6 * s));
+                Ink.Flat(c, fang, SKColors.White);
+                Ink.Outline(c, fang, line, 1.3f);
                 break;
             case 10: Open(Blob(P(x - 15 * s, y - 6), P(x + 15 * s, y - 6), P(x + 9 * s, y + 10 * s), P(x - 9 * s, y + 10 * s)), true, true); break;
             case 11:
-                Lips(Curve(P(x - 2 * s, y - 7 * s), P(x + 5 * s, y - 4 * s), P(x - s, y)));
-                Lips(Curve(P(x - s, y), P(x + 5 * s, y + 4 * s), P(x - 2 * s, y + 7 * s)));
+                Lips(Curve(P(x - 2 * s, y - 7 * s), P(x + 5 * s, y - 4 * s), P(x - s, y)), Curve(P(x - s, y), P(x + 5 * s, y + 4 * s), P(x - 2 * s, y + 7 * s)));
                 break;
             case 12: Lips(Curve(P(x - 8 * s, y), P(x + 8 * s, y))); break;
             default: Open(paint == SKColors.Empty ? Ellipse(x, y + 2, 8 * s, 10 * s) : rest == 3 ? Ellipse(x, y + 1, 4, 4) : Ellipse(x + 5, y, 7, 3.5f), false, false); break;
@@ -167,7 +164,7 @@ sealed class MouthPainter : ItemPainter
 
     static void OpenMouth(SKCanvas c, SKPath mouth, bool withTongue, bool wide, SKColor lipstick)
     {
-        if (lipstick != SKColors.Empty) Ink.Outline(c, mouth, lipstick, 8);
+        if (lipstick != SKColors.Empty) Lipstick.Open(c, mouth, lipstick);
         Ink.Flat(c, mouth, inside);
         if (withTongue)
         {

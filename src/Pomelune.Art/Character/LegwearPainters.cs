@@ -96,15 +96,15 @@ sealed class ShoesPainter : ItemPainter
         {
             float x = Anatomy.LegX(side), y = Anatomy.FootY;
             float top = family switch { 2 => 418, 3 => 384, 7 => 398, 8 => 443, 1 => 432, _ => 436 };
-            // Boots show little above the shoe layer, so their rounds also change the toe: rounder, broader or slimmer.
-            float grow = bootToes[rest] + (family == 7 ? -2 : family == 2 ? 2 : 0);
-            var toe = family is 2 or 3 or 7 ? Ellipse(x + side * 2, y + 1, 16 + grow, 11 + grow / 2) : family switch
+            // Boots show little above the shoe layer, so their rounds also change the toe: fuller, broader or slimmer.
+            float grow = bootToes[rest] + (family == 7 ? -3 : family == 2 ? 3 : 0);
+            var toe = family is 2 or 3 or 7 ? Toe(x + side * 1.5f, y, MathF.Min(16.5f, 15.5f + grow * 0.3f), 17 + grow) : family switch
                 {
                     // Low shoes differ in the toe too: broad slippers, a slim loafer, a shallow flat.
-                    5 => Ellipse(x + side * 2, y, 19, 13),
-                    6 => Ellipse(x + side * 3, y + 1, 17, 9.5f),
-                    8 => Ellipse(x + side * 2, y + 3, 15, 8.5f),
-                    _ => Ellipse(x + side * 2, y + 1, 16, 11),
+                    5 => Toe(x + side * 2, y, 18, 22),
+                    6 => Toe(x + side * 2.5f, y, 16, 18),
+                    8 => Toe(x + side * 2, y, 15, 15),
+                    _ => Toe(x + side * 2, y, 16, 20),
                 };
             var upper = family switch
             {
@@ -125,7 +125,9 @@ sealed class ShoesPainter : ItemPainter
             }
             Ink.Fill(c, upper, color);
             Ink.Outline(c, upper, line);
-            Ink.Shape(c, RoundRect(x - 15 + side * 2, y + 8, 34, rest == 1 ? 11 : 6, 3), family is 0 or 5 ? Palette.White : Palette.Darker(color, 0.3f), Ink.Detail, false);
+            Ink.Shape(c, RoundRect(x - 17 + side * 2, y + 8, 34, rest == 1 ? 11 : 6, 3), family is 0 or 5 ? Palette.White : Palette.Darker(color, 0.3f), Ink.Detail, false);
+            // Rounds with a slimmer toe wear it capped in a darker shade.
+            if (family is 2 or 3 or 7 && bootToes[rest] < 0) Ink.Shape(c, Intersect(toe, Ellipse(x + side * 1.5f, y + 12, 20, 8 + grow * 0.3f)), Palette.Darker(color, 0.15f), Ink.Detail, false);
             if (family is 2 or 3 or 7) Ink.Shape(c, RoundRect(x - 14 + side * 1.5f, top - 2, 28, 10, 5), family == 7 ? Palette.Lighter(color, 0.4f) : trim, Ink.Detail, false);
             switch (family)
             {
@@ -171,7 +173,21 @@ sealed class ShoesPainter : ItemPainter
         }
     }
 
-    static readonly float[] bootToes = { 0, 3, -5, 5, 2, -2, 4, -4 };
+    static readonly float[] bootToes = { 0, 3, -5, 5, 2, -2, -3, -4 };
+
+    /// <summary>
+    /// A toe seen from the front, centred on <paramref name="x"/>: a dome <paramref name="rise"/> high
+    /// over the sole line just below the foot, <paramref name="halfWidth"/> wide at the sole and
+    /// narrowing over the toes, so no toe swells wider than the sole it stands on.
+    /// </summary>
+    static SKPath Toe(float x, float footY, float halfWidth, float rise)
+    {
+        float sole = footY + 10, hw = halfWidth;
+        var dome = Blob(P(x - hw, sole), P(x - hw * 0.96f, sole - rise * 0.45f), P(x - hw * 0.68f, sole - rise * 0.86f), P(x, sole - rise),
+            P(x + hw * 0.68f, sole - rise * 0.86f), P(x + hw * 0.96f, sole - rise * 0.45f), P(x + hw, sole), P(x, sole + 2));
+        // The smooth curve bulges a little past its corner points on a high toe; the sides are trimmed back to the sole's width.
+        return Intersect(dome, RoundRect(x - hw, sole - rise - 2, 2 * hw, rise + 6, 0));
+    }
 
     /// <summary>
     /// What each round adds to its kind of shoe, so none comes back only recoloured: a platform
@@ -194,7 +210,11 @@ sealed class ShoesPainter : ItemPainter
             case 6:
                 foreach (float dx in new[] { -8f, 8f }) Ink.Shape(c, RoundPolygon(2, P(x + dx - 5, top + 2), P(x + dx, top - 9), P(x + dx + 5, top + 2)), color, 1.5f);
                 break;
-            case 7: Ink.Shape(c, Cloud(x, top + 2, 30, 12), Palette.Cream, 1.5f); break;
+            case 7:
+                // The cuff's puffs are lopsided, so the right shoe wears it mirrored.
+                var cuff = Cloud(x, top + 2, 30, 12);
+                Ink.Shape(c, side < 0 ? cuff : Mirrored(cuff, x), Palette.Cream, 1.5f);
+                break;
         }
         if (rest >= 6) Ink.Flat(c, Star(x - side * 10, y - 2, 3.5f, 4, 0.3f, 0.4f), Palette.Lemon);
     }

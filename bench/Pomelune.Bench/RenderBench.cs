@@ -326,7 +326,11 @@ public sealed class RenderBench : IBenchmark
     {
         var folder = Path.Combine(Path.GetTempPath(), "pomelune-bench-start-" + Guid.NewGuid().ToString("N"));
         var options = new HostOptions { LogToConsole = false, LogFileName = null, DataDirectory = folder, WindowSize = Window };
-        if (warmUp) GameStartup.WarmUp();
+        if (warmUp)
+        {
+            WindowHost.CheckDisplayEarly();
+            GameStartup.WarmUp();
+        }
         WindowHost.Run(options, host =>
         {
             GameStartup.Configure(host, new LaunchOptions());

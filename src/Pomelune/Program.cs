@@ -24,6 +24,8 @@ public static class Program
         }
         if (RunArtTool(options) is { } toolExit) return toolExit;
         if (options.Soak is { } events) return RunSoak(options, events);
+        // The window will open: its display is checked while the rest starts.
+        WindowHost.CheckDisplayEarly();
         ReplayScript? replay = null;
         if (options.ReplayPath != null)
         {

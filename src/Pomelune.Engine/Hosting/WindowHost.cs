@@ -50,11 +50,21 @@ public sealed record WindowRunOptions
 /// </summary>
 public static class WindowHost
 {
+    static Task<string?>? displayCheck;
+
+    /// <summary>
+    /// Starts the check that a window can open on a worker thread, so it runs while the program
+    /// starts up; <see cref="Run"/> then waits only for what is left of it.
+    /// </summary>
+    public static void CheckDisplayEarly() => displayCheck ??= Task.Run(DisplayProbe.Problem);
+
     /// <summary>Runs until quit and returns the process exit code: 0, or 1 when the window, the set-up or the screenshot failed.</summary>
     public static int Run(HostOptions options, Action<GameHost> setup, WindowRunOptions? run = null)
     {
         run ??= new WindowRunOptions();
-        if (DisplayProbe.Problem() is { } problem)
+        var check = displayCheck ?? Task.FromResult(DisplayProbe.Problem());
+        displayCheck = null;
+        if (check.GetAwaiter().GetResult() is { } problem)
         {
             Console.Error.WriteLine(problem);
             return 1;

@@ -29,6 +29,9 @@ public sealed class GameFrogJump : GameCommon
     /// <summary>Seconds a wrong hop waits before the frog sinks, and the seconds it takes to sink.</summary>
     public const float SinkDelay = 0.2f, SinkSeconds = 0.2f;
 
+    /// <summary>Seconds the river takes to scroll up one leaf under the frog.</summary>
+    public const float ScrollSeconds = 0.2f;
+
     /// <summary>Parent of the leaves and the rocks; child 0 is the starting leaf.</summary>
     public Node? m_leafParent;
     public Node? m_leafObjc;
@@ -162,7 +165,7 @@ public sealed class GameFrogJump : GameCommon
         foreach (var child in m_leafParent!.Children)
         {
             child.CompleteTweens();
-            Jobs.Own(child.AnchoredMoveYTo(child.AnchoredPosition.Y + LeafGap, 0.2f));
+            Jobs.Own(child.AnchoredMoveYTo(child.AnchoredPosition.Y + LeafGap, ScrollSeconds));
         }
     }
 

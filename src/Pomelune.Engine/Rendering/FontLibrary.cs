@@ -7,7 +7,7 @@ namespace Pomelune.Engine;
 /// Bitmaps are rasterised at the nearest size bucket at or above the size on screen, only for the
 /// characters drawn, several at a time. With no font installed the built-in font draws everything.
 /// Outlined text draws its outline in one pass from glyphs grown by the outline's width
-/// (<see cref="OutlineGlyph"/>), kept beside the plain ones.
+/// (<see cref="Glyph"/> with an outline), kept beside the plain ones.
 /// </summary>
 internal sealed class FontLibrary : ITextMeasurer
 {
@@ -79,24 +79,15 @@ internal sealed class FontLibrary : ITextMeasurer
         foreach (var (face, list) in byFace) LoadAdvances(face, list.ToArray());
     }
 
-    /// <summary>The glyph of a character at a bucket size; the bitmap is rasterised and placed in a page when missing.</summary>
-    public GlyphEntry Glyph(int codepoint, bool bold, int bucket, long frame) => Glyph(codepoint, bold, bucket, 0, frame);
-
     /// <summary>
-    /// The glyph of a character grown by <paramref name="outlineHalfPixels"/> half bitmap pixels on
-    /// every side (a round outline): drawn in the outline's colour under the plain glyph, it makes the
-    /// whole outline in one quad.
+    /// The glyph of a character at a bucket size, grown by <paramref name="outlineHalfPixels"/> half
+    /// bitmap pixels on every side when above 0 (a round outline: drawn in the outline's colour
+    /// under the plain glyph, it makes the whole outline in one quad). The bitmap is rasterised and
+    /// placed in a page when missing.
     /// </summary>
-    public GlyphEntry OutlineGlyph(int codepoint, bool bold, int bucket, int outlineHalfPixels, long frame) =>
-        Glyph(codepoint, bold, bucket, outlineHalfPixels, frame);
-
-    /// <summary>The half bitmap pixels an outline of <paramref name="width"/> reference pixels takes on glyphs of a bucket drawn at <paramref name="fontSize"/>.</summary>
-    public static int OutlineHalfPixels(float width, float fontSize, int bucket) =>
-        width <= 0 || fontSize <= 0 ? 0 : Math.Max(1, (int)MathF.Round(2f * width * bucket / fontSize));
-
-    GlyphEntry Glyph(int codepoint, bool bold, int bucket, int outline, long frame)
+    public GlyphEntry Glyph(int codepoint, bool bold, int bucket, long frame, int outlineHalfPixels = 0)
     {
-        var key = new GlyphKey(FaceOf(codepoint, bold), codepoint, bucket, outline);
+        var key = new GlyphKey(FaceOf(codepoint, bold), codepoint, bucket, outlineHalfPixels);
         if (!glyphs.TryGetValue(key, out var entry) || entry.Region is { IsReleased: true })
         {
             entry = Rasterise(key, frame);
@@ -105,6 +96,10 @@ internal sealed class FontLibrary : ITextMeasurer
         else if (entry.Region != null) TexturePageCache.Touch(entry.Region, frame);
         return entry;
     }
+
+    /// <summary>The half bitmap pixels an outline of <paramref name="width"/> reference pixels takes on glyphs of a bucket drawn at <paramref name="fontSize"/>.</summary>
+    public static int OutlineHalfPixels(float width, float fontSize, int bucket) =>
+        width <= 0 || fontSize <= 0 ? 0 : Math.Max(1, (int)MathF.Round(2f * width * bucket / fontSize));
 
     /// <summary>Rasterises in one go every glyph of a laid-out text (grown by <paramref name="outline"/> half pixels when above 0) that is not in the pages yet.</summary>
     public void PrepareGlyphs(IReadOnlyList<LaidGlyph> laid, bool bold, int bucket, long frame, int outline = 0)

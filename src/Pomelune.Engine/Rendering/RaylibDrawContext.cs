@@ -258,10 +258,7 @@ internal sealed class RaylibDrawContext : IDrawContext, ILayerCachingContext
         if (valid) return kept!;
         fonts.PrepareGlyphs(laid, bold, bucket, frame, outline);
         var glyphs = new GlyphEntry[laid.Count];
-        for (int i = 0; i < glyphs.Length; i++)
-        {
-            glyphs[i] = outline == 0 ? fonts.Glyph(laid[i].Codepoint, bold, bucket, frame) : fonts.OutlineGlyph(laid[i].Codepoint, bold, bucket, outline, frame);
-        }
+        for (int i = 0; i < glyphs.Length; i++) glyphs[i] = fonts.Glyph(laid[i].Codepoint, bold, bucket, frame, outline);
         return glyphs;
     }
 
